@@ -1,1 +1,1 @@
-return 0;
+return Lexiweave.Levels.LevelTool.Run(args, Console.Out, Console.Error);
