@@ -21,7 +21,7 @@ internal sealed partial class LandscapePainter
             {
                 var thickness = Noise(x / 90, (int)y + 5);
                 if (thickness > -0.55f)
-                    Grow(plant, x, skyline(x) + size * 0.1f, size * (Between(0.65f, 1, id, 50) + thickness * 0.2f), nearness);
+                    Grow(plant, x, skyline(x) + size * 0.17f, size * (Between(0.65f, 1, id, 50) + thickness * 0.2f), nearness);
             }
         }
 

@@ -116,7 +116,7 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, float halfWidth,
         return restore;
     }
 
-    /// <summary>A vertical gradient across the whole width, as one flat strip per pixel row: far quicker than a shader in software.</summary>
+    /// <summary>A vertical gradient across the picture, as a flat strip per pixel row: far quicker than a shader in software.</summary>
     private void Band(float top, float bottom, params SKColor[] colors)
     {
         var row = 1 / Math.Abs(canvas.TotalMatrix.ScaleY);
