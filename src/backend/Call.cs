@@ -1,0 +1,66 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Brindlecast.Backend;
+
+/// <summary>One request's tokens and JSON body. Reading a field that is missing or out of bounds refuses the request.</summary>
+internal sealed class Call(IHeaderDictionary headers, string body)
+{
+    private const int MaxTextLength = 256;
+
+    private JsonElement? fields;
+
+    public string AuthToken => headers["X-AUTH-TOKEN"].ToString();
+
+    public string UserToken => headers["X-USER-AUTH-TOKEN"].ToString();
+
+    public string Body => body;
+
+    public string Text(string name, int minLength = 0, int maxLength = MaxTextLength) => TextOf(Field(name), name, minLength, maxLength);
+
+    public List<string> Texts(string name) => Field(name) is { ValueKind: JsonValueKind.Array } array
+        ? [.. array.EnumerateArray().Select(item => TextOf(item, name, 0, MaxTextLength))]
+        : throw Invalid(name);
+
+    public int Number(string name, int min = 0, int max = int.MaxValue) =>
+        Field(name) is { ValueKind: JsonValueKind.Number } field && field.TryGetInt32(out var number) && number >= min && number <= max
+            ? number
+            : throw Invalid(name);
+
+    public bool Flag(string name) => Field(name) is { ValueKind: JsonValueKind.True or JsonValueKind.False } field
+        ? field.GetBoolean()
+        : throw Invalid(name);
+
+    public string OneOf(string name, params string[] allowed) =>
+        Text(name) is var text && allowed.Contains(text) ? text : throw Invalid(name);
+
+    /// <summary>A country code in upper case, or "" for none.</summary>
+    public string Country(string name) => Text(name, maxLength: 2).ToUpperInvariant();
+
+    private static RefusedException Invalid(string name) => RefusedException.BadRequest($"The field '{name}' is missing or not valid.");
+
+    private static string TextOf(JsonElement field, string name, int minLength, int maxLength)
+    {
+        try
+        {
+            return field.GetString() is { } text && text.Length >= minLength && text.Length <= maxLength ? text : throw Invalid(name);
+        }
+        catch (InvalidOperationException)
+        {
+            throw Invalid(name);
+        }
+    }
+
+    private JsonElement Field(string name)
+    {
+        try
+        {
+            fields ??= JsonElement.Parse(body);
+            return fields.Value.TryGetProperty(name, out var field) ? field : throw Invalid(name);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw RefusedException.BadRequest("The body is not a JSON object.");
+        }
+    }
+}

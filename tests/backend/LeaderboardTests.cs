@@ -1,0 +1,75 @@
+using System.Net;
+
+namespace Brindlecast.Backend.Tests;
+
+public class LeaderboardTests : TestServer
+{
+    [Fact]
+    public async Task Boards_sum_the_scores_of_their_span_and_country()
+    {
+        await Score(await Named("Ana"), 100, "PT");
+        Clock.Advance(TimeSpan.FromDays(7));
+        await Score(await Named("Bob"), 40, "us");
+        Clock.Advance(TimeSpan.FromDays(4));
+        var ana = await Named("Ana");
+        await Score(ana, 7, "PT");
+        await Ask(await Named("Cyd"), Game + "/set/basescore", new { score = 50 });
+
+        Assert.Equal("1 Ana 107, 2 Cyd 50, 3 Bob 40; rank 1", await Board(ana, "all"));
+        Assert.Equal("1 Bob 40, 2 Ana 7; rank 2", await Board(ana, "month"));
+        Assert.Equal("1 Ana 7; rank 1", await Board(ana, "week"));
+        Assert.Equal("1 Bob 40; rank 2", await Board(ana, "all", "US"));
+
+        await Ask(ana, "/users/changeinfo", new { country_code = "US", icon = 3 });
+        Assert.Equal("1 Ana 107, 2 Bob 40; rank 1", await Board(ana, "all", "US"));
+    }
+
+    [Fact]
+    public async Task A_score_sent_again_after_a_lost_answer_counts_once()
+    {
+        var ana = await Named("Ana");
+        Backend.Mode = BackendMode.Truncated;
+        await Assert.ThrowsAsync<HttpRequestException>(() => Score(ana, 30));
+        Backend.Mode = BackendMode.Ok;
+        Assert.Equal("1 Ana 30; rank 1", await Board(ana, "all"));
+
+        await Score(ana, 30);
+
+        Assert.Equal("1 Ana 30; rank 1", await Board(ana, "all"));
+    }
+
+    [Theory]
+    [InlineData("ANA", true, false, HttpStatusCode.Conflict)]
+    [InlineData("BOB", false, false, HttpStatusCode.OK)]
+    [InlineData("O'Žofie 2", false, false, HttpStatusCode.OK)]
+    [InlineData("x", false, true, HttpStatusCode.BadRequest)]
+    [InlineData("Ana ", false, true, HttpStatusCode.BadRequest)]
+    [InlineData("<b>Ana</b>", false, true, HttpStatusCode.BadRequest)]
+    public async Task A_nickname_must_be_free_and_plain(string nickname, bool exists, bool hasReason, HttpStatusCode change)
+    {
+        await Named("Ana");
+        var bob = await Named("Bob");
+
+        var check = await Ask(bob, "/users/verifynickname", new { nickname });
+
+        Assert.Equal((exists, hasReason), ((bool)check["exists"]!, (string)check["reason"]! != ""));
+        Assert.Equal(change, await StatusOf(bob, "/users/changenickname", new { nickname }));
+    }
+
+    private async Task<Player> Named(string nickname)
+    {
+        var player = await Join(nickname);
+        await Ask(player, "/users/changenickname", new { nickname });
+        return player;
+    }
+
+    private Task Score(Player player, int points, string country = "") =>
+        Ask(player, Game + "/log/score", new { points, country_code = country });
+
+    private async Task<string> Board(Player player, string span, string country = "")
+    {
+        var board = await Ask(player, Game + "/get/leaderboard", new { country, time_span = span });
+        var rows = board["data"]!.AsArray().Select(row => $"{row!["rank"]} {row["user"]} {row["score"]}");
+        return $"{string.Join(", ", rows)}; rank {board["rank"]}";
+    }
+}
