@@ -1,0 +1,62 @@
+namespace Ravelkit.Engine;
+
+/// <summary>Game time, real time and the wall clock, all read from one provider.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.02f;
+
+    // After a stall, game time loses the excess in place of leaping over it.
+    private const float LongestDelta = 0.25f;
+
+    private static long startedAt;
+    private static float fixedStepDebt;
+
+    public static TimeProvider Provider { get; private set; } = TimeProvider.System;
+
+    /// <summary>The local wall clock.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>How fast game time runs; 0 stops it.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>Seconds of game time at the start of this frame.</summary>
+    public static double Game { get; private set; }
+
+    /// <summary>Real seconds from the stage's start to the start of this frame.</summary>
+    public static double Real { get; private set; }
+
+    public static float Delta { get; private set; }
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Counts frames from 1.</summary>
+    public static long Frame { get; private set; } = 1;
+
+    internal static void Reset(TimeProvider provider)
+    {
+        Provider = provider;
+        startedAt = provider.GetTimestamp();
+        Game = Real = Delta = RealDelta = fixedStepDebt = 0;
+        (Scale, Frame) = (1, 1);
+    }
+
+    internal static void Advance()
+    {
+        var real = Provider.GetElapsedTime(startedAt).TotalSeconds;
+        RealDelta = (float)(real - Real);
+        Real = real;
+        Delta = Math.Min(RealDelta, LongestDelta) * Scale;
+        Game += Delta;
+        fixedStepDebt += Delta;
+        Frame++;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        if (fixedStepDebt < FixedDelta)
+            return false;
+        fixedStepDebt -= FixedDelta;
+        return true;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ravelkit.Engine;
+
+/// <summary>A component that sizes or places its node or the node's children.</summary>
+public interface ILayout
+{
+    /// <summary>Called, maybe several times a frame, whenever a size on the stage has changed.</summary>
+    void Arrange();
+}
+
+[Flags]
+public enum Axes { None = 0, X = 1, Y = 2, Both = X | Y }
