@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Ravelkit.Platform;
+
+/// <summary>Stands in for the cloud store with one owner-only JSON file a document, in a folder that installations can share.</summary>
+public sealed class FolderDocumentStore(string folder) : StandIn("documents"), IDocumentStore
+{
+    public void Write<T>(string path, T record) => Attempt(() =>
+    {
+        JsonFile.Write(FileOf(path), JsonSerializer.SerializeToNode(record)!);
+        return true;
+    });
+
+    public Task<T?> ReadAsync<T>(string path)
+        where T : class => Answer(() =>
+    {
+        try
+        {
+            return JsonFile.ReadObject(FileOf(path)).Deserialize<T>();
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    });
+
+    // Dots are escaped along with separators, so that no segment can lead out of the folder.
+    private string FileOf(string path) =>
+        Path.Join([folder, .. path.Split('/').Select(segment => Uri.EscapeDataString(segment).Replace(".", "%2E"))]) + ".json";
+}

@@ -1,0 +1,12 @@
+namespace Ravelkit.Platform;
+
+/// <summary>Records kept in the cloud, each at a path such as "backups/ID". Failures are <see cref="ServiceException"/>s.</summary>
+public interface IDocumentStore
+{
+    /// <summary>Overwrites the document with the record's properties. Once this returns, the write survives the process's end.</summary>
+    void Write<T>(string path, T record);
+
+    /// <summary>The document, or null when there is none. A read that fails faults instead: it says nothing about the document.</summary>
+    Task<T?> ReadAsync<T>(string path)
+        where T : class;
+}
