@@ -1,0 +1,29 @@
+namespace Ravelkit.Analytics;
+
+/// <summary>One parameter of an event: a text, an integer or a double, named outright or through the hub's parameter table.</summary>
+public sealed class LoggerParameter
+{
+    public LoggerParameter(string name, string? value) => (ParameterName, Value) = (name, value);
+
+    public LoggerParameter(string name, long value) => (ParameterName, Value) = (name, value);
+
+    public LoggerParameter(string name, double value) => (ParameterName, Value) = (name, value);
+
+    public LoggerParameter(AnalyticsParam param, string? value) => (AnalyticsParam, Value) = (param, value);
+
+    public LoggerParameter(AnalyticsParam param, long value) => (AnalyticsParam, Value) = (param, value);
+
+    public LoggerParameter(AnalyticsParam param, double value) => (AnalyticsParam, Value) = (param, value);
+
+    public AnalyticsParam AnalyticsParam { get; }
+
+    /// <summary>The wire name; empty until the hub has looked it up.</summary>
+    public string ParameterName { get; private set; } = "";
+
+    /// <summary>A <see cref="string"/> (possibly null), a <see cref="long"/> or a <see cref="double"/>.</summary>
+    public object? Value { get; }
+
+    public void SetParamName(string paramName) => ParameterName = paramName;
+
+    public override string ToString() => FormattableString.Invariant($"{ParameterName}:{Value}");
+}
