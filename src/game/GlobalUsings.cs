@@ -1,0 +1,12 @@
+global using System.Collections;
+global using System.Numerics;
+global using Brindlecast;
+global using Brindlecast.Lexiweave;
+global using Brindlecast.Lexiweave.UI;
+global using Hollowmint;
+global using Ravelkit;
+global using Ravelkit.Engine;
+global using Ravelkit.Essentials;
+global using Ravelkit.Localization;
+global using Ravelkit.Platform;
+global using SkiaSharp;

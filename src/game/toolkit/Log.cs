@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Ravelkit.Essentials;
+
+public enum LOG_PRIORITY { ALL, TEST, DEBUG, INFO, WARNING, ERROR, FATAL, NONE }
+
+public enum LOG_ORDER { NEW_TO_OLD, OLD_TO_NEW }
+
+/// <summary>The toolkit's logger. The console filters by priority; the on-screen console and the file, when on, take everything.</summary>
+[SingletonTemplate(persistent: true)]
+public sealed class Log : Singleton<Log>
+{
+    private readonly StringBuilder screenText = new();
+
+    public bool UseConsole { get; set; } = true;
+    public LOG_PRIORITY LogPriorityConsole { get; set; } = LOG_PRIORITY.ALL;
+    public bool UseUI { get; set; }
+    public LOG_ORDER LogOrder { get; set; } = LOG_ORDER.OLD_TO_NEW;
+    public bool UseFile { get; set; }
+
+    /// <summary>A name in the data folder, or a full path.</summary>
+    public string LogFile { get; set; } = "log.txt";
+
+    public static void Info(params string[] texts) => Instance.UpdateLog(Join(texts), LOG_PRIORITY.INFO);
+    public static void Warning(params string[] texts) => Instance.UpdateLog(Join(texts), LOG_PRIORITY.WARNING);
+    public static void Error(params string[] texts) => Instance.UpdateLog(Join(texts), LOG_PRIORITY.ERROR);
+    public static void Fatal(params string[] texts) => Instance.UpdateLog(Join(texts), LOG_PRIORITY.FATAL);
+
+    /// <summary>Empties the on-screen console.</summary>
+    public static void Clear() => Instance.screenText.Clear();
+
+    private static string Join(string[] texts) => texts is [var only] ? " " + only : string.Concat(texts.Select(text => "\n\t" + text));
+
+    private void UpdateLog(string message, LOG_PRIORITY priority)
+    {
+        if (UseConsole && priority >= LogPriorityConsole)
+            EngineLog.Info(message);
+        if (UseUI)
+            WriteToUI(message);
+        if (UseFile)
+            WriteToFile(message);
+    }
+
+    private void WriteToUI(string message) => screenText.Append(LogOrder == LOG_ORDER.OLD_TO_NEW ? "\n" + message : message + "\n");
+
+    private void WriteToFile(string message)
+    {
+        try
+        {
+            File.AppendAllText(Path.Combine(Application.DataFolder, LogFile), message + "\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not append to {LogFile}. {error.Message}");
+        }
+    }
+}

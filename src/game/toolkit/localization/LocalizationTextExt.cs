@@ -1,0 +1,11 @@
+namespace Ravelkit.Localization;
+
+/// <summary>Localised texts as plain strings.</summary>
+public static class LocalizationTextExt
+{
+    /// <summary>The key's text in the current language, with its placeholders filled: <c>LocalizationKeyEnum.LEVEL_X.Text(7)</c>.</summary>
+    public static string Text(this LocalizationKeyEnum key, params object?[] args) => Fill(LocalizationManager.Instance.GetTextValue(key), args);
+
+    /// <summary>Without arguments the text is not a format, so its braces stay.</summary>
+    internal static string Fill(string text, object?[]? args) => args is null or [] ? text : string.Format(text, args);
+}

@@ -1,0 +1,85 @@
+namespace Ravelkit.Essentials;
+
+/// <summary>
+/// The base of every saved record: its public and <see cref="SavedAttribute"/> fields live in one <see cref="SavedDataFile"/>.
+/// Neither loading nor saving throws, and neither destroys a file that could not be understood.
+/// </summary>
+public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>, new()
+{
+    private const string Extension = "dat";
+
+    /// <summary>Null for a record that must not be written: one that was never loaded, or whose file could not be opened.</summary>
+    public string? FilePath { get; private set; }
+
+    /// <summary>The record saved under that key in the data folder, or a fresh one. No file is written before the first save.</summary>
+    public static T Load(string fileName) => Load("", fileName);
+
+    public static T Load(string folderName, string fileName)
+    {
+        var folder = Path.Join(Application.DataFolder, folderName);
+        var path = Path.Join(folder, $"{fileName}.{Extension}");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var record = ReadFile(path, fileName) ?? new T();
+            record.FilePath = path;
+            return record;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not open {path}; it is left as it is and not saved in this run. {error.Message}");
+            Report(error, "FilePath", path);
+            return new T();
+        }
+    }
+
+    /// <param name="debugMode">Also writes the plain JSON beside the file.</param>
+    public virtual void Save(bool debugMode = false)
+    {
+        if (FilePath is null)
+            return;
+        try
+        {
+            var json = Json.Write(this);
+            if (debugMode)
+                File.WriteAllText(FilePath + ".txt", json);
+            SavedDataFile.Write(FilePath, json);
+        }
+        catch (Exception error)
+        {
+            EngineLog.Warning($"Could not save {FilePath}. {error.Message}");
+            if (!SavedDataFile.IsFullOrBusy(error))
+                Report(error, "FilePath", FilePath);
+        }
+    }
+
+    private static T? ReadFile(string path, string fileName)
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        var content = File.ReadAllBytes(path);
+        string? json = null;
+        try
+        {
+            json = SavedDataFile.Decode(content);
+            return Json.Parse<T>(json);
+        }
+        catch (Exception error)
+        {
+            if (json is null)
+                Report(error, "FilePath", path);
+            else
+                Report(error, "fileName", fileName);
+            var keptAs = SavedDataFile.SetAside(path);
+            EngineLog.Warning($"{path} is damaged. It is kept as {keptAs} and a fresh record takes its place.");
+            return null;
+        }
+    }
+
+    private static void Report(Exception error, string key, string value)
+    {
+        error.Data[key] = value;
+        Services.Crashes.LogException(error);
+    }
+}

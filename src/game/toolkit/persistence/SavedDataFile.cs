@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Ravelkit.Essentials;
+
+/// <summary>The format of a saved record: JSON as Base64, every byte shifted. That hides it from a text editor, no more.</summary>
+public static class SavedDataFile
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // Windows: sharing violation, lock violation and two kinds of full disk. Elsewhere: EAGAIN (11 or 35), EBUSY and ENOSPC.
+    private static readonly int[] FullOrBusyCodes = OperatingSystem.IsWindows() ? [32, 33, 39, 112] : [11, 35, 16, 28];
+
+    // Every existing save depends on these values.
+    private static ReadOnlySpan<byte> Offsets => [113, 29, 197, 71, 151, 43, 233];
+
+    public static byte[] Encode(string json)
+    {
+        var bytes = Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
+        return Shift(bytes, direction: 1);
+    }
+
+    /// <exception cref="FormatException">The bytes are not in this format.</exception>
+    public static string Decode(byte[] content)
+    {
+        var bytes = Convert.FromBase64String(Encoding.UTF8.GetString(Shift(content, direction: -1)));
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new FormatException("The saved text is not UTF-8.", error);
+        }
+    }
+
+    /// <summary>Replaces the file in one step, so that a kill in the middle leaves the old content whole.</summary>
+    public static void Write(string path, string json)
+    {
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, Encode(json));
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to a name beside it that no earlier one has, and returns that name.</summary>
+    public static string SetAside(string path)
+    {
+        var name = path + ".damaged";
+        for (var number = 2; File.Exists(name); number++)
+            name = $"{path}.damaged{number}";
+        File.Move(path, name);
+        return name;
+    }
+
+    /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
+    public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
+
+    private static byte[] Shift(byte[] bytes, int direction)
+    {
+        var shifted = new byte[bytes.Length];
+        for (var i = 0; i < bytes.Length; i++)
+            shifted[i] = (byte)(bytes[i] + direction * Offsets[i % Offsets.Length]);
+        return shifted;
+    }
+}
