@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Brindlecast.Lexiweave;
+
+/// <summary>The words, levels and packs of one game language. The daily maps are keyed by letter count.</summary>
+public sealed class LWDictionary
+{
+    public string languageCode = "";
+
+    /// <summary>Every word the game accepts, in lower case.</summary>
+    public List<string> allWords = [];
+    public LWAllLevels allLevels = new();
+    public UDictionary<int, LWAllLevels> allDailyLevels = [];
+    public UDictionary<int, LWAllLevels> allDailyManualLevels = [];
+
+    /// <summary>The difficulty of unusually hard levels, by level number.</summary>
+    public UDictionary<int, float> outliers = [];
+    public List<LWCategoryInfo> packInfos = [];
+    public UDictionary<int, LWCategoryInfo> dailyPacks = [];
+    public UDictionary<int, LWCategoryInfo> dailyManualPacks = [];
+
+    /// <summary>The casing and sorting rules of a language, whatever the machine's: Turkish pairs I with ı, and İ with i.</summary>
+    public static CultureInfo CultureOf(string languageCode)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(languageCode);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
+    public float GetOutlier(int levelNumber)
+    {
+        if (outliers.TryGetValue(levelNumber, out var outlier))
+            EngineLog.Info($"Outlier for {levelNumber}: {outlier}");
+        return outlier;
+    }
+
+    /// <summary>The content tools' last step before a dictionary is written.</summary>
+    public void ProcessDictionary()
+    {
+        languageCode = languageCode.ToLowerInvariant();
+        EngineLog.Info(
+            $"{languageCode.ToUpperInvariant()} dictionary processed. It has {allWords.Count} words and {allLevels.levels.Count} levels");
+    }
+}
+
+/// <summary>A list of level entries in play order.</summary>
+public sealed class LWAllLevels
+{
+    public List<LWLevelJson> levels = [];
+
+    public LWLevelJson? GetLevel(int levelIndex) => levels.ElementAtOrDefault(levelIndex);
+}
+
+/// <summary>One level entry: its index, and its comma-separated words or a compact level record.</summary>
+public sealed class LWLevelJson
+{
+    public int i;
+    public string j = "";
+
+    /// <exception cref="System.Text.Json.JsonException">The entry holds a plain word list.</exception>
+    public string GetFullJson() => Json.Write(new LWFileLevel(Json.Parse<LWFileLevelMini>(j) ?? new LWFileLevelMini()));
+}
