@@ -1,1 +1,2 @@
+Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 return Lexiweave.Levels.LevelTool.Run(args, Console.Out, Console.Error);
