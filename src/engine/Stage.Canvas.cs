@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Ravelkit.Engine;
 
@@ -33,6 +34,24 @@ public static partial class Stage
     public static Vector2 PixelToWorld(Vector2 pixel) => new Vector2(pixel.X, PixelSize.Y - pixel.Y) / PixelsPerUnit;
 
     public static Vector2 WorldToPixel(Vector2 world) => new(world.X * PixelsPerUnit, PixelSize.Y - world.Y * PixelsPerUnit);
+
+    /// <summary>Draws the stage onto a canvas of <see cref="PixelSize"/>.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        UpdateLayout();
+        NeedsRedraw = false;
+        canvas.Clear(SKColors.Black);
+        DrawList.Draw(canvas);
+    }
+
+    /// <summary>The nodes that show in the window, from back to front, each with the part of its bounds that is not clipped.</summary>
+    public static List<(Node Node, Rect Area)> VisibleNodes() =>
+    [
+        .. from placed in DrawList.Build().ToArray()
+           let bounds = placed.Rect.Transformed(placed.ToWorld)
+           where bounds.Overlaps(placed.Clip)
+           select (placed.Node, bounds.Intersect(placed.Clip)),
+    ];
 
     public static void Invalidate() => NeedsRedraw = true;
 

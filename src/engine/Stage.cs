@@ -25,6 +25,7 @@ public static partial class Stage
         Application.Reset(options);
         Time.Reset(options.Clock);
         Scenes.Reset();
+        Input.Reset();
         Root = Node.CreateRoot();
         Resize(540, 960);
         hostContext = SynchronizationContext.Current;
@@ -35,6 +36,7 @@ public static partial class Stage
     {
         Time.Advance();
         mainThread.Drain();
+        Input.Deliver();
         StartNewComponents();
         while (Time.TakeFixedStep())
             Running.ForEach(static component => component.FixedStep());

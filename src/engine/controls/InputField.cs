@@ -1,0 +1,99 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Ravelkit.Engine;
+
+/// <summary>A line of text the player can type or paste into. It shows in a label, always literally.</summary>
+public sealed class InputField(Label label, Node? placeholder = null) : Component, IPointerListener
+{
+    private const float BlinkSeconds = 0.53f;
+
+    private readonly Node caret = new Node("caret").With(new Panel(SKColors.Transparent)).Sized(4, 0).Hidden();
+
+    /// <summary>Raised for the player's edits, not when code sets <see cref="Text"/>.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Raised by Enter.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>Raised when the field loses the keyboard, however that happens.</summary>
+    public event Action<string>? EditEnded;
+
+    public int MaxLength { get; set; } = 200;
+    public bool Interactable { get; set; } = true;
+    public bool IsFocused => Input.FocusedField == this;
+
+    public string Text
+    {
+        get => label.Text;
+        set
+        {
+            label.Text = value;
+            placeholder?.Active = label.Text.Length == 0;
+        }
+    }
+
+    public void Focus()
+    {
+        if (IsFocused || !Interactable || !IsRunning)
+            return;
+        Input.FocusedField?.Blur();
+        Input.FocusedField = this;
+    }
+
+    public void Blur()
+    {
+        if (!IsFocused)
+            return;
+        Input.FocusedField = null;
+        caret.Active = false;
+        EditEnded?.Invoke(Text);
+    }
+
+    void IPointerListener.OnClick(PointerEvent pointer) => Focus();
+
+    internal void Insert(string typed)
+    {
+        var text = Text;
+        foreach (var letter in typed.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)))
+        {
+            if (text.Length + letter.Utf16SequenceLength > MaxLength)
+                break;
+            text += letter;
+        }
+        Edit(text);
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Backspace)
+        {
+            Edit(Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()]);
+            return;
+        }
+        Blur();
+        if (key == Key.Enter)
+            Submitted?.Invoke(Text);
+    }
+
+    protected override void OnCreate() => label.Node.Add(caret);
+    protected override void OnDisable() => Blur();
+
+    protected override void OnFrame()
+    {
+        if (!IsFocused)
+            return;
+        var along = label.Alignment.X;
+        caret.Get<Panel>()!.Color = label.Color;
+        caret.WithHeight(label.FontSize * 1.1f).CenteredAt(new(along, 0.5f), label.TextSize.X * (1 - along) + caret.Width);
+        caret.Active = (long)(Time.Real / BlinkSeconds) % 2 == 0;
+    }
+
+    private void Edit(string text)
+    {
+        if (text == Text)
+            return;
+        Text = text;
+        Changed?.Invoke(text);
+    }
+}
