@@ -1,12 +1,17 @@
 global using System.Collections;
 global using System.Numerics;
 global using Brindlecast;
+global using Brindlecast.IAP;
 global using Brindlecast.Lexiweave;
+global using Brindlecast.Lexiweave.SeasonEvents;
 global using Brindlecast.Lexiweave.UI;
 global using Hollowmint;
 global using Ravelkit;
+global using Ravelkit.Ads;
+global using Ravelkit.Analytics;
 global using Ravelkit.Engine;
 global using Ravelkit.Essentials;
+global using Ravelkit.GameServices;
 global using Ravelkit.Localization;
 global using Ravelkit.Platform;
 global using SkiaSharp;

@@ -1,11 +1,82 @@
-namespace Brindlecast;
+namespace Brindlecast.Lexiweave;
 
-// TODO(startup)
+/// <summary>
+/// The application's centre: owns the configuration record, chooses the language and the first screen, applies remote configuration
+/// and answers the feature gates.
+/// </summary>
 public sealed partial class Controller : Singleton<Controller>
 {
-    public static LWData Data { get; private set; } = new();
+    private const string BuildNumberFile = "buildNumber.dat";
 
-    public static string CurrentLanguage { get; private set; } = "en";
+    private readonly LWData data = LWData.Load();
+    private readonly AnalyticsManager analyticsManager = new();
+    private readonly ConfigData config = ConfigData.Load(ConfigData.SaveKey);
 
-    public static void ChangeLanguage(string code) => CurrentLanguage = code;
+    public static bool Initialized { get; private set; }
+
+    /// <summary>True once the main scene has finished starting up.</summary>
+    public static bool LeftBootstrapper { get; private set; }
+
+    public static LWData Data => Instance.data;
+
+    public static AnalyticsManager AnalyticsManager => Instance.analyticsManager;
+
+    public static ConfigData ConfigData => Instance.config;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Setup();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            config.Save();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            SaveAndBackUp();
+    }
+
+    protected override void OnQuit() => SaveAndBackUp();
+
+    private void Setup()
+    {
+        config.Initialize();
+        // TODO(startup): statistics, first language and the main scene.
+        RemoteConfig.OnRemoteConfigUpdated += OnRemoteConfigUpdated;
+        GetAppInfo();
+        Initialized = true;
+    }
+
+    private static void GetAppInfo()
+    {
+        AppInfo.CurrentVersion = Application.Version;
+        try
+        {
+            AppInfo.BuildNumber = File.ReadAllText(Path.Combine(Application.ContentFolder, BuildNumberFile)).Trim();
+            EngineLog.Info($"Build number: {AppInfo.BuildNumber}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The build number cannot be read: {error.Message}");
+        }
+    }
+
+    private void SaveAndBackUp()
+    {
+        config.Save();
+        try
+        {
+            // TODO(startup): back up.
+        }
+        catch (Exception error)
+        {
+            // The player is leaving, and the next backup makes up for this one.
+            EngineLog.Warning($"The cloud backup failed: {error.Message}");
+        }
+    }
 }

@@ -1,0 +1,14 @@
+namespace Ravelkit.Ads;
+
+// TODO(ads)
+/// <summary>Loads and shows the ads.</summary>
+public sealed class AdsManager : Singleton<AdsManager>
+{
+    public enum MEDIATOR { ADMOB, APPLOVIN, HMS }
+
+    public void Initialize(
+        AdCascade? adCascade, bool consentEnabled, int consentCheckInterval, MEDIATOR mediator, int bannerPremiumBannerTimeoutSec,
+        bool canUpdateBanner, bool canUpdateInt, bool canUpdateRewarded, bool canUpdateAppOpenAd)
+    {
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brindlecast.Lexiweave;
+
+// TODO(ads)
+/// <summary>The rewarded-ad policy.</summary>
+public sealed class RewardedManager : Singleton<RewardedManager>
+{
+    public static bool IsInitialized => false;
+
+    public void Initialize() { }
+
+    public void SetupShowLimit(bool useLimit, List<RC_RewardedLimitToShow> limitsToShow) { }
+
+    public void SetupCategoryFinishedConf(
+        bool available, int session, int level, int defaultCoins, bool defaultSwitch, int lowValueCoins, bool lowValueSwitch)
+    {
+    }
+}

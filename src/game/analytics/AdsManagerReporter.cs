@@ -1,0 +1,5 @@
+namespace Ravelkit.Ads;
+
+// TODO(ads)
+/// <summary>Reports the ads funnel.</summary>
+public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>;

@@ -1,0 +1,14 @@
+namespace Brindlecast.Lexiweave;
+
+public sealed partial class Controller
+{
+    /// <summary>Whether the device is on any network. No probe is made.</summary>
+    public static bool HasConnection() => true;
+
+    /// <summary>The points that the player's leaderboard row should show, or -1 when it needs no correction.</summary>
+    public static int CorrectUserPoints(LeaderboardUserSimple? user)
+    {
+        var points = GameManager.Instance.GamePoints;
+        return user is null || user.points == points ? -1 : points;
+    }
+}

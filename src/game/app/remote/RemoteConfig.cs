@@ -1,0 +1,70 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Brindlecast.Lexiweave;
+
+/// <summary>
+/// Fetches the remote configuration once per run and reads its keys into records.
+/// A parse operation answers false when its key is empty or unreadable.
+/// </summary>
+public sealed partial class RemoteConfig : Singleton<RemoteConfig>
+{
+    /// <summary>Raised once, when the fetch has ended, successfully or not. A later listener must test <see cref="IsInitialized"/>.</summary>
+    public static event Action? OnRemoteConfigUpdated;
+
+    public static bool IsInitialized { get; private set; }
+
+    /// <summary>The value of the key "version", once the configuration has been applied.</summary>
+    public static string? Version { get; set; }
+
+    /// <summary>Runs a manager's apply operation now if the values are there, else when they arrive. Its error is only reported.</summary>
+    public static void ApplyOrSubscribe(Action apply)
+    {
+        if (IsInitialized)
+            EngineLog.Guard(apply);
+        else
+            OnRemoteConfigUpdated += apply;
+    }
+
+    public void Initialize() => StartRoutine(FetchAndActivate());
+
+    /// <summary>The remote value, else the default, else "".</summary>
+    public string GetValue(string key) => Services.RemoteConfig.GetValue(key);
+
+    public IReadOnlyDictionary<string, string> GetAllValues() => Services.RemoteConfig.GetAllValues();
+
+    private static IEnumerator FetchAndActivate()
+    {
+        var startTime = Time.Game;
+        var service = Services.RemoteConfig;
+        yield return service.SetDefaultsAsync(ChooseDefaults(Resources.ReadText(DefaultsAsset)));
+
+        var fetch = service.FetchAsync();
+        yield return fetch;
+        EngineLog.Info(fetch.IsCompletedSuccessfully
+            ? "[Firebase] Fetch completed successfully!"
+            : "[Firebase] Fetch encountered an error or canceled.");
+
+        yield return service.ActivateAsync();
+        IsInitialized = true;
+        EngineLog.Info(FormattableString.Invariant($"[RemoteConfig] Load Time: {Time.Game - startTime:0.###}"));
+        foreach (var listener in Delegate.EnumerateInvocationList(OnRemoteConfigUpdated))
+            EngineLog.Guard(listener);
+    }
+
+    private bool Parse<T>(string key, [NotNullWhen(true)] out T? record)
+        where T : class
+    {
+        try
+        {
+            record = Json.Parse<T>(GetValue(key));
+        }
+        catch (JsonException error)
+        {
+            EngineLog.Warning($"[RemoteConfig] Skipping the unreadable value of \"{key}\": {error.Message}");
+            record = null;
+        }
+
+        return record is not null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecast.IAP;
+
+// TODO(store)
+/// <summary>The in-app purchase layer.</summary>
+public sealed class IAPManager : ManagedSingleton<IAPManager>
+{
+    public void Init() { }
+}

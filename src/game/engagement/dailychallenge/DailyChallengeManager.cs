@@ -1,0 +1,10 @@
+namespace Brindlecast.Lexiweave;
+
+// TODO(engagement)
+/// <summary>The daily challenge.</summary>
+public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
+{
+    public void Initialize() { }
+
+    public void UpdateValues(int day, int letters, int coins, int hints, int target, int multi) { }
+}

@@ -1,0 +1,18 @@
+namespace Brindlecast.Lexiweave;
+
+// TODO(engagement)
+/// <summary>The daily gift.</summary>
+public sealed class DailyRewardManager : Singleton<DailyRewardManager>
+{
+    public static bool IsInitialized => false;
+
+    public void Initialize() { }
+
+    public void SetAvailability(bool enable, int session, int level, bool startup) { }
+
+    public void SetPrizes(int day, List<int> prizes) { }
+
+    public bool IsAvailable() => false;
+
+    public bool ShouldOpenOnStartup() => false;
+}

@@ -1,0 +1,28 @@
+namespace Brindlecast.Lexiweave.SeasonEvents;
+
+// TODO(engagement)
+/// <summary>Seasonal collection events.</summary>
+public sealed class SeasonEventManager : Singleton<SeasonEventManager>
+{
+    public static bool IsInitialized => false;
+
+    public void Initialize() { }
+
+    public void UpdateData(
+        bool isEnabled, int session, int level, bool titleOrnament, bool showInactiveButton, bool showNextEvent,
+        List<RC_SeasonEventsStep> steps)
+    {
+    }
+
+    public bool IsEventRunning() => false;
+
+    public bool IsUserProgressEnough() => false;
+
+    public bool FirstTimeShow() => false;
+
+    public void SetFirstTimeShown() { }
+
+    public SeasonEvent? GetCurrentEvent() => null;
+
+    public float GetOverallProgress() => 1;
+}

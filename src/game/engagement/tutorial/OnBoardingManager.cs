@@ -1,0 +1,16 @@
+namespace Brindlecast.Lexiweave;
+
+// TODO(engagement)
+/// <summary>The tutorial.</summary>
+public sealed class OnBoardingManager : Singleton<OnBoardingManager>
+{
+    public static bool IsInitialized => false;
+
+    public void Initialize() { }
+
+    public void SetData(bool enableRemoveAds, bool enableRewardedAd) { }
+
+    public bool CheckForFirstPageOnBoardingSteps() => false;
+
+    public void CheckAndRunOnboardingForFirstPageOnBoardingSteps() { }
+}
