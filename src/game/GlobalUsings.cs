@@ -5,6 +5,7 @@ global using Brindlecast.IAP;
 global using Brindlecast.Lexiweave;
 global using Brindlecast.Lexiweave.SeasonEvents;
 global using Brindlecast.Lexiweave.UI;
+global using Brindlecast.LocalPush;
 global using Hollowmint;
 global using Ravelkit;
 global using Ravelkit.Ads;

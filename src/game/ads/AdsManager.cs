@@ -11,4 +11,8 @@ public sealed class AdsManager : Singleton<AdsManager>
         bool canUpdateBanner, bool canUpdateInt, bool canUpdateRewarded, bool canUpdateAppOpenAd)
     {
     }
+
+    public bool IsConsentFormRequired() => false;
+
+    public void ShowPrivacyOptionsForm(string origin, Action<string?>? onComplete) { }
 }

@@ -11,4 +11,8 @@ public sealed partial class Controller
         var points = GameManager.Instance.GamePoints;
         return user is null || user.points == points ? -1 : points;
     }
+
+    /// <summary>Shows the notification-permission prompt when it is due at the level just completed.</summary>
+    public static void CheckForPushPermissions() => PushManager.Instance.CheckForPushPermissions(
+        StatisticsManager.Instance.StatsData.TotalSessions, GameManager.Instance.LastCompletedLevelNumber);
 }

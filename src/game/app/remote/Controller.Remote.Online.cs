@@ -34,4 +34,28 @@ public sealed partial class Controller
         config.InviteFriends_LevelCompleted_ButtonColor =
             new RgbaColor { r = color.r / 255f, g = color.g / 255f, b = color.b / 255f, a = color.a / 100f };
     }
+
+    public void UpdateLogin()
+    {
+        if (!AuthManager.IsInitialized || !Remote.ParseLogin(out var login))
+            return;
+
+        foreach (var platform in login.platforms.Where(entry => entry.provider == nameof(AuthManager.PLATFORMS.FACEBOOK)))
+            AuthManager.Instance.SetPlatformReward(AuthManager.PLATFORMS.FACEBOOK, platform.is_available, platform.coins);
+
+        AuthManager.Instance.SetPopupInfo(login.popup.is_available, login.popup.first_level, login.popup.repeat_delta);
+    }
+
+    public void UpdatePushNotification()
+    {
+        if (PushManager.IsInitialized && Remote.ParsePushNotification(out var push))
+            PushManager.Instance.SetData(push.is_available, push.ask_permission_levels, push.use_custom_popup);
+    }
+
+    /// <summary>Only checks that the value is readable: the reminders keep their built-in schedule.</summary>
+    public void UpdateLocalPushNotifications()
+    {
+        if (LocalPushManager.IsInitialized)
+            Remote.ParseLocalPushNotification(out _);
+    }
 }

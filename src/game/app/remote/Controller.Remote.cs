@@ -16,8 +16,8 @@ public sealed partial class Controller
         [
             UpdateGameSetupInfo, UpdateInitialLanguage, UpdateHintsInfo, UpdateAdsInfo, UpdateAppRaterInfo, UpdateDailyRewardInfo,
             UpdateRewardedAdsInfo, UpdateLeaderboardsInfo, UpdateIDFAInfo, UpdateInviteFriends, UpdateCrossSelling,
-            UpdateStore, UpdateLevelSettings, UpdateDictionaries, UpdateExtraHelps,
-            UpdateRewardedAdsToIAP, UpdateUserClassification, UpdatePiggyBank, UpdateMotivation, UpdateRiddles,
+            UpdateLocalPushNotifications, UpdateStore, UpdateLevelSettings, UpdateDictionaries, UpdateLogin, UpdateExtraHelps,
+            UpdateRewardedAdsToIAP, UpdateUserClassification, UpdatePiggyBank, UpdatePushNotification, UpdateMotivation, UpdateRiddles,
             UpdateLabelABTesting, UpdateSeasonEvents, UpdateCMPConsent, UpdateAppHarbr,
         ];
         foreach (var update in updates)

@@ -5,4 +5,6 @@ namespace Ravelkit.GameServices;
 public sealed class GameServicesTracker
 {
     public static void Initialize(string locale, string deviceID, string appID, string appVersion, string origin, string pushToken) { }
+
+    public static void OnPushTokenChanged(string token) { }
 }

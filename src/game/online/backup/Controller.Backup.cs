@@ -1,0 +1,9 @@
+namespace Brindlecast.Lexiweave;
+
+// TODO(online)
+public sealed partial class Controller
+{
+    public static bool BackupUser() => false;
+
+    public static void RestoreUserData() { }
+}

@@ -1,0 +1,68 @@
+using static Ravelkit.Analytics.AnalyticsManager;
+
+namespace Brindlecast.Lexiweave;
+
+/// <summary>Asks for the permission to notify, and acts on the payloads of push messages and opened notifications.</summary>
+public sealed partial class PushManager : Singleton<PushManager>
+{
+    private readonly PushData data = PushData.Load("push_data");
+    private bool isInitialized;
+
+    public static bool IsInitialized => Instantiated && Instance.isInitialized;
+
+    /// <summary>Whether notifications are allowed already.</summary>
+    public static bool CheckForPermissions() => Services.Notifications.IsAllowed;
+
+    public static void CancelPendingNotifications() => Services.Notifications.CancelAll();
+
+    public void Initialize()
+    {
+        isInitialized = true;
+        if (RemoteConfig.IsInitialized)
+            EngineLog.Guard(Controller.Instance.UpdatePushNotification);
+    }
+
+    public void SetData(bool isEnabled, List<int> permissionLevels, bool useCustomPopup)
+    {
+        data.isEnabled = isEnabled;
+        data.askPermissionLevels = [.. permissionLevels];
+        data.useCustomPopup = useCustomPopup;
+        data.Save();
+    }
+
+    /// <summary>Asks when the level just completed is a listed one. The session count plays no part.</summary>
+    public void CheckForPushPermissions(int session, int level)
+    {
+        var levels = string.Join(",", data.askPermissionLevels);
+        EngineLog.Info($"ShouldRequestPermissison({data.pushShown})[Levels:{levels}][L{data.lastRequestLevel}");
+        if (data.pushShown || CheckForPermissions() || !data.askPermissionLevels.Contains(level))
+            return;
+
+        if (data.useCustomPopup)
+            ShowPermissionPopup(level);
+        else
+            ShowPermissionRequest();
+    }
+
+    /// <summary>Explains what notifications are for, and makes the system's request only if the player agrees.</summary>
+    public void ShowPermissionPopup(int level)
+    {
+        data.showCount++;
+        data.lastRequestLevel = level;
+        data.Save();
+        Report(PUSH_PERMISSION.POPUP_SHOWN);
+        // TODO(online)
+
+        void Report(PUSH_PERMISSION state) => AnalyticsManager.Instance.LogPushPermission(state, data.showCount, level);
+    }
+
+    private void ShowPermissionRequest()
+    {
+        FirebaseManager.Instance.AskForPermissions();
+        FirebaseManager.Instance.SetupMessaging();
+        data.pushShown = true;
+        data.Save();
+        Controller.ConfigData.Push_Shown = true;
+        Controller.ConfigData.Save();
+    }
+}
