@@ -1,10 +1,154 @@
 namespace Brindlecast;
 
-// TODO(backend)
-/// <summary>The leaderboards and the player's profile.</summary>
+/// <summary>The player as the leaderboards show them.</summary>
+public sealed class LeaderboardUser
+{
+    public string nickname = "";
+    public string country = "";
+    public int thumbnailIndex = -1;
+    public string pushToken = "";
+}
+
+/// <summary>
+/// Keeps the player's profile and the six leaderboards. A change to the profile holds at once, whatever the server says to it,
+/// and is saved when the game pauses, loses the focus or quits.
+/// </summary>
 public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 {
-    public void Initialize() { }
+    private const int TimeSpans = (int)LEADERBOARDS_TIME_SPAN.COUNT;
 
-    public bool IsAvailable() => false;
+    private static readonly string[] TimeSpanNames =
+        [SvMacros.LEADERBOARD_TIME_SPAN_ALL, SvMacros.LEADERBOARD_TIME_SPAN_MONTH, SvMacros.LEADERBOARD_TIME_SPAN_WEEK];
+
+    private readonly Dictionary<LEADERBOARDS_PAIR, Leaderboard> leaderboards =
+        Enum.GetValues<LEADERBOARDS_PAIR>().ToDictionary(pair => pair, _ => new Leaderboard());
+
+    private LeaderboardsData data = new();
+
+    /// <summary>The nickname or the avatar was changed on this device.</summary>
+    public static event Action? OnUserDataChanged;
+
+    public enum LEADERBOARDS_REGION { ALL, COUNTRY, COUNT }
+
+    public enum LEADERBOARDS_TIME_SPAN { ALL, MONTH, WEEK, COUNT }
+
+    public enum LEADERBOARDS_PAIR { ALL_ALL, ALL_MONTH, ALL_WEEK, REGION_ALL, REGION_MONTH, REGION_WEEK }
+
+    public LeaderboardIcons Icons { get; } = new();
+
+    public static LEADERBOARDS_PAIR GetLeaderboardPair(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan) =>
+        (LEADERBOARDS_PAIR)((int)region * TimeSpans + (int)timeSpan);
+
+    public void Initialize()
+    {
+        data = LeaderboardsData.Load("leaderboards_data");
+        if (data.user.country == "")
+            data.user.country = NativeTools.GetCountryCode();
+        GetInfo();
+        RemoteConfig.WhenReady(() => data.SendUserScores = Controller.Config.leaderboards_SendScores);
+    }
+
+    /// <summary>False until the server has named the player.</summary>
+    public bool IsAvailable() => data.user.nickname != "";
+
+    public string GetUserName() => data.user.nickname;
+
+    public string GetUserCountry() => data.user.country;
+
+    public int GetUserIconIndex() => data.user.thumbnailIndex;
+
+    public Sprite GetIcon(int index) => Icons.Icons.ElementAtOrDefault(index) ?? Icons.DefaultIcon;
+
+    public Sprite GetUserIcon() => GetIcon(GetUserIconIndex());
+
+    public Leaderboard GetLeaderboard(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan) =>
+        leaderboards[GetLeaderboardPair(region, timeSpan)];
+
+    /// <summary>The callback learns whether the local leaderboard was refilled; after a failure it is as it was.</summary>
+    public void GetLeaderboardsFromServer(LEADERBOARDS_TIME_SPAN timeSpan, LEADERBOARDS_REGION region, Action<bool>? callback)
+    {
+        var country = region == LEADERBOARDS_REGION.ALL ? "" : GetUserCountry();
+        SvGetLeaderboard.GetLeaderboard(country, TimeSpanNames[(int)timeSpan], request =>
+        {
+            var answer = request.ReadAnswer<LeaderboardResponse>();
+            if (answer is { success: true })
+                Refill(GetLeaderboard(region, timeSpan), answer, timeSpan);
+            callback?.Invoke(answer is { success: true });
+        });
+    }
+
+    public void VerifyNickname(string newNickname, Action<bool, string>? result) =>
+        GameServicesTracker.GetService(new VerifyNickname(newNickname), request => result?.Invoke(request.Successful, request.ResponseBody));
+
+    public void ChangeNickname(string newNickname, Action<bool>? result)
+    {
+        SetUserNickname(newNickname);
+        GameServicesTracker.GetService(new ChangeNickname(newNickname), request =>
+        {
+            // A profile answer that was already on its way may have brought the old name back.
+            if (request.Successful)
+                SetUserNickname(newNickname);
+            result?.Invoke(request.Successful);
+        });
+    }
+
+    public void ChangeUserIcon(int imageIndex)
+    {
+        data.user.thumbnailIndex = imageIndex;
+        OnUserDataChanged?.Invoke();
+        GameServicesTracker.GetService(new ChangeIcon(imageIndex));
+    }
+
+    public void SetUserCountry(string country)
+    {
+        data.user.country = country;
+        GameServicesTracker.GetService(new ChangeUserInfo(country, GetUserIconIndex()));
+    }
+
+    public void SetBaseScore(int baseScore) => SvSetBaseScore.SetBaseScore(baseScore, action: null);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            data.Save();
+    }
+
+    protected override void OnFocus(bool focused) => OnPause(!focused);
+
+    protected override void OnQuit() => data.Save();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnUserDataChanged = null;
+    }
+
+    private void GetInfo() => GameServicesTracker.GetService(new GetUserInfo(), request =>
+    {
+        if (request.ReadAnswer<UserInfo>() is not { nickname: not "" } info)
+            return;
+
+        (data.user.nickname, data.user.thumbnailIndex) = (info.nickname, info.icon);
+        EngineLog.Info($"LeaderboardsManager.GetInfo {info.nickname} - {info.icon}");
+    });
+
+    private void SetUserNickname(string nickname)
+    {
+        data.user.nickname = nickname;
+        OnUserDataChanged?.Invoke();
+    }
+
+    private void Refill(Leaderboard board, LeaderboardResponse answer, LEADERBOARDS_TIME_SPAN timeSpan)
+    {
+        board.Fill(answer, data.user);
+        if (timeSpan == LEADERBOARDS_TIME_SPAN.ALL && Controller.CorrectUserPoints(board.User) is var points and not -1)
+            board.CorrectUserScore(points, answer.rank);
+    }
+
+    /// <summary>The saved record.</summary>
+    public sealed class LeaderboardsData : PersistentDataHelper<LeaderboardsData>
+    {
+        public bool SendUserScores = true;
+        public LeaderboardUser user = new();
+    }
 }

@@ -1,0 +1,44 @@
+namespace Ravelkit.GameServices;
+
+/// <summary>Sends the oldest saved request again every few seconds, until the server takes it or refuses it for good.</summary>
+public sealed class OfflineManager
+{
+    private const double RetrySeconds = 5;
+
+    private readonly NetworkManager networkManager;
+    private readonly OfflinePersistentData offlineData;
+    private IServiceRequest? activeRequest;
+    private bool active = true;
+
+    public OfflineManager(NetworkManager networkManager, OfflinePersistentData offlineData)
+    {
+        this.networkManager = networkManager;
+        this.offlineData = offlineData;
+        _ = UpdateAsync();
+    }
+
+    public void Stop() => active = false;
+
+    // The client errors left out are about the credentials or the moment, not about the request.
+    private static bool IsFinalRefusal(int status) => status is >= 400 and < 500 and not (401 or 403 or 407 or 408 or 425 or 429);
+
+    private async Task UpdateAsync()
+    {
+        while (active)
+        {
+            if (activeRequest is null && offlineData.GetRequest() is { } request)
+                networkManager.Dispatch(activeRequest = request, OnActiveRequestComplete);
+            await Time.Delay(RetrySeconds);
+        }
+    }
+
+    private void OnActiveRequestComplete(IServiceRequest request)
+    {
+        activeRequest = null;
+        var refused = IsFinalRefusal(request.ResponseCode);
+        if (refused)
+            EngineLog.Warning($"[GameServices] The server refused a saved {request.GetType().Name} ({request.ResponseCode}); it is dropped.");
+        if (refused || request.Successful)
+            offlineData.RemoveRequest();
+    }
+}

@@ -1,8 +1,0 @@
-namespace Brindlecast;
-
-// TODO(backend)
-/// <summary>One leaderboard row.</summary>
-public sealed class LeaderboardUserSimple
-{
-    public int points;
-}

@@ -1,0 +1,53 @@
+namespace Ravelkit.GameServices;
+
+/// <summary>Asks for the player's <see cref="UserInfo"/>.</summary>
+public sealed class GetUserInfo() : BaseServiceRequest("/users/getinfo", SessionAndUser);
+
+/// <summary>Takes a nickname; fails when the server does not allow it.</summary>
+public sealed class ChangeNickname(string newNickname)
+    : BaseServiceRequest("/users/changenickname", SessionAndUser, new NicknameData(newNickname));
+
+/// <summary>Asks whether a nickname could be taken; the answer is a <see cref="VerifyNameResponse"/>.</summary>
+public sealed class VerifyNickname : BaseServiceRequest
+{
+    public VerifyNickname(string nickname) : base("/users/verifynickname", TokenType.SESSION, new NicknameData(nickname)) => Headers = [];
+}
+
+/// <summary>Sets the player's avatar.</summary>
+public sealed class ChangeIcon(int imageID) : BaseServiceRequest("/users/changeicon", SessionAndUser, new IconData(imageID))
+{
+    private sealed class IconData(int imageID) : BaseData
+    {
+        public int icon = imageID;
+    }
+}
+
+/// <summary>Sets the player's country and avatar.</summary>
+public sealed class ChangeUserInfo(string countryCode, int icon)
+    : BaseServiceRequest("/users/changeinfo", SessionAndUser, new InfoData(countryCode, icon))
+{
+    private sealed class InfoData(string countryCode, int imageID) : BaseData
+    {
+        public string country_code = countryCode;
+        public int icon = imageID;
+    }
+}
+
+/// <summary>What the game reads of the profile that the server keeps.</summary>
+public sealed class UserInfo
+{
+    public string nickname = "";
+    public int icon = -1;
+}
+
+/// <summary>A nickname is free when the server gives no reason against it and it does not exist yet.</summary>
+public sealed class VerifyNameResponse
+{
+    public string reason = "";
+    public bool exists;
+}
+
+file sealed class NicknameData(string name) : BaseData
+{
+    public string nickname = name;
+}
