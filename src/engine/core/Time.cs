@@ -33,6 +33,13 @@ public static class Time
     /// <summary>Counts frames from 1.</summary>
     public static long Frame { get; private set; } = 1;
 
+    /// <summary>Completes on the main thread, in the first frame that starts that many real seconds after this one.</summary>
+    public static async Task Delay(double seconds)
+    {
+        for (var end = Real + seconds; Real < end;)
+            await Task.Yield();
+    }
+
     internal static void Reset(TimeProvider provider)
     {
         Provider = provider;

@@ -7,12 +7,9 @@ public sealed class WebRequest(string url, string method = "GET")
 {
     private const int LargestAnswer = 4 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-        {
-            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = LargestAnswer,
-        });
+    // A proxy cannot reach this machine's own addresses, and must not see what is sent to them.
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
 
     public string Url => url;
     public string Method => method;
@@ -43,6 +40,13 @@ public sealed class WebRequest(string url, string method = "GET")
         return operation;
     }
 
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestAnswer,
+        };
+
     private async Task Exchange()
     {
         try
@@ -57,7 +61,8 @@ public sealed class WebRequest(string url, string method = "GET")
                     request.Content?.Headers.TryAddWithoutValidation(name, value);
             }
 
-            using var response = await Client.Value.SendAsync(request, limit.Token);
+            var client = request.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
+            using var response = await client.Value.SendAsync(request, limit.Token);
             ResponseText = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(limit.Token));
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 ResponseHeaders[name] = string.Join(",", values);

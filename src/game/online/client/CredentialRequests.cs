@@ -25,10 +25,10 @@ public sealed class StartSession(string locale, string pushToken)
         public string network_status = "wifi";
         public string device_model = Services.Device.Model;
         public string device_vendor = Services.Device.Graphics;
-        public string screen_width = Stage.PixelWidth.ToString(CultureInfo.InvariantCulture);
+        public string screen_width = Stage.PixelSize.X.ToString(CultureInfo.InvariantCulture);
         public string os_version = Services.Device.SystemDescription;
         public string locale = language;
-        public string screen_height = Stage.PixelHeight.ToString(CultureInfo.InvariantCulture);
+        public string screen_height = Stage.PixelSize.Y.ToString(CultureInfo.InvariantCulture);
         public string os_name = Services.Device.SystemDescription;
         public string push_token = pushToken;
     }

@@ -45,7 +45,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
         if (data.user.country == "")
             data.user.country = NativeTools.GetCountryCode();
         GetInfo();
-        RemoteConfig.WhenReady(() => data.SendUserScores = Controller.Config.leaderboards_SendScores);
+        RemoteConfig.ApplyOrSubscribe(() => data.SendUserScores = Controller.ConfigData.Leaderboards_SendScores);
     }
 
     /// <summary>False until the server has named the player.</summary>
@@ -57,9 +57,9 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     public int GetUserIconIndex() => data.user.thumbnailIndex;
 
-    public Sprite GetIcon(int index) => Icons.Icons.ElementAtOrDefault(index) ?? Icons.DefaultIcon;
+    public Picture GetIcon(int index) => Icons.Icons.ElementAtOrDefault(index) ?? Icons.DefaultIcon;
 
-    public Sprite GetUserIcon() => GetIcon(GetUserIconIndex());
+    public Picture GetUserIcon() => GetIcon(GetUserIconIndex());
 
     public Leaderboard GetLeaderboard(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan) =>
         leaderboards[GetLeaderboardPair(region, timeSpan)];

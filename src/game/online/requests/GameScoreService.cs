@@ -7,11 +7,13 @@ public sealed class GameScoreService : OfflineServiceRequest
 
     public GameScoreService() : base(Path, body: null) { }
 
-    public GameScoreService(GameInfoRecord record, string? userCountry)
-        : base(Path, BannersManager.ShouldSendLTV() ? new GameDataWithAdsInfo(record, userCountry) : new GameData(record, userCountry)) { }
+    public GameScoreService(GameInfoRecord record, string? userCountry) : base(Path, BodyOf(record, userCountry)) { }
 
     public static void LogGameScore(GameInfoRecord gameState, string? userCountry, Action<bool>? callback = null) =>
         new GameScoreService(gameState, userCountry).SendLogged(request => callback?.Invoke(request.Successful));
+
+    private static GameData BodyOf(GameInfoRecord record, string? country) =>
+        BannersManager.Instance.ShouldSendLTV() ? new GameDataWithAdsInfo(record, country) : new GameData(record, country);
 
     private class GameData(GameInfoRecord record, string? country) : ResultData(country)
     {
@@ -40,13 +42,13 @@ public sealed class GameScoreService : OfflineServiceRequest
 
     private sealed class GameDataWithAdsInfo(GameInfoRecord record, string? country) : GameData(record, country)
     {
-        public int session_id = StatisticsManager.StatsData.TotalSessions;
-        public int cumulative_number_banners = BannersManager.Count;
-        public int cumulative_number_interstitals = InterstitialManager.Count;
-        public int cumulative_number_rewarded = RewardedManager.Count;
-        public long cumulative_value_banners = BannersManager.Value;
-        public long cumulative_value_interstitals = InterstitialManager.Value;
-        public long cumulative_value_rewarded = RewardedManager.Value;
+        public int session_id = StatisticsManager.Instance.StatsData.TotalSessions;
+        public int cumulative_number_banners = BannersManager.Instance.Count;
+        public int cumulative_number_interstitals = InterstitialManager.Instance.Count;
+        public int cumulative_number_rewarded = RewardedManager.Instance.Count;
+        public long cumulative_value_banners = BannersManager.Instance.Value;
+        public long cumulative_value_interstitals = InterstitialManager.Instance.Value;
+        public long cumulative_value_rewarded = RewardedManager.Instance.Value;
     }
 }
 

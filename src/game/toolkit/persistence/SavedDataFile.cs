@@ -33,11 +33,18 @@ public static class SavedDataFile
         }
     }
 
-    /// <summary>Replaces the file in one step, so that a kill in the middle leaves the old content whole.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a kill in the middle leaves the old content whole.
+    /// Only its owner may open it, because some records hold keys and tokens.
+    /// </summary>
     public static void Write(string path, string json)
     {
         var temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, Encode(json));
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(temporary, options))
+            stream.Write(Encode(json));
         File.Move(temporary, path, overwrite: true);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>One sense of a word: its part of speech and its text.</summary>
@@ -24,18 +22,7 @@ public sealed class WordDictionary
 {
     private readonly Dictionary<string, WordDefinition> words = [];
 
-    /// <summary>Lower-cases by the rules of the language; by the invariant ones when the system knows none for it.</summary>
-    public static string ToKey(string word, string language)
-    {
-        try
-        {
-            return word.ToLower(CultureInfo.GetCultureInfo(language));
-        }
-        catch (CultureNotFoundException)
-        {
-            return word.ToLowerInvariant();
-        }
-    }
+    public static string ToKey(string word, string language) => word.ToLower(LWDictionary.CultureOf(language));
 
     /// <summary>Adds or replaces a word from the body of a single-word answer; false when that holds no usable sense.</summary>
     public bool AddWord(string word, string json, string language) =>
