@@ -5,4 +5,10 @@ namespace Brindlecast.Lexiweave;
 public sealed class BannersManager : Singleton<BannersManager>
 {
     public void Initialize() { }
+
+    public int Count => 0;
+
+    public long Value => 0;
+
+    public bool ShouldSendLTV() => false;
 }

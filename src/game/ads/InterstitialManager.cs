@@ -16,4 +16,8 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
     }
 
     public bool ShouldShowInterstitial() => false;
+
+    public int Count => 0;
+
+    public long Value => 0;
 }

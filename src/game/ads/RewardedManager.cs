@@ -14,4 +14,8 @@ public sealed class RewardedManager : Singleton<RewardedManager>
         bool available, int session, int level, int defaultCoins, bool defaultSwitch, int lowValueCoins, bool lowValueSwitch)
     {
     }
+
+    public int Count => 0;
+
+    public long Value => 0;
 }

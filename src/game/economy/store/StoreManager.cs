@@ -35,4 +35,6 @@ public sealed class StoreManager : Singleton<StoreManager>
     public void CheckForPendingPurchases(Action<string> onSuccess) { }
 
     public object? GetProcessedProduct(string id) => null;
+
+    public enum ORIGIN { POPUP, STORE, REWARD, PENDING, POPUP_SECRET }
 }

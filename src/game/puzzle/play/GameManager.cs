@@ -23,4 +23,8 @@ public sealed class GameManager : Singleton<GameManager>
     public void StartLevel(int levelNumber) { }
 
     public bool IsLastLevelFromCategory(int levelNumber) => false;
+
+    public int CurrentLevelNumber => 1;
+
+    public List<string> GetWordsForLevel(int levelNumber) => [];
 }

@@ -70,7 +70,7 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
         base.OnDestroy();
         if (GameManager.Instantiated)
             GameManager.Instance.OnGameStarted -= OnGameStarted;
-        if (LocalizationManager.Instantiated)
+        if (LocalizationManager.HasInstance)
             LocalizationManager.Instance.UnregisterCallback(OnLanguageChanged);
     }
 
