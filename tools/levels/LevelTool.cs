@@ -13,6 +13,8 @@ public static class LevelTool
             LayoutCommand.Create(),
             BatchCommand.Create(),
             ImportCommand.Create(),
+            new BuildCommand(),
+            new CheckCommand(),
         };
 
         var configuration = new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false };

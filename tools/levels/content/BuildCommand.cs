@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Lexiweave.Levels;
+
+/// <summary>Writes the shipped dictionaries and the game-data asset.</summary>
+public sealed class BuildCommand : ContentCommand
+{
+    private readonly Option<DirectoryInfo> sources = new("--sources")
+    {
+        Description = "The folder that tools/levels/install-sources.sh filled.",
+        DefaultValueFactory = _ => new DirectoryInfo("artifacts/word-sources"),
+    };
+
+    public BuildCommand() : base("build", "Makes the dictionaries, with their levels and packs, from the word sources.") => Add(sources);
+
+    protected override int Run(ParseResult result, ContentFolder folder)
+    {
+        var wordSources = new WordSources(result.GetRequiredValue(sources).FullName);
+        ForEachLanguage(result, DictionaryBuilder.LevelsToPick, (language, advance) =>
+        {
+            var builder = new DictionaryBuilder(language, new Vocabulary(language, wordSources), advance);
+            folder.Write(builder.Build(folder.ReadRiddleAnswers(language)));
+        });
+        folder.Write(PackTable.GameData());
+        return 0;
+    }
+}

@@ -1,0 +1,86 @@
+using Brindlecast.Lexiweave;
+
+namespace Lexiweave.Levels;
+
+/// <summary>Makes one language's dictionary. The same sources and tables always give the same result.</summary>
+/// <param name="onLevelPicked">Called after each of the <see cref="LevelsToPick"/> levels.</param>
+public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, Action onLevelPicked)
+{
+    private const int CampaignSeed = 1;
+
+    private readonly HashSet<string> wheels = [];
+
+    public static int LevelsToPick => PackTable.LevelCount + (LWData.DAILY_N_LETTERS.Count * LWData.DAILY_N_LEVELS);
+
+    /// <param name="riddleAnswers">In lower case. Their wheels' words are accepted as well as the levels'.</param>
+    public LWDictionary Build(IReadOnlyCollection<string> riddleAnswers)
+    {
+        var dictionary = new LWDictionary { languageCode = language.Code, packInfos = PackTable.Campaign(language.Code) };
+        var campaign = PickCampaign(dictionary.packInfos);
+        dictionary.allLevels = Ship(campaign, dictionary.packInfos);
+        foreach (var (level, outlier) in Outliers.Of(campaign))
+            dictionary.outliers[level] = outlier;
+
+        foreach (var letters in LWData.DAILY_N_LETTERS)
+        {
+            dictionary.dailyPacks[letters] = PackTable.Daily(language.Code, letters);
+            dictionary.allDailyLevels[letters] = Ship(PickDailies(letters), [dictionary.dailyPacks[letters]]);
+        }
+
+        wheels.UnionWith(riddleAnswers.SelectMany(answer => RiddleWheels.Of(answer, language)));
+        dictionary.allWords = [.. vocabulary.SpelledBy(wheels).Union(riddleAnswers).Order(StringComparer.Ordinal)];
+        dictionary.ProcessDictionary();
+        return dictionary;
+    }
+
+    private List<PickedLevel> PickCampaign(List<LWCategoryInfo> packs)
+    {
+        var picker = NewPicker(CampaignSeed);
+        var plans = packs.SelectMany(pack => pack.subCategoryInfos).SelectMany(Curve.Campaign);
+        return Collect("campaign level", plans.Select((plan, index) => index == 0
+            ? picker.PickOn(language.Opener, plan)
+            : FirstOf(Curve.Fallbacks(plan), picker.PickFresh)));
+    }
+
+    private List<PickedLevel> PickDailies(int letters)
+    {
+        var picker = NewPicker(seed: letters);
+        var plans = Enumerable.Range(0, LWData.DAILY_N_LEVELS)
+            .Select(day => Curve.Daily(letters, day) with { Letters = Math.Min(letters, language.LongWords) });
+        return Collect($"{letters}-letter daily level", plans.Select(picker.PickAny));
+    }
+
+    private LevelPicker NewPicker(int seed) => new(vocabulary.BoardWords, level => BoardLimits.AreMetBy(Capitals(level)), seed);
+
+    private List<PickedLevel> Collect(string kind, IEnumerable<PickedLevel?> picks)
+    {
+        List<PickedLevel> levels = [];
+        foreach (var level in picks)
+        {
+            levels.Add(level ?? throw new InvalidDataException($"{language.Code} has no words left for {kind} {levels.Count + 1}."));
+            onLevelPicked();
+        }
+
+        return levels;
+    }
+
+    /// <summary>Turns the levels into entries, and notes in each sub-category what its levels turned out to be.</summary>
+    private LWAllLevels Ship(List<PickedLevel> levels, List<LWCategoryInfo> packs)
+    {
+        foreach (var sub in packs.SelectMany(pack => pack.subCategoryInfos))
+        {
+            var own = levels[(sub.startLevel - 1)..sub.endLevel];
+            sub.letters = own.Max(level => level.Wheel.Length);
+            sub.minWords = own.Min(level => level.Words.Count);
+            sub.maxWords = own.Max(level => level.Words.Count);
+        }
+
+        wheels.UnionWith(levels.Select(level => level.Wheel));
+        return new LWAllLevels { levels = [.. levels.Select((level, i) => new LWLevelJson { i = i, j = string.Join(',', Capitals(level)) })] };
+    }
+
+    private IEnumerable<string> Capitals(PickedLevel level) => level.Words.Select(word => language.Upper(word.Text));
+
+    private static PickedLevel? FirstOf(IEnumerable<LevelPlan> plans, Func<LevelPlan, PickedLevel?> pick) =>
+        plans.Select(pick).FirstOrDefault(level => level is not null);
+}

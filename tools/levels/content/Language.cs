@@ -1,0 +1,81 @@
+using System.Globalization;
+using Brindlecast.Lexiweave;
+
+namespace Lexiweave.Levels;
+
+/// <summary>A game language: the letters its wheels may show, and where its words come from.</summary>
+/// <param name="Opener">A three-letter word with an easy anagram: the wheel of level 1.</param>
+public sealed record Language(string Code, string Alphabet, string Opener)
+{
+    private const string Latin = "abcdefghijklmnopqrstuvwxyz";
+    private const string Portuguese = Latin + "áàâãçéêíóôõú";
+    private const string Vietnamese = "abcdđeghiklmnopqrstuvxyàáảãạăằắẳẵặâầấẩẫậèéẻẽẹêềếểễệìíỉĩịòóỏõọôồốổỗộơờớởỡợùúủũụưừứửữựỳýỷỹỵ";
+
+    public static IReadOnlyList<Language> All { get; } =
+    [
+        new("cs", Latin + "áčďéěíňóřšťúůýž", "rak") { Hunspell = "cs_CZ", Spoken = "czech" },
+        new("de", Latin + "äöü", "tor") { Hunspell = "de_DE", Spoken = "german", Written = "de_DE", CapitalisesNouns = true },
+        new("en", Latin, "cat") { Scowl = "british" },
+        new("en-us", Latin, "cat") { Scowl = "american" },
+        new("es", Latin + "áéíñóúü", "sol") { Hunspell = "es_ES", Spoken = "spanish", Written = "es_ES" },
+        new("fr", Latin + "àâçèéêëîïôùû", "ami") { Hunspell = "fr_FR", Spoken = "french", Written = "fr_FR" },
+        new("hu", Latin + "áéíóöőúüű", "kér") { Hunspell = "hu_HU", Spoken = "hungarian" },
+        new("id", Latin, "aku") { Hunspell = "id_ID", Spoken = "indonesian" },
+        new("it", Latin + "àèéìòù", "ira") { Hunspell = "it_IT", Spoken = "italian", Written = "it_IT" },
+        new("ms", Latin, "aku") { Hunspell = "id_ID", Spoken = "malay", Apertium = "malay" },
+        new("nl", Latin + "ëï", "kat") { Hunspell = "nl_NL", Spoken = "dutch", Written = "nl_NL" },
+        new("pl", Latin + "ąćęłńóśźż", "kot") { Hunspell = "pl_PL", Spoken = "polish", Written = "pl_PL" },
+        new("pt", Portuguese, "ela") { Hunspell = "pt_PT", Spoken = "portuguese", Written = "pt_PT" },
+        new("pt-br", Portuguese, "ela") { Hunspell = "pt_BR", Spoken = "portuguese", Written = "pt_BR" },
+        new("ro", Latin + "ăâîșț", "arc") { Hunspell = "ro_RO", Spoken = "romanian", Written = "ro_RO" },
+        new("ru", "абвгдежзийклмнопрстуфхцчшщъыьэюя", "кот") { Hunspell = "ru_RU", Spoken = "russian", Written = "ru_RU" },
+        new("sv", Latin + "åäöé", "ros") { Hunspell = "sv_SE", Spoken = "swedish", Written = "sv_SE" },
+        new("tr", "abcçdefgğhıijklmnoöprsştuüvyz", "kar") { Hunspell = "tr_TR", Spoken = "turkish", Written = "tr_TR" },
+        new("uk", "абвгґдеєжзиіїйклмнопрстуфхцчшщьюя", "сон") { Hunspell = "uk_UA", Spoken = "ukrainian" },
+        new("vi", Vietnamese, "anh") { Hunspell = "vi_VN", Spoken = "vietnamese", LongWords = 6 },
+    ];
+
+    /// <summary>The spelling dictionary that says which words exist.</summary>
+    public string? Hunspell { get; init; }
+
+    /// <summary>The SCOWL spelling variant; English uses it, with SUBTLEX for rank, in place of all other sources.</summary>
+    public string? Scowl { get; init; }
+
+    /// <summary>The list of most common words, for most languages counted over subtitles.</summary>
+    public string? Spoken { get; init; }
+
+    /// <summary>Onboard's word counts over written text. They keep capitals, which tells names from words.</summary>
+    public string? Written { get; init; }
+
+    /// <summary>The language's own word forms, where the spelling dictionary is a sister language's.</summary>
+    public string? Apertium { get; init; }
+
+    public bool CapitalisesNouns { get; init; }
+
+    /// <summary>The greatest word length of which the language has enough words to fill levels.</summary>
+    public int LongWords { get; init; } = LWData.MAX_LETTERS;
+
+    /// <summary>The code without its region; the regional variants of a language share one exclusion list.</summary>
+    public string BaseCode => Code[..2];
+
+    private TextInfo Casing => LWDictionary.CultureOf(Code).TextInfo;
+
+    public static Language Of(string code) => All.First(language => language.Code == code);
+
+    public string Lower(string word) => Casing.ToLower(word);
+
+    public string Upper(string word) => Casing.ToUpper(word);
+
+    public string Capitalise(string word) => Casing.ToUpper(word[0]) + word[1..];
+
+    /// <summary>Whether a wheel could spell the word: three to seven lower-case letters of the alphabet.</summary>
+    public bool FitsWheel(string word) =>
+        word.Length is >= LWData.MIN_LETTERS and <= LWData.MAX_LETTERS && word.All(Alphabet.Contains);
+
+    /// <summary>Writes a source's word as the game does: composed accents, Dutch ij as two letters, Romanian commas below.</summary>
+    public string Respell(string word)
+    {
+        word = word.Normalize().Replace("ĳ", "ij");
+        return Code == "ro" ? word.Replace('ş', 'ș').Replace('ţ', 'ț').Replace('Ş', 'Ș').Replace('Ţ', 'Ț') : word;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Lexiweave.Levels;
+
+/// <summary>A level's wheel and its words, the longest first, which is the order the crossword generator does best with.</summary>
+public sealed record PickedLevel(string Wheel, IReadOnlyList<BoardWord> Words)
+{
+    public string WordList { get; } = string.Join(',', Words.Select(word => word.Text));
+}
+
+/// <summary>
+/// Picks one run of levels, such as the campaign. For each it drafts a board on many wheels and takes the cheapest that can be laid out;
+/// a word costs more the rarer it is and the more recently and often the run has used it.
+/// </summary>
+public sealed class LevelPicker
+{
+    /// <summary>A wheel does not come back within this many campaign levels.</summary>
+    public const int WheelGap = 100;
+
+    private const int WheelsCompared = 120;
+
+    /// <summary>A language's commonest words are articles, pronouns and the like, which are little joy to find.</summary>
+    private const int GrammarWords = 80;
+
+    private readonly ILookup<int, WheelWords> wheelsByLetters;
+    private readonly Func<PickedLevel, bool> hasLayout;
+    private readonly Random random;
+    private readonly Dictionary<string, Use> wordUses = [];
+    private readonly Dictionary<string, Use> wheelUses = [];
+    private readonly HashSet<string> wordLists = [];
+    private int level;
+
+    public LevelPicker(IReadOnlyList<BoardWord> words, Func<PickedLevel, bool> hasLayout, int seed)
+    {
+        var anagrams = words.ToLookup(word => Wheel.Of(word.Text));
+        wheelsByLetters = anagrams
+            .Select(group => new WheelWords(group.Key, [.. Wheel.Parts(group.Key).SelectMany(letters => anagrams[letters])]))
+            .ToLookup(wheel => wheel.Wheel.Length);
+        this.hasLayout = hasLayout;
+        random = new Random(seed);
+    }
+
+    /// <summary>The next level, on the wheel of the given word.</summary>
+    public PickedLevel? PickOn(string word, LevelPlan plan) => Take(Drafts(plan, wheel => wheel == Wheel.Of(word)));
+
+    /// <summary>The next level, with a wheel that has rested and a word list that is new; null when the language has none left.</summary>
+    public PickedLevel? PickFresh(LevelPlan plan) =>
+        Take(Drafts(plan, wheel => LevelsSince(wheelUses, wheel) > WheelGap).Where(draft => !wordLists.Contains(draft.WordList)));
+
+    /// <summary>The next level, repeating a wheel or a word list where it must; null when no wheel has enough words.</summary>
+    public PickedLevel? PickAny(LevelPlan plan) => Take(Drafts(plan, _ => true));
+
+    private PickedLevel? Take(IEnumerable<PickedLevel> drafts)
+    {
+        if (drafts.FirstOrDefault(hasLayout) is not { } picked)
+            return null;
+
+        wordLists.Add(picked.WordList);
+        Remember(wheelUses, picked.Wheel);
+        foreach (var word in picked.Words)
+            Remember(wordUses, word.Text);
+
+        level++;
+        return picked;
+    }
+
+    /// <summary>Drafts on all allowed wheels, made lazily in random batches, each batch cheapest first.</summary>
+    private IEnumerable<PickedLevel> Drafts(LevelPlan plan, Func<string, bool> isAllowed)
+    {
+        var wheels = wheelsByLetters[plan.Letters].Where(wheel => wheel.Words.Length >= plan.MinWords && isAllowed(wheel.Wheel)).ToArray();
+        random.Shuffle(wheels);
+        return wheels.Chunk(WheelsCompared).SelectMany(batch => batch
+            .Select(wheel => Draft(wheel, plan))
+            .Where(draft => draft.Words.Count >= plan.MinWords)
+            .OrderBy(draft => LevelCost(draft, plan)));
+    }
+
+    private PickedLevel Draft(WheelWords wheel, LevelPlan plan)
+    {
+        var costs = wheel.Words.Select(word => (Word: word, Cost: WordCost(word, plan) + (0.3 * random.NextDouble()))).ToList();
+        List<BoardWord> chosen = [costs.Where(entry => entry.Word.Text.Length == plan.Letters).MinBy(entry => entry.Cost).Word];
+        var ofLength = new int[plan.Letters + 1];
+        while (chosen.Count < plan.Words)
+        {
+            var last = chosen[^1];
+            ofLength[last.Text.Length]++;
+            costs.RemoveAll(entry => AreSameWord(entry.Word, last));
+            if (costs.Count == 0)
+                break;
+
+            // A length grows dearer with each word of it, which keeps a board's lengths mixed.
+            chosen.Add(costs.MinBy(entry => entry.Cost + (0.3 * ofLength[entry.Word.Text.Length])).Word);
+        }
+
+        return new PickedLevel(
+            wheel.Wheel, [.. chosen.OrderByDescending(word => word.Text.Length).ThenBy(word => word.Text, StringComparer.Ordinal)]);
+    }
+
+    private double WordCost(BoardWord word, LevelPlan plan)
+    {
+        var rarity = Math.Max(0, Math.Log((double)word.Rank / plan.FamiliarRank));
+        var staleness = (16.0 / LevelsSince(wordUses, word.Text)) + (0.4 * Math.Log(1 + wordUses.GetValueOrDefault(word.Text).Count));
+        var dullness = (word.IsInflected ? 0.9 : 0) + (word.Rank <= GrammarWords ? 0.6 : 0);
+        return (1.6 * rarity) + staleness + dullness - (0.15 * word.Text.Length);
+    }
+
+    private double LevelCost(PickedLevel draft, LevelPlan plan)
+    {
+        // The long word is the one a player remembers, so it counts again on its own.
+        var words = draft.Words.Average(word => WordCost(word, plan)) + (0.4 * WordCost(draft.Words[0], plan));
+        var repeats = wheelUses.GetValueOrDefault(draft.Wheel).Count + (40.0 / LevelsSince(wheelUses, draft.Wheel));
+        return words + repeats + (wordLists.Contains(draft.WordList) ? 3 : 0) + (0.45 * (plan.Words - draft.Words.Count));
+    }
+
+    /// <summary>Also true of a word and the same with an ending added: finding CATS after CAT is no fun.</summary>
+    private static bool AreSameWord(BoardWord first, BoardWord second)
+    {
+        var (shorter, longer) = first.Text.Length <= second.Text.Length ? (first, second) : (second, first);
+        return shorter == longer
+            || (longer.IsInflected && longer.Text.Length - shorter.Text.Length <= 2
+                && longer.Text.StartsWith(shorter.Text, StringComparison.Ordinal));
+    }
+
+    private int LevelsSince(Dictionary<string, Use> uses, string key) =>
+        uses.TryGetValue(key, out var use) ? level - use.LastLevel : int.MaxValue;
+
+    private void Remember(Dictionary<string, Use> uses, string key) => uses[key] = new Use(uses.GetValueOrDefault(key).Count + 1, level);
+
+    private readonly record struct Use(int Count, int LastLevel);
+
+    private sealed record WheelWords(string Wheel, BoardWord[] Words);
+}

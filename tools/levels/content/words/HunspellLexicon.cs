@@ -1,0 +1,76 @@
+using System.Text;
+using Brindlecast.Lexiweave;
+using WeCantSpell.Hunspell;
+
+namespace Lexiweave.Levels;
+
+/// <summary>A language whose words a Hunspell dictionary decides, ranked by their use in speech and, where known, in writing.</summary>
+internal sealed class HunspellLexicon : ILexicon
+{
+    /// <summary>Czech r and l carry a syllable; elsewhere a word without a vowel is an abbreviation.</summary>
+    private const string CzechVowels = Vowels + "rl";
+    private const string Vowels = "aeiouyıаеєиіоуыэюя";
+
+    /// <summary>The rank assumed for a word that the spoken list, which holds 10,000, lacks.</summary>
+    private const int UnspokenRank = 25_000;
+    private const int RarestRank = 15_000;
+
+    private readonly Language language;
+    private readonly WordList dictionary;
+    private readonly Dictionary<string, int> spoken;
+    private readonly Dictionary<string, int>? written;
+    private readonly HashSet<string> ownWords;
+
+    public HunspellLexicon(Language language, WordSources sources)
+    {
+        this.language = language;
+        dictionary = sources.Hunspell(language.Hunspell!);
+        spoken = Ranks(sources.Spoken(language.Spoken!));
+        written = language.Written is { } model ? Ranks(WithoutNames(sources.Written(model))) : null;
+        ownWords = language.Apertium is { } list ? [.. sources.Apertium(list).Where(language.FitsWheel)] : [];
+    }
+
+    /// <summary>Compounds are not generated, so the frequency lists add the ones in use.</summary>
+    public IEnumerable<string> Candidates(Func<string, bool> canSpell) =>
+        new HunspellForms(dictionary, LWData.MAX_LETTERS, letters => canSpell(AsPlayed(letters))).All()
+            .Select(AsPlayed)
+            .Concat(spoken.Keys)
+            .Concat(written?.Keys.AsEnumerable() ?? [])
+            .Concat(ownWords)
+            .Where(word => canSpell(word) && language.FitsWheel(word))
+            .Distinct();
+
+    public bool IsValid(string word) => HasVowel(word) && (ownWords.Contains(word) || Spellings(word).Any(dictionary.Check));
+
+    public IEnumerable<EverydayWord> EverydayWords() =>
+        from word in (written ?? spoken).Keys
+        where language.FitsWheel(word)
+        let rank = Rank(word)
+        where rank <= RarestRank
+        select new EverydayWord(word, rank, !ownWords.Contains(word) && !Spellings(word).Any(dictionary.ContainsEntriesForRootWord));
+
+    private double Rank(string word) =>
+        written is null ? spoken[word] : Math.Sqrt((double)spoken.GetValueOrDefault(word, UnspokenRank) * written[word]);
+
+    private Dictionary<string, int> Ranks(IEnumerable<string> commonestFirst) =>
+        commonestFirst.Select(word => language.Lower(language.Respell(word)))
+            .Distinct()
+            .Index()
+            .ToDictionary(entry => entry.Item, entry => entry.Index + 1);
+
+    /// <summary>The words whose commonest spelling is not that of a name or an acronym, the commonest first.</summary>
+    private IEnumerable<string> WithoutNames(IEnumerable<WordCount> counts) =>
+        counts.OrderByDescending(entry => entry.Count)
+            .Select(entry => AsPlayed(entry.Word))
+            .DistinctBy(language.Lower)
+            .Where(word => word == language.Lower(word));
+
+    private string[] Spellings(string word) => language.CapitalisesNouns ? [word, language.Capitalise(word)] : [word];
+
+    /// <summary>A capital survives only where it marks a name or an acronym.</summary>
+    private string AsPlayed(string word) =>
+        language.Respell(language.CapitalisesNouns && word != "" ? language.Lower(word[..1]) + word[1..] : word);
+
+    private bool HasVowel(string word) =>
+        word.Normalize(NormalizationForm.FormD).AsSpan().ContainsAny(language.Code == "cs" ? CzechVowels : Vowels);
+}

@@ -1,0 +1,16 @@
+namespace Lexiweave.Levels;
+
+/// <summary>What a language's sources say about its wheel-sized words, before anything is excluded. Words are in lower case.</summary>
+internal interface ILexicon
+{
+    /// <summary>Every valid word that can be spelled, once, among many forms that are not valid.</summary>
+    IEnumerable<string> Candidates(Func<string, bool> canSpell);
+
+    bool IsValid(string word);
+
+    /// <summary>Each word that is used often enough for a board, once; not all of them need be valid.</summary>
+    IEnumerable<EverydayWord> EverydayWords();
+}
+
+/// <summary>A frequent word; one used half as often has about twice the rarity.</summary>
+internal sealed record EverydayWord(string Text, double Rarity, bool IsInflected);
