@@ -6,7 +6,8 @@ namespace Lexiweave;
 /// </summary>
 internal sealed class LayoutMemo
 {
-    private const int SlotCount = 1 << 14;
+    // A larger table is no faster on real levels, and would land on the large object heap.
+    private const int SlotCount = 2048;
 
     private readonly Outcome[] slots = new Outcome[SlotCount];
 
