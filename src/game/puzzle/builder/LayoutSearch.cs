@@ -149,7 +149,7 @@ internal sealed class LayoutSearch
         return lowest;
     }
 
-    /// <summary>Passes over a known branch that holds no contender and would not reach the budget, spending the draws it would take.</summary>
+    /// <summary>Passes over a known branch that holds no contender and stays within the budget, spending its draws.</summary>
     private bool TrySkip(in LayoutMemo.Outcome outcome)
     {
         if ((outcome.Boards > 0 && outcome.LowestValue <= bestValue) || boardCount + outcome.Boards >= boardBudget)

@@ -9,6 +9,9 @@ public sealed partial class LevelBuilderRuntime : Singleton<LevelBuilderRuntime>
     public const float GameBoardRatio = 1;
     public const int GameMaxBoards = 20000;
 
+    // Proving that a list has no layout can take hours. This is a hundred times what a shipped level may need.
+    private const long MaxSearchSteps = 100_000_000;
+
     private readonly Lock runLock = new();
     private GridBoardWorker? gridBoardWorker;
 
@@ -53,6 +56,7 @@ public sealed partial class LevelBuilderRuntime : Singleton<LevelBuilderRuntime>
     public void GenerateBoard(int seed)
     {
         var worker = CreateWorker(ChoosenWords, BonusWord);
+        worker.MaxSearchSteps = MaxSearchSteps;
         if (seed != -1)
             worker.Seed = seed;
 
@@ -109,7 +113,8 @@ public sealed partial class LevelBuilderRuntime : Singleton<LevelBuilderRuntime>
 
     private void Fail(GridBoardWorker worker, Exception error)
     {
-        Services.Crashes.LogException(error);
+        EngineLog.Exception(error);
+        FirebaseManager.LogException(error);
         if (worker == gridBoardWorker)
             OnBoardFailed?.Invoke();
     }

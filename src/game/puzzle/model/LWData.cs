@@ -70,7 +70,7 @@ public sealed class LWData
     {
         if (GetCurrentDictionary() is null && CurrentLanguage != FallbackLanguage)
         {
-            Services.Crashes.LogException(new InvalidOperationException($"Error GetCurrentPackInfo ({CurrentLanguage})"));
+            FirebaseManager.LogException(new InvalidOperationException($"Error GetCurrentPackInfo ({CurrentLanguage})"));
             Controller.ChangeLanguage(FallbackLanguage);
         }
 

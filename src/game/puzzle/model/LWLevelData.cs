@@ -45,7 +45,7 @@ public sealed class LWLevelData()
     /// <summary>The word list exactly as the content stores it; empty for a hand-made daily level that has none.</summary>
     public string WordsFileContent => string.IsNullOrEmpty(wordsFileContent) ? wordsFileContent = FetchWords() ?? "" : wordsFileContent;
 
-    /// <summary>The pieces of the word list, empty ones included. It does not fetch the list, so it is empty until something else has.</summary>
+    /// <summary>The pieces of the word list, empty ones included; none until something else has fetched the list.</summary>
     public List<string> WordsString => string.IsNullOrEmpty(wordsFileContent) ? [] : [.. Split(wordsFileContent)];
 
     public string Letters => letters ??= LevelBuilderRuntime.GetLetters(Split(WordsFileContent));
