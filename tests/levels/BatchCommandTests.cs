@@ -11,13 +11,15 @@ public sealed class BatchCommandTests : ToolTest
 
     private string Output => Path.Combine(Folder, "out");
 
+    private IEnumerable<string?> FileNames => Directory.GetFiles(Output).Select(Path.GetFileName).Order();
+
     [Fact]
     public void A_batch_writes_valid_levels_and_uses_no_word_twice()
     {
         var (exitCode, _, _) = Batch("--count", "3", "--counter-start", "100");
 
         Assert.Equal(0, exitCode);
-        Assert.Equal(["level_0101.json", "level_0102.json", "level_0103.json"], Directory.GetFiles(Output).Select(Path.GetFileName).Order());
+        Assert.Equal(["level_0101.json", "level_0102.json", "level_0103.json"], FileNames);
         Assert.Equal(Words.Split(' ').Order(), Levels().SelectMany(level => level.words).Select(entry => entry.word).Order());
         Assert.All(Directory.GetFiles(Output).Select(File.ReadAllText), text =>
         {
@@ -100,7 +102,7 @@ public sealed class BatchCommandTests : ToolTest
         Assert.True(Export(batchMode: true));
 
         Assert.Equal("old", File.ReadAllText(taken));
-        Assert.Equal(["x.json", "x0007.json", "x7.json", "x8.json"], Directory.GetFiles(Output).Select(Path.GetFileName).Order());
+        Assert.Equal(["x.json", "x0007.json", "x7.json", "x8.json"], FileNames);
 
         bool Export(bool batchMode) =>
             LevelBuilderUtilities.ExportLevelFile("at", BoardType.List, null, ["at"], [false], batchMode, 7, Output, "x", overwrite: false);
@@ -109,5 +111,6 @@ public sealed class BatchCommandTests : ToolTest
     private (int ExitCode, string Output, string Error) Batch(params string[] options) =>
         Run(["batch", Write("words.txt", Words.Replace(' ', '\n')), "--output", Output, "--letters", "4", "--min-words", "4", .. options]);
 
-    private List<LWFileLevel> Levels() => [.. Directory.GetFiles(Output).Order().Select(file => Json.Parse<LWFileLevel>(File.ReadAllText(file))!)];
+    private List<LWFileLevel> Levels() =>
+        [.. Directory.GetFiles(Output).Order().Select(file => Json.Parse<LWFileLevel>(File.ReadAllText(file))!)];
 }

@@ -2,10 +2,10 @@ using Brindlecast.Lexiweave.Builder;
 
 namespace Lexiweave;
 
-/// <summary>Word fitting and level files for the level tools. Wheels, coin cells and ids come from <see cref="LevelBuilderRuntime"/>.</summary>
+/// <summary>Word fitting and level files. Wheels, coin cells and ids come from <see cref="LevelBuilderRuntime"/>.</summary>
 public static partial class LevelBuilderUtilities
 {
-    /// <summary>The words the letters spell, then the longer words that would keep the wheel within <paramref name="length"/> letters.</summary>
+    /// <summary>The words the letters spell, then the longer ones that keep the wheel within <paramref name="length"/>.</summary>
     public static List<RankedWord> GetWordsThatFit(
         string letters, int length, Dictionary<string, List<RankedWord>> wordDictionary, Dictionary<int, List<RankedWord>> wordsByLength)
     {

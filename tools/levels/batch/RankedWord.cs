@@ -3,7 +3,7 @@ namespace Lexiweave;
 /// <summary>A dictionary word with its frequency rank; lower is more common.</summary>
 public sealed record RankedWord(string word, int rank);
 
-/// <summary>How the length of a level's next word is chosen: the distributed kinds take the lengths in turn, the others at random.</summary>
+/// <summary>How the next word's length is chosen: the distributed kinds take the lengths in turn, the others at random.</summary>
 public enum LengthPickType
 {
     Random,

@@ -112,7 +112,7 @@ public static partial class LWCSVParser
         ? number
         : throw new InvalidDataException($"The {meaning} at line [{line}] is not a whole number: [{cell}]");
 
-    /// <summary>A sub-category without a range gets an equal share of its category. Levels the division leaves over belong to none.</summary>
+    /// <summary>A sub-category without a range gets an equal share of its category. Levels left over belong to none.</summary>
     private static void FillMissingRanges(LWCategory category)
     {
         foreach (var (index, sub) in category.subCategories.Index().Where(entry => entry.Item is { startLevel: 0, endLevel: 0 }))
