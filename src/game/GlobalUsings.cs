@@ -15,4 +15,5 @@ global using Ravelkit.Essentials;
 global using Ravelkit.GameServices;
 global using Ravelkit.Localization;
 global using Ravelkit.Platform;
+global using Ravelkit.UI;
 global using SkiaSharp;

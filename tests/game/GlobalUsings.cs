@@ -7,6 +7,7 @@ global using Ravelkit.Engine;
 global using Ravelkit.Essentials;
 global using Ravelkit.Localization;
 global using Ravelkit.Platform;
+global using Ravelkit.UI;
 
 // The stage and the managers are static, so only one test can have them at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

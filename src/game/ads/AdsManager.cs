@@ -12,6 +12,14 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
     }
 
+    public static bool IsInitialized => false;
+
+    public static void RegisterBannerCallback(Action<BannerState> listener) { }
+
+    public static void UnRegisterBannerCallback(Action<BannerState> listener) { }
+
+    public BannerState GetBannerState() => BannerState.None;
+
     public bool IsConsentFormRequired() => false;
 
     public void ShowPrivacyOptionsForm(string origin, Action<string?>? onComplete) { }

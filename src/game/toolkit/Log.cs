@@ -16,6 +16,10 @@ public sealed class Log : Singleton<Log>
     public LOG_PRIORITY LogPriorityConsole { get; set; } = LOG_PRIORITY.ALL;
     public bool UseUI { get; set; }
     public LOG_ORDER LogOrder { get; set; } = LOG_ORDER.OLD_TO_NEW;
+
+    /// <summary>The on-screen console.</summary>
+    public Label? TextLogUI { get; set; }
+
     public bool UseFile { get; set; }
 
     /// <summary>A name in the data folder, or a full path.</summary>
@@ -28,6 +32,12 @@ public sealed class Log : Singleton<Log>
 
     /// <summary>Empties the on-screen console.</summary>
     public static void Clear() => Instance.screenText.Clear();
+
+    protected override void OnFixedStep()
+    {
+        if (TextLogUI is not null && !screenText.Equals(TextLogUI.Text))
+            TextLogUI.Text = screenText.ToString();
+    }
 
     private static string Join(string[] texts) => texts is [var only] ? " " + only : string.Concat(texts.Select(text => "\n\t" + text));
 

@@ -13,6 +13,9 @@ public sealed class LocalizationManager(LocalizationDatabase database) : Managed
 
     public LocalizationManager() : this(LocalizationDatabase.Load()) { }
 
+    /// <summary>Null when the language's font set cannot be loaded.</summary>
+    public static FontData? CurrentFontData { get; private set; }
+
     public string CurrentLanguageCode => currentData.Code;
     public string CurrentLanguageName => currentData.LanguageName;
 
@@ -29,6 +32,7 @@ public sealed class LocalizationManager(LocalizationDatabase database) : Managed
             return;
 
         currentData = database.GetLocalization(IsLanguageSupported(code) ? code : DefaultLangCode);
+        CurrentFontData = LoadFonts();
         culture = null;
         onLanguageChange?.Invoke();
     }
@@ -57,6 +61,14 @@ public sealed class LocalizationManager(LocalizationDatabase database) : Managed
     public void UnregisterCallback(Action? action) => onLanguageChange -= action;
 
     protected override void Initialize() => ChangeLanguage(null);
+
+    private FontData? LoadFonts()
+    {
+        var name = currentData.FontAssetName is "" ? database.DefaultFontData : currentData.FontAssetName;
+        FontData? fonts = null;
+        EngineLog.Guard(() => fonts = AssetBundleManager.Instance.LoadAsset<FontData>(database.FontBundleName, name));
+        return fonts;
+    }
 
     private LocalizationData? FindSupported(string code) =>
         database.Localizations.GetValueOrDefault(code.ToLowerInvariant()) is { IsDisabled: false } language ? language : null;

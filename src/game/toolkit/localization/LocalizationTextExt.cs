@@ -1,10 +1,12 @@
 namespace Ravelkit.Localization;
 
-/// <summary>Localised texts as plain strings.</summary>
+/// <summary>Localised texts as plain strings, and on labels that keep their own font.</summary>
 public static class LocalizationTextExt
 {
     /// <summary>The key's text in the current language, with its placeholders filled: <c>LocalizationKeyEnum.LEVEL_X.Text(7)</c>.</summary>
     public static string Text(this LocalizationKeyEnum key, params object?[] args) => Fill(LocalizationManager.Instance.GetTextValue(key), args);
+
+    public static void SetLocalizedText(this Label label, LocalizationKeyEnum key, params object?[] args) => label.Text = key.Text(args);
 
     /// <summary>Without arguments the text is not a format, so its braces stay.</summary>
     internal static string Fill(string text, object?[]? args) => args is null or [] ? text : string.Format(text, args);

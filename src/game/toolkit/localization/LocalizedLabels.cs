@@ -1,0 +1,42 @@
+namespace Ravelkit.Localization;
+
+/// <summary>Fills the label on its node when that joins the stage and after every language switch, for as long as it is enabled.</summary>
+public abstract class LocalizedLabel : Component
+{
+    public FontKeyEnum FontKey { get; init; }
+
+    protected abstract void SetText(Label? label);
+
+    protected override void OnCreate()
+    {
+        LocalizationManager.Instance.RegisterCallback(Refresh);
+        Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (LocalizationManager.HasInstance)
+            LocalizationManager.Instance.UnregisterCallback(Refresh);
+    }
+
+    private void Refresh()
+    {
+        if (Enabled)
+            EngineLog.Guard(() => SetText(Node.Get<Label>()));
+    }
+}
+
+/// <summary>Keeps a label on the text of one key, with fixed values for its placeholders.</summary>
+public sealed class LocalizationAutoUpdater(LocalizationKeyEnum key, params object?[] args) : LocalizedLabel
+{
+    public bool ToUpper { get; init; }
+
+    protected override void SetText(Label? label) => label.SetLocalizedText(key, FontKey, ToUpper, args);
+}
+
+/// <summary>Keeps a label on a format whose placeholders are the texts of several keys.</summary>
+public sealed class LocalizationCompositeAutoUpdater(string format, params LocalizationKeyEnum[] keys) : LocalizedLabel
+{
+    protected override void SetText(Label? label) =>
+        label.SetLocalizedTextLiteral(format, FontKey, toUpper: false, [.. keys.Select(key => key.Text())]);
+}
