@@ -1,0 +1,162 @@
+using System.Text.Json.Nodes;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class StandInTests : GameTest
+{
+    [Theory]
+    [InlineData("ok", 0.1, TaskStatus.RanToCompletion)]
+    [InlineData("fail", 0.1, TaskStatus.Faulted)]
+    [InlineData("slow", 9, TaskStatus.WaitingForActivation)]
+    [InlineData("slow", 11, TaskStatus.RanToCompletion)]
+    [InlineData("silent", 60, TaskStatus.WaitingForActivation)]
+    public void A_stand_in_answers_on_a_later_frame_as_its_mode_says(string mode, double seconds, TaskStatus expected)
+    {
+        LocalServices.SetMode("remote-config", mode);
+        var fetch = Services.RemoteConfig.FetchAsync();
+        Assert.False(fetch.IsCompleted);
+
+        Run(seconds);
+        Assert.Equal(expected, fetch.Status);
+    }
+
+    [Theory]
+    [InlineData("weather", "ok", "remote-config")]
+    [InlineData("push", "sulk", "fail")]
+    public void An_unknown_service_or_mode_is_answered_with_the_known_ones(string service, string mode, string known) =>
+        Assert.Contains(known, Assert.Throws<ArgumentException>(() => LocalServices.SetMode(service, mode)).Message);
+
+    [Fact]
+    public void The_data_folder_overrides_settings_key_by_key_and_bad_entries_are_reported()
+    {
+        WriteData("settings.json", """{"backend_url": "http://localhost:9/", "support_email": 5, "suport_email": "x"}""");
+        Restart();
+
+        Assert.Equal("http://localhost:9/privacy", Services.Settings.Get("privacy_policy_url"));
+        Assert.Equal("support@lexiweave.example", Services.Settings.Get("support_email"));
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Remote_values_come_as_json_text_and_outlive_a_later_fetch_of_garbage()
+    {
+        WriteData("settings.json", """{"remote_config_file": "server.json"}""");
+        WriteData("server.json", """{"version": "7", "hints": {"cost": [1, 2]}}""");
+        Restart();
+        Assert.True(FetchAndActivate());
+
+        WriteData("server.json", "{ not json");
+        Restart();
+        Assert.False(FetchAndActivate());
+        string[] keys = ["version", "hints", "only_default", "nowhere"];
+        Assert.Equal(["7", """{"cost":[1,2]}""", "kept", ""], keys.Select(Services.RemoteConfig.GetValue));
+
+        bool FetchAndActivate()
+        {
+            Services.RemoteConfig.SetDefaultsAsync(new Dictionary<string, string> { ["version"] = "0.1", ["only_default"] = "kept" });
+            var fetch = Services.RemoteConfig.FetchAsync();
+            RunUntil(() => fetch.IsCompleted);
+            Services.RemoteConfig.ActivateAsync();
+            return fetch.IsCompletedSuccessfully;
+        }
+    }
+
+    [Theory]
+    [InlineData("pt-BR", "pt", "pt-br", "BR")]
+    [InlineData("tr_TR.UTF-8", "tr", "tr-tr", "TR")]
+    [InlineData("zh-Hans-CN", "zh", "zh-cn", "CN")]
+    [InlineData("iw", "he", "he", "")]
+    [InlineData("en-IN", "en", "en-in", "IN")]
+    [InlineData("C", "en", "en", "")]
+    public void The_system_locale_gives_the_language_and_the_country(string locale, string language, string tag, string country)
+    {
+        var id = NativeTools.GetUDIDCode();
+        Restart();
+        Services.Device = new DesktopDevice(Services.Preferences, Services.Settings, locale) { Graphics = "" };
+
+        Assert.Equal((language, tag, country), (NativeTools.GetLanguageCode(), NativeTools.GetLanguageTag(), NativeTools.GetCountryCode()));
+        Assert.Equal(id, NativeTools.GetUDIDCode());
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"countryCode\":\"PT\"}", "pt")]
+    [InlineData("{}", "")]
+    [InlineData("<html>", "")]
+    public void The_country_lookup_takes_what_it_can_read(string answer, string country) =>
+        Assert.Equal(country, Utils.CountryByIP.Parse(answer));
+
+    [Fact]
+    public void A_full_journal_keeps_one_older_file_of_whole_lines()
+    {
+        var path = Path.Join(DataFolder, "journal", "events.jsonl");
+        var journal = new JsonLinesFile(path, maxBytes: 300);
+        for (var number = 0; number < 100; number++)
+            journal.AppendEvent("line\nbreak", [new("number", number), new("ratio", double.NaN)]);
+
+        var files = Directory.GetFiles(Path.GetDirectoryName(path)!);
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 450));
+        Assert.Equal(99, (int)JsonNode.Parse(File.ReadLines(path).Last())!["parameters"]!["number"]!);
+    }
+
+    [Theory]
+    [InlineData("backups/../../../escaped")]
+    [InlineData("backups/..\\..\\escaped")]
+    [InlineData("/escaped")]
+    public void A_document_stays_in_its_folder_and_is_for_its_owner_only(string path)
+    {
+        Services.Documents.Write(path, new { coins = 1 });
+
+        var file = Assert.Single(Directory.GetFiles(DataFolder, "*escaped*", SearchOption.AllDirectories));
+        Assert.StartsWith(Path.Join(DataFolder, "platform", "documents"), file);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void A_damaged_document_is_a_failed_read_and_not_a_missing_one()
+    {
+        WriteData("platform/documents/backups/damaged.json", """{"coins": "many"}""");
+        var damaged = Services.Documents.ReadAsync<FirestoreManager.UserData>("backups/damaged");
+        var missing = Services.Documents.ReadAsync<FirestoreManager.UserData>("backups/missing");
+        Frames(3);
+
+        Assert.IsType<ServiceException>(damaged.Exception?.InnerException);
+        Assert.True(missing is { IsCompletedSuccessfully: true, Result: null });
+    }
+
+    [Fact]
+    public void The_inbox_delivers_each_message_once_and_sets_a_broken_one_aside()
+    {
+        WriteData("platform/inbox/1.json", "{ broken");
+        WriteData("platform/inbox/2.json", """{"COINS": 50, "SCREEN": "riddle"}""");
+        var received = new List<string>();
+        Services.Push.MessageReceived += message => received.Add(string.Concat(message));
+        Services.Push.Register();
+        Run(5);
+
+        Assert.Equal(["[COINS, 50][SCREEN, riddle]"], received);
+        Assert.EndsWith("1.json.rejected", Assert.Single(Directory.GetFiles(Path.Join(DataFolder, "platform", "inbox"))));
+    }
+
+    [Theory]
+    [InlineData("https://lexiweave.example/a", true)]
+    [InlineData("mailto:a@lexiweave.example?subject=a%26b&body=c%0Ad", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_addresses_are_opened(string address, bool isOpened)
+    {
+        string? opened = null;
+        Assert.Equal(isOpened, new SystemOpener(given => (opened = given) is not null).Open(address));
+        Assert.Equal(isOpened ? address : null, opened);
+    }
+
+    private void WriteData(string name, string contents)
+    {
+        var path = Path.Join(DataFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, contents);
+    }
+}
