@@ -85,6 +85,13 @@ public static class NodeLayout
         return node;
     }
 
+    /// <summary>The same for the part of that name somewhere below the node: <c>.As("title", out view.title)</c>.</summary>
+    public static Node As<T>(this Node node, string part, out T component) where T : Component
+    {
+        (node.Find(part) ?? throw new InvalidOperationException($"{node} has no part \"{part}\".")).As(out component);
+        return node;
+    }
+
     /// <summary>Sets the size on one axis and stops the node stretching on it.</summary>
     internal static Node Pin(this Node node, int axis, float length)
     {
