@@ -6,6 +6,7 @@ global using Brindlecast.Lexiweave;
 global using Brindlecast.Lexiweave.SeasonEvents;
 global using Brindlecast.Lexiweave.UI;
 global using Brindlecast.LocalPush;
+global using Brindlecast.UI;
 global using Hollowmint;
 global using Material.Icons;
 global using Ravelkit;

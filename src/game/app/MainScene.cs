@@ -20,7 +20,7 @@ public static class MainScene
     private static readonly Func<Node>[] Layers =
     [
         () => ScreenManager.Template(Screens),
-        () => new Node("popups").With(new PopupManager(Popups)),
+        () => new Node("popups") { SortOrder = Theme.Layer.Popups }.With(new PopupManager(Popups)),
         LoadingScreen.Template,
     ];
 

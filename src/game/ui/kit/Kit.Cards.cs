@@ -26,7 +26,7 @@ public static partial class Kit
     public static Node Card(Popup popup, CardHeader header, params IEnumerable<Node?> content)
     {
         var node = Dialog(header with { OnClose = header.OnClose ?? (() => popup.Hide(true)) }, content);
-        popup.ZoomsOver(node.Find("zoom")!);
+        (popup.animContainer, popup.animDuration, popup.animCurve) = (node.Find("zoom"), Theme.PopSeconds, Theme.Pop);
         return node.Named(popup.GetType().Name).With(popup);
     }
 

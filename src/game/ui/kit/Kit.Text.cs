@@ -38,7 +38,7 @@ public static partial class Kit
         label.Shadow = color == Theme.White || color == Theme.Gold ? Theme.TextShadow : default;
         var node = new Node("text").With(label);
         if (text.Key is { } key)
-            node.WithMarkup().With(new LocalizationAutoUpdater(key, label.Font == Font.Bold ? FontKeyEnum.BOLD : FontKeyEnum.MEDIUM));
+            node.WithMarkup().With(new LocalizationAutoUpdater(key) { FontKey = label.Font == Font.Bold ? FontKeyEnum.MEDIUM : FontKeyEnum.LIGHT });
         return node;
     }
 }
