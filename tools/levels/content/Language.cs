@@ -13,26 +13,26 @@ public sealed record Language(string Code, string Alphabet, string Opener)
 
     public static IReadOnlyList<Language> All { get; } =
     [
-        new("cs", Latin + "áčďéěíňóřšťúůýž", "rak") { Hunspell = "cs_CZ", Spoken = "czech" },
+        new("cs", Latin + "áčďéěíňóřšťúůýž", "tma") { Hunspell = "cs_CZ", Spoken = "czech" },
         new("de", Latin + "äöü", "tor") { Hunspell = "de_DE", Spoken = "german", Written = "de_DE", CapitalisesNouns = true },
         new("en", Latin, "cat") { Scowl = "british" },
         new("en-us", Latin, "cat") { Scowl = "american" },
-        new("es", Latin + "áéíñóúü", "sol") { Hunspell = "es_ES", Spoken = "spanish", Written = "es_ES" },
+        new("es", Latin + "áéíñóúü", "río") { Hunspell = "es_ES", Spoken = "spanish", Written = "es_ES" },
         new("fr", Latin + "àâçèéêëîïôùû", "ami") { Hunspell = "fr_FR", Spoken = "french", Written = "fr_FR" },
-        new("hu", Latin + "áéíóöőúüű", "kér") { Hunspell = "hu_HU", Spoken = "hungarian" },
+        new("hu", Latin + "áéíóöőúüű", "név") { Hunspell = "hu_HU", Spoken = "hungarian" },
         new("id", Latin, "aku") { Hunspell = "id_ID", Spoken = "indonesian" },
-        new("it", Latin + "àèéìòù", "ira") { Hunspell = "it_IT", Spoken = "italian", Written = "it_IT" },
+        new("it", Latin + "àèéìòù", "mia") { Hunspell = "it_IT", Spoken = "italian", Written = "it_IT" },
         new("ms", Latin, "aku") { Hunspell = "id_ID", Spoken = "malay", Apertium = "malay" },
         new("nl", Latin + "ëï", "kat") { Hunspell = "nl_NL", Spoken = "dutch", Written = "nl_NL" },
-        new("pl", Latin + "ąćęłńóśźż", "kot") { Hunspell = "pl_PL", Spoken = "polish", Written = "pl_PL" },
-        new("pt", Portuguese, "ela") { Hunspell = "pt_PT", Spoken = "portuguese", Written = "pt_PT" },
-        new("pt-br", Portuguese, "ela") { Hunspell = "pt_BR", Spoken = "portuguese", Written = "pt_BR" },
-        new("ro", Latin + "ăâîșț", "arc") { Hunspell = "ro_RO", Spoken = "romanian", Written = "ro_RO" },
+        new("pl", Latin + "ąćęłńóśźż", "tak") { Hunspell = "pl_PL", Spoken = "polish", Written = "pl_PL" },
+        new("pt", Portuguese, "dia") { Hunspell = "pt_PT", Spoken = "portuguese", Written = "pt_PT" },
+        new("pt-br", Portuguese, "dia") { Hunspell = "pt_BR", Spoken = "portuguese", Written = "pt_BR" },
+        new("ro", Latin + "ăâîșț", "lac") { Hunspell = "ro_RO", Spoken = "romanian", Written = "ro_RO" },
         new("ru", "абвгдежзийклмнопрстуфхцчшщъыьэюя", "кот") { Hunspell = "ru_RU", Spoken = "russian", Written = "ru_RU" },
-        new("sv", Latin + "åäöé", "ros") { Hunspell = "sv_SE", Spoken = "swedish", Written = "sv_SE" },
-        new("tr", "abcçdefgğhıijklmnoöprsştuüvyz", "kar") { Hunspell = "tr_TR", Spoken = "turkish", Written = "tr_TR" },
-        new("uk", "абвгґдеєжзиіїйклмнопрстуфхцчшщьюя", "сон") { Hunspell = "uk_UA", Spoken = "ukrainian" },
-        new("vi", Vietnamese, "anh") { Hunspell = "vi_VN", Spoken = "vietnamese", LongWords = 6 },
+        new("sv", Latin + "åäöé", "eld") { Hunspell = "sv_SE", Spoken = "swedish", Written = "sv_SE" },
+        new("tr", "abcçdefgğhıijklmnoöprsştuüvyz", "süt") { Hunspell = "tr_TR", Spoken = "turkish", Written = "tr_TR" },
+        new("uk", "абвгґдеєжзиіїйклмнопрстуфхцчшщьюя", "так") { Hunspell = "uk_UA", Spoken = "ukrainian" },
+        new("vi", Vietnamese, "mua") { Hunspell = "vi_VN", Spoken = "vietnamese", LongWords = 6 },
     ];
 
     /// <summary>The spelling dictionary that says which words exist.</summary>
