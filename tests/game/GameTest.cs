@@ -36,7 +36,9 @@ public abstract class GameTest : IDisposable
         Assert.True(!Logged.Exists(IsError), "Errors were logged:\n" + string.Join('\n', Logged.Where(IsError)));
     }
 
-    /// <summary>Puts a component on the stage, on a node of its own.</summary>
+    /// <summary>
+    /// Puts a component on the stage, on a node of its own. Not for field initialisers: they run before the stage starts.
+    /// </summary>
     protected static T Add<T>(T component) where T : Component
     {
         Stage.Root.Add(new Node(typeof(T).Name).With(component));

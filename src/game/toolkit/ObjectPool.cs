@@ -1,6 +1,8 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>Copies of one template, reused in place of being destroyed. A copy is idle while it is inactive; the pool never shrinks.</summary>
+/// <summary>
+/// Copies of one template, reused in place of being destroyed. A copy is idle while it is inactive; the pool never shrinks.
+/// </summary>
 public sealed class ObjectPool
 {
     private readonly Func<Node> objectTemplate;

@@ -26,7 +26,9 @@ public static partial class Utilities
         };
     }
 
-    /// <summary>Moves every item of <paramref name="list"/>, which ends up empty, to a new list in random order. Seed -1 is unseeded.</summary>
+    /// <summary>
+    /// Moves every item of <paramref name="list"/>, which ends up empty, to a new list in random order. Seed -1 is unseeded.
+    /// </summary>
     public static List<T> Randomize<T>(List<T> list, int seed = -1)
     {
         var random = seed == -1 ? new Random() : new Random(seed);

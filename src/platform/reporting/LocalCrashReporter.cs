@@ -14,7 +14,11 @@ public sealed class LocalCrashReporter(JsonLinesFile journal) : StandIn("crashes
 
     public void Log(string message) => Report(new { log = message });
 
-    public void LogException(Exception exception) => Report(new { exception = exception.ToString(), user, keys });
+    public void LogException(Exception exception)
+    {
+        var data = exception.Data.Keys.Cast<object>().ToDictionary(key => $"{key}", key => $"{exception.Data[key]}");
+        Report(new { exception = exception.ToString(), data, user, keys });
+    }
 
     private void Report(object record)
     {

@@ -1,6 +1,8 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>Opens popups by id and keeps the stack of open ones. Each is made from its template on first use, under the manager's node.</summary>
+/// <summary>
+/// Opens popups by id and keeps the stack of open ones. Each is made from its template on first use, under the manager's node.
+/// </summary>
 public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP, Func<Node>> templates) : SingletonComponent<PopupManager>
 {
     private readonly Dictionary<POPUP, Popup> popups = [];

@@ -1,6 +1,8 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>The base of every full-screen view. A hidden screen's node is inactive. Overrides of Show and Hide call the base first.</summary>
+/// <summary>
+/// The base of every full-screen view. A hidden screen's node is inactive. Overrides of Show and Hide call the base first.
+/// </summary>
 public class Screen : SafeAreaBannerFitter
 {
     private const double AnimatorHideSeconds = 0.75;

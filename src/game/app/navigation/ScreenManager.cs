@@ -1,6 +1,8 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>Shows one screen at a time and remembers the way back. Popups are a layer of their own: see <see cref="PopupManager"/>.</summary>
+/// <summary>
+/// Shows one screen at a time and remembers the way back. Popups are a layer of their own: see <see cref="PopupManager"/>.
+/// </summary>
 public sealed class ScreenManager(IReadOnlyList<Screen> screens) : SingletonComponent<ScreenManager>
 {
     public enum SCREENS

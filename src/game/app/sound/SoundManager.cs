@@ -112,7 +112,11 @@ public sealed class SoundManager(IReadOnlyList<SoundManager.SoundInfo> soundInfo
 
     /// <summary>One entry of the sound table. A sound played before its clip is ready starts when it is.</summary>
     public sealed record SoundInfo(
-        string Id, Task<AudioClip> AudioClip, SoundType Type = SoundType.SoundEffect, bool PlayAndLoopOnStart = false, float ClipVolume = 1);
+        string Id,
+        Task<AudioClip> AudioClip,
+        SoundType Type = SoundType.SoundEffect,
+        bool PlayAndLoopOnStart = false,
+        float ClipVolume = 1);
 
     private sealed record PlayingSound(SoundInfo Info, AudioSource Source)
     {

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Ravelkit.Localization;
 
-/// <summary>The identifier of a text: the CRC-32 of its key's name, which is also the value of its <see cref="LocalizationKeyEnum"/> member.</summary>
+/// <summary>
+/// The identifier of a text: the CRC-32 of its key's name, which is also the value of its <see cref="LocalizationKeyEnum"/> member.
+/// </summary>
 public static class LocalizationKeyHash
 {
     public static int Of(string keyName) => (int)Crc32.HashToUInt32(Encoding.UTF8.GetBytes(keyName));

@@ -4,7 +4,8 @@ namespace Ravelkit.Localization;
 public static class LocalizationTextExt
 {
     /// <summary>The key's text in the current language, with its placeholders filled: <c>LocalizationKeyEnum.LEVEL_X.Text(7)</c>.</summary>
-    public static string Text(this LocalizationKeyEnum key, params object?[] args) => Fill(LocalizationManager.Instance.GetTextValue(key), args);
+    public static string Text(this LocalizationKeyEnum key, params object?[] args) =>
+        Fill(LocalizationManager.Instance.GetTextValue(key), args);
 
     public static void SetLocalizedText(this Label label, LocalizationKeyEnum key, params object?[] args) => label.Text = key.Text(args);
 

@@ -25,14 +25,29 @@ public sealed partial class UIAnimation
     public static UIAnimation Height(Node node, float to, float duration) => Create(Type.Height, node, null, to, duration);
     public static UIAnimation Alpha(Node node, float to, float duration) => Create(Type.Alpha, node, null, to, duration);
 
-    public static UIAnimation PositionX(Node node, float from, float to, float duration) => Create(Type.PositionX, node, from, to, duration);
-    public static UIAnimation PositionY(Node node, float from, float to, float duration) => Create(Type.PositionY, node, from, to, duration);
-    public static UIAnimation ScaleX(Node node, float from, float to, float duration) => Create(Type.ScaleX, node, from, to, duration);
-    public static UIAnimation ScaleY(Node node, float from, float to, float duration) => Create(Type.ScaleY, node, from, to, duration);
-    public static UIAnimation RotationZ(Node node, float from, float to, float duration) => Create(Type.RotationZ, node, from, to, duration);
-    public static UIAnimation Width(Node node, float from, float to, float duration) => Create(Type.Width, node, from, to, duration);
-    public static UIAnimation Height(Node node, float from, float to, float duration) => Create(Type.Height, node, from, to, duration);
-    public static UIAnimation Alpha(Node node, float from, float to, float duration) => Create(Type.Alpha, node, from, to, duration);
+    public static UIAnimation PositionX(Node node, float from, float to, float duration) =>
+        Create(Type.PositionX, node, from, to, duration);
+
+    public static UIAnimation PositionY(Node node, float from, float to, float duration) =>
+        Create(Type.PositionY, node, from, to, duration);
+
+    public static UIAnimation ScaleX(Node node, float from, float to, float duration) =>
+        Create(Type.ScaleX, node, from, to, duration);
+
+    public static UIAnimation ScaleY(Node node, float from, float to, float duration) =>
+        Create(Type.ScaleY, node, from, to, duration);
+
+    public static UIAnimation RotationZ(Node node, float from, float to, float duration) =>
+        Create(Type.RotationZ, node, from, to, duration);
+
+    public static UIAnimation Width(Node node, float from, float to, float duration) =>
+        Create(Type.Width, node, from, to, duration);
+
+    public static UIAnimation Height(Node node, float from, float to, float duration) =>
+        Create(Type.Height, node, from, to, duration);
+
+    public static UIAnimation Alpha(Node node, float from, float to, float duration) =>
+        Create(Type.Alpha, node, from, to, duration);
 
     public static UIAnimation Color(Graphic graphic, SKColor to, float duration)
     {

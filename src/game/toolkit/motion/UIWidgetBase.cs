@@ -1,6 +1,8 @@
 namespace Ravelkit.UI;
 
-/// <summary>The base of the game's UI elements: an alpha group on demand, and a shake, a pulse and a twist. Each effect replaces its last run.</summary>
+/// <summary>
+/// The base of the game's UI elements: an alpha group on demand, and a shake, a pulse and a twist. Each effect replaces its last run.
+/// </summary>
 public class UIWidgetBase : Component
 {
     private Routine? shakeRoutine;

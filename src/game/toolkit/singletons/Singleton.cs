@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Ravelkit.Essentials;
 
-/// <summary>Tells a singleton base how to make its instance: from the resource template of that name, and whether it outlives scenes.</summary>
+/// <summary>
+/// Tells a singleton base how to make its instance: from the resource template of that name, and whether it outlives scenes.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class SingletonTemplateAttribute(string name, bool persistent = false) : Attribute
 {
@@ -54,8 +56,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         var found = Stage.FindAll<T>().FindAll(component => !component.IsDestroyed);
         if (found.Count > 1)
         {
-            EngineLog.Warning(
-                $"There is more than one instance of Singleton of type \"{typeof(T).FullName}\". Keeping the first one. Destroying the others.");
+            EngineLog.Warning($"There is more than one instance of Singleton of type \"{typeof(T).FullName}\". "
+                + "Keeping the first one. Destroying the others.");
             found[1..].ForEach(copy => copy.Node.Destroy());
         }
 
