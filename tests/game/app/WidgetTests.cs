@@ -2,6 +2,21 @@ namespace Brindlecast.Lexiweave.Tests;
 
 public sealed class WidgetTests : GameTest
 {
+    [Fact]
+    public void The_busy_overlay_covers_a_wide_window_until_it_is_taken_down()
+    {
+        Stage.Root.Add(LoadingScreen.Template());
+        Stage.Resize(1920, 1080);
+        Run(4);
+        LoadingScreen.Activate();
+        Run(10);
+
+        var overlay = Stage.Root.Find("busy")!;
+        Assert.True(overlay is { IsLive: true, BlocksPointer: true } && overlay.Width >= Stage.Window.Width - 1);
+        LoadingScreen.Disactivate();
+        Assert.False(LoadingScreen.IsActive);
+    }
+
     [Theory]
     [InlineData(1536, 2048, 1)]
     [InlineData(1920, 1080, 1)]

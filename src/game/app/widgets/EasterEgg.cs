@@ -6,19 +6,20 @@ public sealed class EasterEgg : Component
     private const float FlightSeconds = 4;
     private static readonly Vector2 Margin = new(200);
 
-    private static readonly (uint Color, string Path)[] RocketShapes =
+    private static readonly (SKColor Color, string Path)[] RocketShapes =
     [
-        (0xFFC53D, "M38 116 Q34 146 50 168 Q66 146 62 116 Z"),
-        (0xFF5D73, "M30 76 Q6 96 10 132 L36 114 Z M70 76 Q94 96 90 132 L64 114 Z"),
-        (0xFFFAF0, "M50 2 Q88 44 66 120 L34 120 Q12 44 50 2 Z"),
-        (0xFF5D73, "M50 2 Q63 16 69 34 L31 34 Q37 16 50 2 Z"),
-        (0x3D9BFF, "M37 62 A13 13 0 1 0 63 62 A13 13 0 1 0 37 62 Z"),
+        (Theme.Gold, "M38 116 Q34 146 50 168 Q66 146 62 116 Z"),
+        (Theme.Alert, "M30 76 Q6 96 10 132 L36 114 Z M70 76 Q94 96 90 132 L64 114 Z"),
+        (Theme.Cream, "M50 2 Q88 44 66 120 L34 120 Q12 44 50 2 Z"),
+        (Theme.Alert, "M50 2 Q63 16 69 34 L31 34 Q37 16 50 2 Z"),
+        (Theme.Info, "M37 62 A13 13 0 1 0 63 62 A13 13 0 1 0 37 62 Z"),
     ];
 
     private static readonly Picture Rocket = new(100, 170, DrawRocket);
 
     /// <summary>Add it to <see cref="Stage.Root"/>, where it lies above the game.</summary>
-    public static Node Template() => new Node("easter-egg").Sized(150, 255).With(new Image(Rocket), new EasterEgg());
+    public static Node Template() =>
+        new Node("easter-egg") { SortOrder = Theme.Layer.Toasts }.Sized(150, 255).With(new Image(Rocket), new EasterEgg());
 
     protected override void OnStart() => StartRoutine(Fly());
 
@@ -27,7 +28,7 @@ public sealed class EasterEgg : Component
         foreach (var (color, data) in RocketShapes)
         {
             using var path = SKPath.ParseSvgPathData(data);
-            using var paint = new SKPaint { IsAntialias = true, Color = Colors.Rgb(color) };
+            using var paint = new SKPaint { IsAntialias = true, Color = color };
             canvas.DrawPath(path, paint);
         }
     }

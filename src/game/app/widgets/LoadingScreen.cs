@@ -6,21 +6,17 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
     private const int Dots = 8;
     private const float RingRadius = 75;
     private const float DotSize = 44;
-    private const float DegreesPerStep = 5;
+    private const float DegreesPerStep = -5;
     private const float SecondsUntilCleared = 3;
-
-    // The window may be wider than the play area, and the dimmer covers all of it.
-    private const float Overhang = 4000;
 
     private readonly Node ring = new Node("ring", Enumerable.Range(0, Dots).Select(Dot)).Sized(0);
     private readonly Node content;
 
-    public LoadingScreen() =>
-        content = new Node("busy", ring).Fill(-Overhang).With(new Panel(Colors.Rgb(0x141C38).Faded(0.6f))).Blocking().Hidden();
+    public LoadingScreen() => content = Kit.Dimmer().Named("busy").Add(ring).Blocking().Hidden();
 
     public static bool IsActive => Instantiated && Instance.content.Active;
 
-    public static Node Template() => new Node("loading").With(new LoadingScreen());
+    public static Node Template() => new Node("loading") { SortOrder = Theme.Layer.Busy }.With(new LoadingScreen());
 
     public static void Activate() => Instance.content.Active = true;
 
@@ -42,6 +38,6 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
         return new Node("dot")
             .Sized(DotSize * (1 - 0.5f * index / Dots))
             .At(Anchor.Center, RingRadius * cos, RingRadius * sin)
-            .With(new Panel(SKColors.White, new PanelStyle(PanelStyle.Round)));
+            .With(new Panel(Theme.White, Theme.Pill));
     }
 }
