@@ -7,6 +7,7 @@ global using Brindlecast.Lexiweave.SeasonEvents;
 global using Brindlecast.Lexiweave.UI;
 global using Brindlecast.LocalPush;
 global using Brindlecast.UI;
+global using Brindlecast.Utils;
 global using Hollowmint;
 global using Material.Icons;
 global using Ravelkit;

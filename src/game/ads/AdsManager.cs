@@ -23,4 +23,12 @@ public sealed class AdsManager : Singleton<AdsManager>
     public bool IsConsentFormRequired() => false;
 
     public void ShowPrivacyOptionsForm(string origin, Action<string?>? onComplete) { }
+
+    public RewardedState GetRewardedState() => RewardedState.None;
+
+    public bool HasRewarded() => false;
+
+    public bool IsConsentRequiredForRewarded() => false;
+
+    public IEnumerator RewardedAdCheck(Button button) => Array.Empty<object>().GetEnumerator();
 }

@@ -20,4 +20,8 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
     public int Count => 0;
 
     public long Value => 0;
+
+    public bool ShowOnLevelStart() => false;
+
+    public bool RequestShowInterstitial(string origin, bool forceShow) => false;
 }

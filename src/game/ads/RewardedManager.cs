@@ -18,4 +18,18 @@ public sealed class RewardedManager : Singleton<RewardedManager>
     public int Count => 0;
 
     public long Value => 0;
+
+    public int GetGameRewardedTimeMultiplier() => 1;
+
+    public bool IsGameRewardedAdAvailable() => false;
+
+    public bool ShouldShowGameRewardedAdButton() => false;
+
+    public bool ShouldShowIAPPopup(string origin) => false;
+
+    public bool ShowIAPPopup(Action onCancel, Action onAdViewed, Action onIAPClicked) => false;
+
+    public void ShowRewarded(string origin, Action onReward, Action? onCancel) => onCancel?.Invoke();
+
+    public void GameAdWatched() { }
 }

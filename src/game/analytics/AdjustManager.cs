@@ -13,6 +13,6 @@ public sealed class AdjustManager : Singleton<AdjustManager>
     /// <summary>One attribution event.</summary>
     public sealed class AdjustEventDef
     {
-        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS }
+        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS, USED_EXTRA_HELP = 18 }
     }
 }

@@ -23,6 +23,10 @@ public sealed partial class Controller : Singleton<Controller>
 
     public static ConfigData ConfigData => Instance.config;
 
+    public static bool IsFirstSession => Statistics.TotalSessions < 2;
+
+    private static StatisticsData Statistics => StatisticsManager.Instance.StatsData;
+
     protected override void OnCreate()
     {
         base.OnCreate();

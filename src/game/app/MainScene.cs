@@ -10,6 +10,7 @@ public static class MainScene
 
     private static readonly Dictionary<SCREENS, Func<Node>> Screens = new()
     {
+        [SCREENS.GAME] = UIGameScreenV2.Template,
     };
 
     private static readonly Dictionary<POPUP, Func<Node>> Popups = new()
@@ -19,6 +20,7 @@ public static class MainScene
     /// <summary>From back to front.</summary>
     private static readonly Func<Node>[] Layers =
     [
+        UIController.Template,
         () => ScreenManager.Template(Screens),
         () => new Node("popups") { SortOrder = Theme.Layer.Popups }.With(new PopupManager(Popups)),
         LoadingScreen.Template,

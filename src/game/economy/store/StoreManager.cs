@@ -37,4 +37,6 @@ public sealed class StoreManager : Singleton<StoreManager>
     public object? GetProcessedProduct(string id) => null;
 
     public enum ORIGIN { POPUP, STORE, REWARD, PENDING, POPUP_SECRET }
+
+    public bool ShouldShowIAPLevelPopup(out string productID, out bool useSecretOffer) => ShouldShowIAPStartupPopup(out productID, out useSecretOffer);
 }

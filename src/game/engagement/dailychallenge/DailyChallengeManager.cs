@@ -7,4 +7,8 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
     public void Initialize() { }
 
     public void UpdateValues(int day, int letters, int coins, int hints, int target, int multi) { }
+
+    public int GetDailyChallengeStepUI() => 1;
+
+    public int CollectDailyReward(int nLetters) => 0;
 }

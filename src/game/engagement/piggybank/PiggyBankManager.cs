@@ -15,4 +15,22 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     public void SetSaturation(bool useEmotion, int emotionMin, int emotionInterval, bool useAll, int allMin, int allInterval) { }
 
     public void SaveData() { }
+
+    public int CurrentCoins => 0;
+
+    public bool IsAvailable() => false;
+
+    public bool FirstTimeAvailable() => false;
+
+    public bool IsFull() => false;
+
+    public bool ShownFullPopup() => false;
+
+    public void SetShowFullPopup() { }
+
+    public bool AddLevelCoins() => false;
+
+    public bool HasReportedFullStatus() => false;
+
+    public void SetFullStatusAsReported() { }
 }

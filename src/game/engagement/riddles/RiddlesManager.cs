@@ -7,4 +7,22 @@ public sealed class RiddlesManager : Singleton<RiddlesManager>
     public static bool IsInitialized => false;
 
     public void SetData(bool isEnabled, int minLevel, int minSession, int time, int coins, List<string> disabledLanguages) { }
+
+    public Riddle? GetCurrentRiddle() => null;
+
+    public string GetCurrentRiddleLetters() => "";
+
+    public SKColor GetCurrentRiddleColor() => SKColors.White;
+
+    public void StartRiddleGame() { }
+
+    public int GetRiddleTime() => 70;
+
+    public bool IsNewRiddleAvailable() => false;
+
+    public void SetRiddleCompleted(float time) { }
+
+    public void LogScore(GameRiddleInfoRecord record) { }
+
+    public int GetCoinsAward(float elapsed) => 0;
 }

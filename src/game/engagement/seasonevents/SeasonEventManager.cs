@@ -25,4 +25,14 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
     public SeasonEvent? GetCurrentEvent() => null;
 
     public float GetOverallProgress() => 1;
+
+    public bool IsCompleted() => false;
+
+    public int GetNCollected() => 0;
+
+    public int GetNumberOfCollectiblesPerLevel(int level) => 0;
+
+    public (Picture? Image, Picture? Shadow) GetCollectibleSprites() => (null, null);
+
+    public void CollectCollectible(int amount) { }
 }

@@ -13,4 +13,10 @@ public sealed class OnBoardingManager : Singleton<OnBoardingManager>
     public bool CheckForFirstPageOnBoardingSteps() => false;
 
     public void CheckAndRunOnboardingForFirstPageOnBoardingSteps() { }
+
+    public enum STEP { EXTRA_WORD = 3 }
+
+    public bool IsFirstStepActive() => false;
+
+    public bool IsStepActive(STEP step) => false;
 }

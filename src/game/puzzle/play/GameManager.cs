@@ -1,30 +1,158 @@
 namespace Brindlecast.Lexiweave;
 
-// TODO(game)
-/// <summary>Runs the levels.</summary>
-public sealed class GameManager : Singleton<GameManager>
+/// <summary>Runs play: the level table, the level or riddle in hand, its words, hints, clock and completion.</summary>
+[SingletonTemplate(true)]
+public sealed partial class GameManager : Singleton<GameManager>
 {
-    public enum GAME_MODE { CAMPAIGN, DAILY, RIDDLE }
+    public enum GAME_STATE { NONE, LOADING, PLAYING, PAUSED, COMPLETED }
 
-    public event Action<bool>? OnGameStarted { add { } remove { } }
+    public enum GAME_MODE { CAMPAIGN, DAILY, RIDDLE, COUNT }
 
-    public event Action<bool>? OnGameFinished { add { } remove { } }
+    private readonly GameInfoRecord record = new();
+    private GameData data = new();
+    private Routine? timer;
+    private Routine? timeSaver;
 
-    public int LastCompletedLevelNumber { get; set; }
+    /// <summary>A level has become playable. The flag tells a change of sub-category.</summary>
+    public event Action<bool>? OnGameStarted;
 
-    public int GamePoints { get; set; }
+    /// <summary>A level or riddle has ended. The flag tells success.</summary>
+    public event Action<bool>? OnGameFinished;
 
-    public void Initialize() { }
+    public event Action<string>? OnWordFound;
+    public event Action<string>? OnExtraWordFound;
 
-    public void CreateCategoryLevelDatas() { }
+    /// <summary>A hint was used or granted.</summary>
+    public event Action? OnHintUsed;
 
-    public void SetupInitialCoins() { }
+    /// <summary>Progress and wallet were replaced from the cloud backup.</summary>
+    public event Action? OnValuesRemoteUpdated;
 
-    public void StartLevel(int levelNumber) { }
+    public GAME_MODE GameMode { get; private set; }
 
-    public bool IsLastLevelFromCategory(int levelNumber) => false;
+    public GAME_STATE GameState
+    {
+        get;
+        private set
+        {
+            EngineLog.Info($"GameState Changed: {field} -> {value}");
+            field = value;
+        }
+    }
 
-    public int CurrentLevelNumber => 1;
+    /// <summary>Null before the first level and while one is loading.</summary>
+    public LWActiveLevel? CurrentActiveLevel { get; private set; }
 
-    public List<string> GetWordsForLevel(int levelNumber) => [];
+    /// <summary>Seconds played in the running level or riddle.</summary>
+    public float GameTime { get; private set; }
+
+    public int GameTimeMS => (int)(GameTime * 1000);
+
+    /// <summary>The next campaign level in the current language.</summary>
+    public int CurrentLevelNumber => LastCompletedLevelNumber + 1;
+
+    public int LastCompletedLevelNumber
+    {
+        get => data.LastCompletedLevelNumber;
+        set => data.LastCompletedLevelNumber = value;
+    }
+
+    public int GamePoints
+    {
+        get => data.GamePoints;
+        set => data.GamePoints = value;
+    }
+
+    private static ConfigData Config => Controller.ConfigData;
+    private static WalletManager Wallet => WalletManager.Instance;
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+    private static UIController View => UIController.Instance;
+    private static ScreenManager Screens => ScreenManager.Instance;
+    private static PopupManager Popups => PopupManager.Instance;
+    private static bool IsOnGameScreen => ScreenManager.IsGameScreen(Screens.CurrentScreenId);
+
+    /// <summary>Called once at start-up, after the wallet's set-up.</summary>
+    public void Initialize()
+    {
+        CreateCategoryLevelDatas();
+        data = GameData.Load(GameData.SaveKey);
+        data.Initialize();
+        FirebaseManager.SetUserPropertyLevel(CurrentLevelNumber);
+        ScreenManager.OnShowingScreen += PauseOutsideGame;
+        PopupManager.OnShowingPopup += PauseUnderPopups;
+        PopupManager.OnHidingPopup += PauseUnderPopups;
+        OnHintUsed += () => data.Save();
+        DebugDisableLocking = false;
+    }
+
+    /// <summary>Moves between playing and paused; every other state stays.</summary>
+    public void PauseGame(bool pause)
+    {
+        if (GameState == (pause ? GAME_STATE.PLAYING : GAME_STATE.PAUSED))
+            GameState = pause ? GAME_STATE.PAUSED : GAME_STATE.PLAYING;
+    }
+
+    public void StartTimer()
+    {
+        EngineLog.Info("Start Timer");
+        if (timer is not { IsDone: false })
+            timer = StartRoutine(CountTime());
+    }
+
+    public void StopTimer() => timer?.Stop();
+
+    protected override void OnQuit() => SaveUnfinishedLevel();
+
+    protected override void OnPause(bool paused) => SaveUnfinishedLevel();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ScreenManager.OnShowingScreen -= PauseOutsideGame;
+        PopupManager.OnShowingPopup -= PauseUnderPopups;
+        PopupManager.OnHidingPopup -= PauseUnderPopups;
+    }
+
+    private void PauseOutsideGame(ScreenManager.SCREENS screen) => PauseGame(!ScreenManager.IsGameScreen(screen) || Popups.IsPopupShowing());
+
+    private void PauseUnderPopups(PopupManager.POPUP popup)
+    {
+        if (IsOnGameScreen)
+            PauseGame(Popups.IsPopupShowing());
+    }
+
+    private void BeginPlay()
+    {
+        GameState = GAME_STATE.PLAYING;
+        PauseGame(Popups.IsPopupShowing());
+    }
+
+    private IEnumerator CountTime()
+    {
+        while (GameState != GAME_STATE.COMPLETED)
+        {
+            if (GameState != GAME_STATE.PAUSED && IsOnGameScreen && AdsManager.Instance.GetRewardedState() != RewardedState.Showing)
+                GameTime += Time.Delta;
+            yield return null;
+        }
+    }
+
+    // Only the board in memory is written; the time reaches the file with the next save.
+    private IEnumerator SaveTime(LWActiveLevel level)
+    {
+        while (true)
+        {
+            if (Screens.CurrentScreenId == ScreenManager.SCREENS.GAME)
+                level.levelSaveData.time = GameTimeMS;
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void SaveUnfinishedLevel()
+    {
+        if (LevelInPlay is not { } level)
+            return;
+        level.levelSaveData.time = GameTimeMS;
+        data.Save();
+    }
 }

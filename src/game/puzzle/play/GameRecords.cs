@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>What the player has spelled in one game.</summary>

@@ -5,4 +5,7 @@ namespace Brindlecast.Lexiweave;
 public static partial class DataLoaderHelper
 {
     public static (bool MusicOn, bool EffectsOn) ConvertSoundManager() => (true, true);
+
+    public static (int Points, int Coins, int LastLevel, int Hint, int Target, int Multi, SavedBoardsDictionary? Boards) ConvertGameManagerData() =>
+        default;
 }

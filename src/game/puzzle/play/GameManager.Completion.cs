@@ -1,0 +1,171 @@
+using CompletionData = Brindlecast.Lexiweave.PopupManager.LevelCompletedPopupData;
+
+namespace Brindlecast.Lexiweave;
+
+// A full board: its rewards and reports, the level-complete screen and the way on from there.
+public sealed partial class GameManager
+{
+    // Sets the scores of daily levels apart from the campaign's on the server.
+    private const int DailyLevelIndexOffset = 1_000_000;
+
+    private CompletionData? levelCompletedData;
+
+    /// <summary>What the last level or riddle brought; null until one has ended.</summary>
+    public CompletionData? GetLevelCompletedData() => levelCompletedData;
+
+    public void CompleteLevel(LWActiveLevel level)
+    {
+        timeSaver?.Stop();
+        StopTimer();
+        GameState = GAME_STATE.COMPLETED;
+        PlayerSelectingHint = false;
+
+        var result = new CompletionData
+        {
+            level = level,
+            gameMode = record.mode,
+            wasLevelCompleted = IsLevelCompleted(level.levelData),
+            currentGamePoints = GamePoints,
+            currentCoins = Wallet.GetCoins(),
+        };
+        data.LevelSaveDatas.Remove(level.levelData.Id);
+        if (!IsDaily)
+            AdvanceCampaign(level, result);
+        Report(level, result.gamePointsAwarded);
+        result.isLastLevel = IsLastLevelInGameCompleted();
+        if (!IsDaily)
+        {
+            FeedPiggyBank(result);
+            CountCollectibles(result);
+        }
+        levelCompletedData = result;
+        OnGameFinished?.Invoke(true);
+
+        if (IsDaily)
+            DailyChallengeManager.Instance.CollectDailyReward(record.nLetters);
+        Controller.CheckForPushPermissions();
+        if (Controller.ShouldShowAppRater())
+            Controller.ShowAppRater(AfterAppRater);
+        else
+            StartRoutine(ShowLevelCompleteScreen(hasShownAppRater: false, delay: 1));
+    }
+
+    /// <param name="outData">One of <see cref="Macros.ACTIONS"/>.</param>
+    public void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
+    {
+        if (cancelled || outData is not [var action])
+        {
+            Screens.Back();
+        }
+        else if (action is Macros.ACTIONS.BACK)
+        {
+            Screens.BackTo(ScreenManager.SCREENS.MAIN);
+        }
+        else if (action is Macros.ACTIONS.PLAY_NEXT && IsDaily)
+        {
+            Screens.Home();
+            Screens.Show(ScreenManager.SCREENS.DAILY_CHALLENGE);
+        }
+        else if (action is Macros.ACTIONS.PLAY_NEXT)
+        {
+            PlayNextLevel(CurrentActiveLevel);
+        }
+    }
+
+    private void PlayNextLevel(LWActiveLevel? level)
+    {
+        if (level is null || !GetNextLevel(level, out var pack, out var category, out var index))
+        {
+            Screens.Home();
+            return;
+        }
+        StartLevel(pack, category, index);
+
+        // The game screen is not on the back stack when the player left it just as the board was filled.
+        Screens.BackTo(ScreenManager.SCREENS.GAME);
+        Screens.Show(ScreenManager.SCREENS.GAME);
+    }
+
+    private void AdvanceCampaign(LWActiveLevel level, CompletionData result)
+    {
+        LastCompletedLevelNumber = Math.Max(LastCompletedLevelNumber, level.levelData.GameLevelNumber);
+        if (Enum.TryParse($"REACHED_LEVEL_{LastCompletedLevelNumber}", out AdjustManager.AdjustEventDef.EVENT_ID milestone))
+            AdjustManager.Instance.LogEvent(milestone);
+        if (result.wasLevelCompleted)
+            return;
+
+        result.gamePointsAwarded = CalculateGamePointsAwardedForLevel(level.levelData);
+        GamePoints += result.gamePointsAwarded;
+        if (!IsCategoryCompleted(level.subCategoryInfo))
+            return;
+        result.categoryCoinsAwarded = Config.CoinsPerCategory;
+        result.categoryCoinsAmountFrom = Wallet.GetCoins();
+        Wallet.Add(WALLET_TYPE.COINS, Config.CoinsPerCategory, Macros.PLACEMENT.GAME, Macros.SOURCE.CATEGORY);
+        result.categoryCoinsAmountTo = Wallet.GetCoins();
+    }
+
+    private int CalculateGamePointsAwardedForLevel(LWLevelData level) =>
+        record.wordsFound.Count + level.Letters.Length * (int)MathF.Round(MathF.Sqrt(level.GameLevelNumber));
+
+    private void Report(LWActiveLevel active, int points)
+    {
+        var level = active.levelData;
+        record.gameTime = GameTimeMS;
+        StatisticsManager.Instance.LogGameInfo($"{level.LevelIndex}", true, GameTimeMS, record);
+        Analytics.LogGameWon(IsDaily, level.LevelIndex, DailyChallengeManager.Instance.GetDailyChallengeStepUI());
+        SocialManager.Instance.ReportGameCompleted(record);
+        Controller.Instance.SetUserPropertiesForTime();
+
+        record.extraWords = active.levelSaveData.extraWords.Count;
+        record.points = points;
+        if (IsDaily)
+            record.levelIndex += DailyLevelIndexOffset;
+        GameScoreService.LogGameScore(record, LeaderboardsManager.Instance.GetUserCountry(), _ => { });
+
+        if (level.SubCategoryLevelNumber == active.subCategoryInfo.GetLevelCount())
+            Analytics.LogCategoryCompleted(active.subCategoryInfo.ID);
+    }
+
+    private void FeedPiggyBank(CompletionData result)
+    {
+        var piggy = PiggyBankManager.Instance;
+        if (!piggy.IsAvailable() || piggy.FirstTimeAvailable())
+            return;
+        result.usePiggyBank = true;
+        result.piggyBankCoinsFrom = piggy.CurrentCoins;
+        piggy.AddLevelCoins();
+        result.piggyBankCoinsTo = piggy.CurrentCoins;
+        if (piggy.IsFull() && !piggy.HasReportedFullStatus())
+        {
+            Analytics.LogPiggyBankFull(LastCompletedLevelNumber);
+            piggy.SetFullStatusAsReported();
+        }
+    }
+
+    private void CountCollectibles(CompletionData result)
+    {
+        var events = SeasonEventManager.Instance;
+        if (!events.IsEventRunning())
+            return;
+        result.useCollectibles = !events.IsCompleted();
+        result.collectibleTo = events.GetNCollected();
+        result.collectibleFrom = result.collectibleTo - record.nCollectibles;
+    }
+
+    private void AfterAppRater()
+    {
+        EngineLog.Info("After App Rater");
+        StartRoutine(ShowLevelCompleteScreen(hasShownAppRater: true, delay: 0.2f));
+    }
+
+    private IEnumerator ShowLevelCompleteScreen(bool hasShownAppRater, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (!hasShownAppRater && !InterstitialManager.Instance.ShowOnLevelStart())
+        {
+            RequestInterstitial();
+            yield return Wait.RealSeconds(0.5);
+        }
+        Screens.Show(ScreenManager.SCREENS.LEVEL_COMPLETED);
+    }
+}

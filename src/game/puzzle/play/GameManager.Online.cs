@@ -1,0 +1,52 @@
+namespace Brindlecast.Lexiweave;
+
+// What the cloud backup and the local notifications ask about the player's progress.
+public sealed partial class GameManager : ILocalPushManagedContent
+{
+    private const int ComebackCoins = 200;
+    private const int ComebackHints = 5;
+
+    /// <summary>The last completed campaign level by language code.</summary>
+    public UDictionary<string, int> GetProgressData() => data.CampaignProgressPerLanguage;
+
+    /// <summary>True when the backup is further along in some language, or is dated in the future.</summary>
+    public bool ShouldRestoreBackup(FirestoreManager.UserData backup)
+    {
+        if (backup.GetProcessedProgress() is not { } progress)
+            return false;
+        foreach (var (language, level) in progress)
+        {
+            if (!GetProgressData().TryGetValue(language, out var localLevel))
+                return true;
+            EngineLog.Info($"ShouldRestoreBackup 3 - {level} > {localLevel}");
+            if (level > localLevel)
+                return true;
+        }
+        return backup.timestamp > Time.UtcNow.ToFileTimeUtc();
+    }
+
+    public bool RestoreBackupProgress(FirestoreManager.UserData backup) => data.RestoreProgressBackup(backup);
+
+    /// <summary>Tells the screens that a backup has been restored.</summary>
+    public void NotifyValuesRemoteUpdated() => OnValuesRemoteUpdated?.Invoke();
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && type switch
+    {
+        LOCAL_PUSH_TYPE.ENGAGEMENT_HINTS => Controller.Instance.IsUserSlow(),
+        LOCAL_PUSH_TYPE.ENGAGEMENT_COINS => true,
+        LOCAL_PUSH_TYPE.COMPLETE_LEVEL => CurrentActiveLevel is { levelSaveData.foundWords.Count: > 0 } level && !IsBoardComplete(level),
+        _ => false,
+    };
+
+    /// <summary>The first word still missing from the board.</summary>
+    public string GetPushTextValue(LOCAL_PUSH_TYPE type, int arg) =>
+        CurrentActiveLevel is { } level ? MissingWords(level).FirstOrDefault()?.Word ?? "" : "";
+
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => type switch
+    {
+        LOCAL_PUSH_TYPE.COMPLETE_LEVEL => CurrentLevelNumber,
+        LOCAL_PUSH_TYPE.ENGAGEMENT_COINS => ComebackCoins,
+        LOCAL_PUSH_TYPE.ENGAGEMENT_HINTS => ComebackHints,
+        _ => 0,
+    };
+}

@@ -1,0 +1,127 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brindlecast.Lexiweave;
+
+/// <summary>The boards of unfinished levels by level id.</summary>
+public sealed class SavedBoardsDictionary : UDictionary<string, LWLevelSaveData>;
+
+/// <summary>The saved progress: points, the campaign level reached in each language and the boards of unfinished levels.</summary>
+public sealed class GameData : PersistentDataHelper<GameData>
+{
+    public const string SaveKey = "game_data";
+
+    [Saved] private bool _Migrated;
+    [Saved] private bool _Migrated_bugFix394;
+    [Saved] private bool _Migrated_progressPerLanguage;
+    [Saved] private int _gamePoints;
+    [Saved] private UDictionary<string, int> _campaignCompletedLastLevelNumber = new();
+    [Saved] private string _levelsDataString = "";
+
+    // The previous version's single progress number; only the conversions use it.
+    [Saved] private int _lastCompletedLevelNumber;
+
+    public SavedBoardsDictionary LevelSaveDatas { get; } = new();
+    public UDictionary<string, int> CampaignProgressPerLanguage => _campaignCompletedLastLevelNumber;
+
+    /// <summary>Setting it saves the record.</summary>
+    public int GamePoints
+    {
+        get => _gamePoints;
+        set
+        {
+            _gamePoints = value;
+            Save();
+        }
+    }
+
+    /// <summary>The progress in the current language. Setting it saves the record.</summary>
+    public int LastCompletedLevelNumber
+    {
+        get => ProgressIn(Controller.CurrentLanguage);
+        set
+        {
+            CampaignProgressPerLanguage[Controller.CurrentLanguage] = value;
+            Save();
+            FirebaseManager.SetUserPropertyLevel(value + 1);
+        }
+    }
+
+    public void Initialize()
+    {
+        // First, because every save rewrites the boards' text from the map.
+        LoadBoards();
+        if (!_Migrated || !_Migrated_bugFix394 || !_Migrated_progressPerLanguage)
+            Migrate();
+        if (LastCompletedLevelNumber == 0)
+            WalletManager.Instance.SetupStartingValues(Controller.ConfigData.CoinsToStart);
+    }
+
+    public override void Save(bool debugMode = false)
+    {
+        _levelsDataString = Utilities.ConvertToJsonString(
+            LevelSaveDatas.Select(board => new Dictionary<string, object> { ["id"] = board.Key, ["data"] = board.Value.Save() }));
+        base.Save(debugMode);
+    }
+
+    /// <summary>Keeps the further of the local and the backed-up level in each language. Does not save.</summary>
+    public bool RestoreProgressBackup(FirestoreManager.UserData backup)
+    {
+        if (backup.GetProcessedProgress() is not { Count: > 0 } progress)
+            return false;
+        foreach (var (language, level) in progress)
+            CampaignProgressPerLanguage[language] = Math.Max(ProgressIn(language), level);
+        return true;
+    }
+
+    private int ProgressIn(string language) =>
+        CampaignProgressPerLanguage.TryGetValue(language, out var level) ? level : CampaignProgressPerLanguage[language] = 0;
+
+    private void LoadBoards()
+    {
+        if (_levelsDataString.Length == 0)
+            return;
+        EngineLog.Info("[GameData] Converting saved levels");
+        try
+        {
+            foreach (var board in JsonNode.Parse(_levelsDataString)?.AsArray() ?? [])
+                LevelSaveDatas[(string?)board?["id"] ?? ""] = new LWLevelSaveData(board?["data"]);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            EngineLog.Error($"[GameData] The boards of unfinished levels cannot be read: {error.Message}");
+        }
+    }
+
+    private void Migrate()
+    {
+        if (!_Migrated || !_Migrated_bugFix394)
+            TakeOverOldSave();
+        if (!_Migrated_progressPerLanguage)
+            CampaignProgressPerLanguage[Controller.CurrentLanguage] = _lastCompletedLevelNumber;
+        _Migrated = _Migrated_bugFix394 = _Migrated_progressPerLanguage = true;
+        Save();
+    }
+
+    private void TakeOverOldSave()
+    {
+        var (points, coins, lastLevel, hint, target, multi, boards) = DataLoaderHelper.ConvertGameManagerData();
+        if (boards is null)
+            return;
+        _gamePoints = Math.Max(_gamePoints, points);
+        _lastCompletedLevelNumber = Math.Max(_lastCompletedLevelNumber, lastLevel);
+
+        // A wallet that outlived this record may hold purchases made since the old save.
+        var wallet = WalletManager.Instance;
+        wallet.Setup();
+        if (!_Migrated && wallet.IsNew)
+            wallet.SetupInitValues(coins, hint, target, multi);
+        else
+            wallet.SetupInitMaxValues(coins, hint, target, multi);
+
+        if (_Migrated)
+            return;
+        foreach (var (id, board) in boards)
+            LevelSaveDatas.TryAdd(id, board);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>The book beside the wheel, which collects the extra words and pays for them.</summary>
+public sealed class DictionaryButton : Component
+{
+    private Button button = null!;
+    private ClipPlayer clips = null!;
+    private Node counterParent = null!;
+    private bool isShowing;
+
+    public Button Button => button;
+
+    /// <summary>Takes the extra-words counter; see <see cref="UIController.MoveViewsTo"/>.</summary>
+    public Node CounterParent => counterParent;
+
+    public static Node Template()
+    {
+        var view = new DictionaryButton();
+        var icon = Kit.IconButton("dictionary", MaterialIconKind.BookOpenPageVariant, size: UIGameHelpButton.Size).As(out view.button);
+        icon.Scale = Vector2.Zero;
+        view.clips = new ClipPlayer(
+            new Clip(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION).Scale(icon, (0, 0), (Theme.PopSeconds, 1, Theme.Pop)),
+            new Clip(Macros.ANIMATIONS.DICT_DISAPPEAR_ANIMATION).Scale(icon, (0, 1), (Theme.QuickSeconds, 0, Ease.In)));
+        return new Node("book", icon, new Node("counter").As(out view.counterParent)).Sized(UIGameHelpButton.Size).With(view, view.clips);
+    }
+
+    /// <summary>Pops the book in, unless it shows already, or takes it away at once.</summary>
+    public void SetShowing(bool showing)
+    {
+        if (!showing)
+        {
+            clips.Stop();
+            button.Node.Scale = Vector2.Zero;
+        }
+        else if (!isShowing)
+        {
+            clips.Play(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION);
+        }
+        isShowing = showing;
+    }
+
+    /// <summary>Shrinks the book away while its popup is open.</summary>
+    public void Open()
+    {
+        isShowing = false;
+        clips.Play(Macros.ANIMATIONS.DICT_DISAPPEAR_ANIMATION);
+    }
+
+    /// <summary>Credits the coins of one extra word and sends a coin from the book to the counter.</summary>
+    public void PayForExtraWord(string placement)
+    {
+        var wallet = WalletManager.Instance;
+        var before = wallet.GetCoins();
+        wallet.Add(WALLET_TYPE.COINS, Controller.ConfigData.CoinsPerExtraWord, placement, Macros.SOURCE.EXTRA_WORD);
+        CoinAnimationController.Instance.AnimateCoins(before, wallet.GetCoins(), [Node], 0, 0);
+        this.DelayedInvoke(() => UIController.Instance.ExtraWords.AnimateParticles(0.5f), 0.25f);
+    }
+
+    protected override void OnDisable() => SetShowing(false);
+}

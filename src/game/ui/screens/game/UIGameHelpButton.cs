@@ -1,0 +1,32 @@
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>A hint button. It shows how many of that hint the player has or, when none, its price.</summary>
+public sealed class UIGameHelpButton : Component
+{
+    public const float Size = 136;
+
+    private Button helpButton = null!;
+    private Node helpCostContainer = null!;
+    private Label helpCostText = null!;
+    private Node helpAmmounntContainer = null!;
+    private Label helpAmmountText = null!;
+
+    public static Node Template(string name, MaterialIconKind icon, SKColor color)
+    {
+        var view = new UIGameHelpButton();
+        return Kit.IconButton(name, icon, color, Size).As(out view.helpButton).With(view).Add(
+            Kit.Badge("", Theme.Go).As(out view.helpAmmounntContainer).As(out view.helpAmmountText),
+            Kit.Chip(Theme.Cream, Kit.Image(Art.Coin, 38), Kit.Word("", Theme.SmallText, Theme.Ink).As(out view.helpCostText))
+                .Spaced(6).Padded(new Insets(10, 4, 18, 4)).CenteredAt(Anchor.Bottom, y: -10).As(out view.helpCostContainer));
+    }
+
+    /// <param name="coins">The text is a price, not a count.</param>
+    public void SetValue(string text, bool coins)
+    {
+        helpCostText.Text = helpAmmountText.Text = text;
+        helpCostContainer.Active = coins;
+        helpAmmounntContainer.Active = !coins;
+    }
+
+    public void AddListener(Action action) => helpButton.Clicked += action;
+}

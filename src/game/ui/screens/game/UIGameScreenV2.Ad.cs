@@ -1,0 +1,101 @@
+namespace Brindlecast.Lexiweave.UI;
+
+// The button that offers coins for an ad to a player who has been stuck for a while.
+public sealed partial class UIGameScreenV2
+{
+    private const string AdOrigin = Macros.PLACEMENT.GAME;
+    private const float AdRetrySeconds = 5;
+
+    private Routine? adButtonPoll;
+
+    private static RewardedManager Rewarded => RewardedManager.Instance;
+
+    private static void LogAdButton(AnalyticsManager.BUTTON_MODE mode) =>
+        AnalyticsManager.Instance.LogButtonStatus(AnalyticsManager.BUTTON.GAME_REWARD, mode);
+
+    private void RestartAdButton()
+    {
+        adButton.Node.Active = false;
+        adButtonPoll?.Stop();
+        if (Rewarded.IsGameRewardedAdAvailable())
+            adButtonPoll = StartRoutine(WaitForAdOffer());
+    }
+
+    private IEnumerator WaitForAdOffer()
+    {
+        do
+        {
+            yield return Wait.Seconds(1);
+        }
+        while (!Rewarded.ShouldShowGameRewardedAdButton());
+        ShowAdButton();
+        LogAdButton(AnalyticsManager.BUTTON_MODE.SHOW);
+    }
+
+    private void ShowAdButton()
+    {
+        adButtonText.Text = $"+{Config.RewardAdGame_Coins.GetValue()}";
+        adButton.Node.Active = adButton.Interactable = true;
+        AnalyticsManager.Instance.LogFirebaseRewardAvailable(AdOrigin, Game.CurrentLevelNumber);
+    }
+
+    private void OnAdButtonClicked()
+    {
+        if (AdsManager.Instance.HasRewarded())
+        {
+            if (!TryOfferPurchase())
+                ShowAd();
+        }
+        else if (Controller.HasConnection())
+        {
+            WaitForAd();
+        }
+        else
+        {
+            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
+        }
+    }
+
+    private bool TryOfferPurchase()
+    {
+        try
+        {
+            if (!Rewarded.ShouldShowIAPPopup(AdOrigin) || !Rewarded.ShowIAPPopup(ShowAdButton, RestartAdButton, RestartAdButton))
+                return false;
+            adButton.Node.Active = false;
+            return true;
+        }
+        catch (Exception error)
+        {
+            FirebaseManager.LogException(error);
+            return false;
+        }
+    }
+
+    private void WaitForAd()
+    {
+        adButton.Interactable = false;
+        if (AdsManager.Instance.IsConsentRequiredForRewarded())
+            ShowAd();
+        else
+            AdsManagerReporter.Instance.ReportRewardedNotReady(AdOrigin);
+        this.DelayedInvoke(() => StartRoutine(AdsManager.Instance.RewardedAdCheck(adButton)), AdRetrySeconds);
+    }
+
+    private void ShowAd()
+    {
+        adButton.Node.Active = false;
+        LogAdButton(AnalyticsManager.BUTTON_MODE.CLICKED);
+        Rewarded.ShowRewarded(AdOrigin, OnAdRewarded, RestartAdButton);
+    }
+
+    private void OnAdRewarded()
+    {
+        var before = WalletManager.Instance.GetCoins();
+        Rewarded.GameAdWatched();
+        var after = WalletManager.Instance.GetCoins();
+        var coins = Enumerable.Repeat(adCoinsPlaceholder, Math.Max((after - before) / 10, 1)).ToList();
+        CoinAnimationController.Instance.AnimateCoins(before, after, coins, 1, 0);
+        RestartAdButton();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Brindlecast.Lexiweave.UI;
+
+// From the screen's showing to the start of the clock.
+public sealed partial class UIGameScreenV2
+{
+    private Routine? entry;
+
+    /// <summary>The board and the wheel are in place.</summary>
+    public static event Action? OnAnimationFinished;
+
+    // The entry has pauses in which nothing moves, and the screen must not count as settled during them.
+    protected override void OnFrame()
+    {
+        if (entry is { IsDone: false })
+            Stage.NoteMotion();
+    }
+
+    /// <summary>At most one of the free coins, a store offer and the invitation to log in.</summary>
+    private static void MakeOpeningOffer(int levelNumber)
+    {
+        if (Controller.ShouldShowFreeCoinsPopup(levelNumber, out var coins))
+        {
+            EngineLog.Info("Show Free Coins popup");
+            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS, [levelNumber, coins]);
+        }
+        else if (StoreManager.Instance.ShouldShowIAPLevelPopup(out var product, out var useSecretOffer))
+        {
+            StoreManager.Instance.ShowPopup(product, useSecretOffer, fromPromo: false);
+        }
+        else if (AuthManager.Instance.ShouldShowPopup(levelNumber))
+        {
+            EngineLog.Info("Show Login popup");
+            PopupManager.Instance.Show(PopupManager.POPUP.LOGIN);
+        }
+    }
+
+    private IEnumerator Enter()
+    {
+        ClearStage();
+        while (Game.CurrentActiveLevel is null)
+            yield return null;
+
+        var level = Game.CurrentActiveLevel;
+        UpdateTitle(level);
+        if (Game.ShouldShowCategoryAnimation())
+            yield return TravelTo(level.subCategoryInfo);
+        gameUIContainer.Active = true;
+        yield return Wait.Seconds(0.2);
+
+        MakeOpeningOffer(level.levelData.GameLevelNumber);
+        IntroduceSeasonEvent();
+        View.SetupStartGame();
+        UpdateButtons();
+        bottomAnimation.Play(BottomAppearAnimation);
+        yield return Wait.Until(() => !bottomAnimation.IsPlaying);
+
+        OnAnimationFinished?.Invoke();
+        Game.StartTimer();
+    }
+
+    private void ClearStage()
+    {
+        bottomAnimation.Stop();
+        bottomAnimation.Node.GetOrAttach<AlphaGroup>().Alpha = 0;
+        View.WordBoardGrid.Clear();
+        dictionary.SetShowing(false);
+        encouragementText.Node.Active = hintSelectOverlay.Active = false;
+        gameUIContainer.Active = previousBackground.Node.Active = transition.Node.Active = false;
+    }
+
+    private IEnumerator TravelTo(LWSubCategoryInfo current)
+    {
+        var lastCompleted = Game.LastCompletedLevelNumber;
+        if (Controller.Data.GetSubCategory(lastCompleted - 1) is not { } previous)
+        {
+            EngineLog.Error($"previous sub null: {lastCompleted - 2}");
+            yield break;
+        }
+        transition.Setup(previous, current);
+        previousBackground.Picture = BackgroundManager.LoadBackground(previous.imageName);
+        previousBackground.Node.GetOrAttach<AlphaGroup>().Alpha = 1;
+        previousBackground.Node.Active = true;
+        yield return Wait.Seconds(0.5);
+
+        transition.Node.Active = true;
+        UIAnimation.Alpha(previousBackground.Node, 0, CategoryTransition.Duration / 2).Play(UIAnimation.Style.EaseIn);
+        yield return Wait.Seconds(CategoryTransition.Duration);
+        previousBackground.Node.Active = transition.Node.Active = false;
+    }
+
+    private void IntroduceSeasonEvent()
+    {
+        var events = SeasonEventManager.Instance;
+        if (!events.IsEventRunning() || !events.FirstTimeShow())
+            return;
+        AnalyticsManager.Instance.LogSeasonEvent_Screen(
+            $"{events.GetCurrentEvent()?.eventType}", nameof(AnalyticsManager.SEASON_EVENT_FROM.FIRST_TIME), events.GetOverallProgress());
+        events.SetFirstTimeShown();
+        this.DelayedInvoke(() => PopupManager.Instance.Show(PopupManager.POPUP.SEASON_EVENT, [false]), 0.5f);
+    }
+}

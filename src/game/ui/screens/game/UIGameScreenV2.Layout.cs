@@ -1,0 +1,92 @@
+namespace Brindlecast.Lexiweave.UI;
+
+public sealed partial class UIGameScreenV2
+{
+    private const string BottomAppearAnimation = "Lower_Game_UI_Appear";
+    private const string BottomDisappearAnimation = "Lower_Game_UI_Disappear";
+
+    private const float WheelBottom = 36;
+    private const float WordRowBottom = WheelBottom + LetterWheel.Diameter + 18;
+    private const float LowerHeight = WordRowBottom + SelectedLetters.Height;
+
+    private Label levelText = null!, levelSubText = null!, encouragementText = null!, adButtonText = null!;
+    private Node gameUIContainer = null!, boardParent = null!, wheelParent = null!, currentWordParent = null!;
+    private Node hintSelectOverlay = null!, adCoinsPlaceholder = null!;
+    private UIGameHelpButton hintButton = null!, hintTargetButton = null!, hintMultiButton = null!;
+    private Button hintTargetSelectedButton = null!, adButton = null!;
+    private DictionaryButton dictionary = null!;
+    private ClipPlayer bottomAnimation = null!;
+    private Image previousBackground = null!;
+    private CategoryTransition transition = null!;
+    private ParticleEmitter confetti = null!;
+
+    public static Node Template()
+    {
+        var screen = new UIGameScreenV2 { adjustForBannerAd = true };
+        return new Node("game",
+            new Node("previous background").With(new WindowFitter(), screen.previousBackground = new Image()).Hidden(),
+            new Node("level",
+                screen.Title(),
+                screen.LowerArea(),
+                screen.TargetOverlay(),
+                new Node("board area").Fill(new Insets(36, Theme.TopBarHeight + 4, 36, LowerHeight + 8)).As(out screen.boardParent),
+                Kit.Particles(Effects.Confetti).CenteredAt(Anchor.Bottom, y: LowerHeight).As(out screen.confetti)).As(out screen.gameUIContainer),
+            CategoryTransition.Template().As(out screen.transition)).With(screen);
+    }
+
+    /// <summary>Puts a button at one corner of the wheel.</summary>
+    private static Node Beside(Node button, Vector2 corner)
+    {
+        var side = corner * 2 - Vector2.One;
+        return button.CenteredAt(Anchor.Bottom, side.X * 430, WheelBottom + LetterWheel.Diameter / 2 + side.Y * 236);
+    }
+
+    private static Node InWordRow(Node node) => node.WithHeight(SelectedLetters.Height).At(Anchor.Bottom, y: WordRowBottom);
+
+    private Node Title() => Kit.Column(
+            Kit.Text("", Theme.HeadingText + 4).As(out levelText),
+            Kit.Text("", Theme.SmallText + 2).As(out levelSubText))
+        .Named("title").Spaced(0).WithWidth(380).CenteredAt(Anchor.Top, y: -100).PoppingIn();
+
+    private Node LowerArea()
+    {
+        var area = new Node("lower area",
+            InWordRow(new Node("praise", Encouragement())),
+            InWordRow(new Node("word row").As(out currentWordParent)),
+            new Node("wheel area").Sized(LetterWheel.Diameter).CenteredAt(Anchor.Bottom, y: WheelBottom + LetterWheel.Diameter / 2)
+                .As(out wheelParent),
+            Beside(DictionaryButton.Template().As(out dictionary), Anchor.TopLeft),
+            Beside(UIGameHelpButton.Template("hint", MaterialIconKind.LightbulbOn, Theme.Amber).As(out hintButton), Anchor.TopRight),
+            Beside(UIGameHelpButton.Template("target", MaterialIconKind.CrosshairsGps, Theme.Info).As(out hintTargetButton), Anchor.BottomLeft),
+            Beside(UIGameHelpButton.Template("multi", MaterialIconKind.Creation, Theme.Ad).As(out hintMultiButton), Anchor.BottomRight),
+            AdOffer());
+        return area.With(bottomAnimation = new ClipPlayer(
+            new Clip(BottomAppearAnimation).Alpha(area, (0, 0), (0.25f, 1)).OffsetY(area, (0, -160), (0.45f, 0, Theme.Pop)),
+            new Clip(BottomDisappearAnimation).OffsetY(area, (0, 0), (0.25f, -160, Ease.In))));
+    }
+
+    private Node Encouragement()
+    {
+        var word = Kit.Word("", 88, Theme.White, maxWidth: 620).As(out encouragementText);
+        var cheer = new Clip("Cheer")
+            .Scale(word, (0.3f, 0), (0.6f, 1, Theme.Pop))
+            .Rotation(word, (0.3f, 10), (0.7f, 0, Theme.Pop))
+            .Alpha(word, (1.4f, 1), (1.7f, 0))
+            .Event(1.7f, () => word.Active = false);
+        return word.With(new ClipPlayer(cheer) { PlayOnEnable = true }).Hidden();
+    }
+
+    private Node AdOffer() => new Node("ad offer",
+            Kit.AdButton("ad", Kit.Word("", Theme.BodyText - 4, maxWidth: 110).As(out adButtonText), Kit.Image(Art.Coin, 44))
+                .Fill().PoppingIn().Add(Kit.Particles(Effects.Sparkle, playOnEnable: true)).Hidden().As(out adButton),
+            new Node("coin source").Sized(64).As(out adCoinsPlaceholder))
+        .Sized(272, 96).CenteredAt(Anchor.Bottom, 390, WordRowBottom + SelectedLetters.Height / 2);
+
+    // It lies beneath the board, which therefore stays bright and takes the tap.
+    private Node TargetOverlay() => new Node("target overlay",
+            Kit.Dimmer().Blocking(),
+            InWordRow(Kit.BoxedText(LocalizationKeyEnum.HINT_TARGET_HELP).Fill((Theme.Margin, 0))),
+            Beside(Kit.IconButton("cancel", MaterialIconKind.CloseThick, Theme.Alert, UIGameHelpButton.Size), Anchor.BottomLeft)
+                .As(out hintTargetSelectedButton))
+        .Hidden().As(out hintSelectOverlay);
+}
