@@ -66,7 +66,16 @@ public sealed class BatchCommand
     {
         var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => defaultValue };
         if (defaultValue is int or float)
+        {
+            option.HelpName = "n";
             option.Validators.Add(RefuseNegative);
+        }
+        else if (defaultValue is Enum)
+        {
+            option.HelpName = "kind";
+            option.Description += $" One of {string.Join(", ", Enum.GetNames(typeof(T)))}.";
+        }
+
         command.Add(option);
         settings.Add((result, worker) => apply(worker, result.GetRequiredValue(option)));
     }

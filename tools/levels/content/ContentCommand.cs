@@ -7,7 +7,12 @@ namespace Lexiweave.Levels;
 /// <summary>A command that works through the content folder language by language, several at a time, with a progress bar for each.</summary>
 public abstract class ContentCommand : Command
 {
-    private readonly Argument<string[]> codes = new("languages") { Description = "Language codes. All when left out." };
+    private readonly Argument<string[]> codes = new("languages")
+    {
+        Description = "Language codes. All when left out.",
+        HelpName = "languages",
+    };
+
     private readonly Option<DirectoryInfo> content = new("--content")
     {
         Description = "The game's content folder.",
