@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>Turns a <see cref="Score"/> into mono samples between -1 and 1.</summary>

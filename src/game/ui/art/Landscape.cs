@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>Paints the scenery behind the screens from a name of the form <c>terrain-palette-seed</c>, such as "peaks-dusk-3".</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 internal sealed partial class LandscapePainter
@@ -76,7 +74,7 @@ internal sealed partial class LandscapePainter
         var rock = palette.Land(nearness);
         var haze = palette.Haze(nearness);
         AddPolygon([.. lit, .. shaded.Reverse()]);
-        Fill(top, foot, Mix(rock, palette.Horizon, 0.2f), Mix(rock, palette.Horizon, 0.22f), haze);
+        Fill(top, foot, rock.Mix(palette.Horizon, 0.2f), rock.Mix(palette.Horizon, 0.22f), haze);
 
         if (snow > 0)
         {
@@ -85,20 +83,20 @@ internal sealed partial class LandscapePainter
                 float.Lerp(lit[line].X, shaded[line].X, tooth / 8f),
                 lit[line].Y + height * Between(0.02f, 0.1f, id + tooth, 76) * (tooth % 2 == 0 ? 1 : -0.7f)));
             AddPolygon([.. lit[..(line + 1)], .. hem, .. shaded[..(line + 1)].Reverse()]);
-            Fill(Mix(rock, Mix(SKColors.White, palette.Horizon, 0.35f), 0.6f + palette.Daylight * 0.15f));
+            Fill(rock.Mix(SKColors.White.Mix(palette.Horizon, 0.35f), 0.6f + palette.Daylight * 0.15f));
         }
 
-        var shade = Mix(rock, palette.Zenith, 0.6f);
+        var shade = rock.Mix(palette.Zenith, 0.6f);
         AddPolygon([.. spine, .. shaded.Reverse()]);
-        Fill(top, foot, Faded(shade, 0.5f), Faded(shade, 0.4f), Faded(shade, 0));
+        Fill(top, foot, shade.Faded(0.5f), shade.Faded(0.4f), shade.Faded(0));
     }
 
     /// <summary>Still water from <paramref name="level"/> down, which mirrors whatever <paramref name="shore"/> paints above it.</summary>
     private void Water(float level, Action shore)
     {
         shore();
-        var deep = Mix(palette.Sky, palette.Zenith, 0.7f);
-        Band(level, Height, Mix(palette.Horizon, palette.Sky, 0.25f), Mix(palette.Sky, deep, 0.3f), Mix(deep, palette.Near, 0.6f));
+        var deep = palette.Sky.Mix(palette.Zenith, 0.7f);
+        Band(level, Height, palette.Horizon.Mix(palette.Sky, 0.25f), palette.Sky.Mix(deep, 0.3f), deep.Mix(palette.Near, 0.6f));
         Mirror(level, shore);
 
         for (var row = 0; row < 26; row++)
@@ -116,14 +114,14 @@ internal sealed partial class LandscapePainter
     private void Mirror(float level, Action shore)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var faint = new SKPaint { Color = Faded(SKColors.White, 0.45f) };
+        using var faint = new SKPaint { Color = SKColors.White.Faded(0.45f) };
         canvas.SaveLayer(new SKRect(-halfWidth, level, halfWidth, level + 190), faint);
         canvas.Scale(1, -0.7f, 0, level);
         shore();
     }
 
     private void Ripple(float x, float y, float halfLength, float thickness, float strength) =>
-        canvas.DrawOval(x, y, halfLength, thickness, Brush(Faded(palette.Light, strength)));
+        canvas.DrawOval(x, y, halfLength, thickness, Brush(palette.Light.Faded(strength)));
 
     /// <summary>Flat-topped rock with steep walls, striped by its strata.</summary>
     private void Mesas(float foot, float height, float wavelength, float nearness, float gap)
@@ -139,11 +137,11 @@ internal sealed partial class LandscapePainter
         AddGround(Skyline, foot + 130);
         using var clip = Clip();
         var rock = palette.Land(nearness);
-        Band(foot - height - 4, foot + 130, rock, rock, Mix(rock, palette.Haze(nearness), 0.5f));
+        Band(foot - height - 4, foot + 130, rock, rock, rock.Mix(palette.Haze(nearness), 0.5f));
         for (var stratum = 0; stratum < 6; stratum++)
         {
             var y = foot - height * (0.94f - stratum * 0.13f);
-            var color = Faded(stratum % 2 == 0 ? palette.Horizon : palette.Near, 0.11f);
+            var color = stratum % 2 == 0 ? palette.Horizon : palette.Near.Faded(0.11f);
             canvas.DrawRect(-halfWidth, y, halfWidth * 2, height * Between(0.02f, 0.07f, stratum, 91), Brush(color));
         }
     }
@@ -165,17 +163,17 @@ internal sealed partial class LandscapePainter
 
             AddLeeSide();
             shape.CubicTo(x + run * 0.25f, top, x + run * 0.5f, foot - height * 0.2f, x + run * 1.1f, foot);
-            Fill(top, foot, Mix(sand, palette.Horizon, 0.4f - nearness * 0.25f), sand);
+            Fill(top, foot, sand.Mix(palette.Horizon, 0.4f - nearness * 0.25f), sand);
             AddLeeSide();
             shape.CubicTo(x - run * 0.2f, top + height * 0.5f, x + run * 0.35f, foot - height * 0.3f, x - run * 0.1f, foot + height * 0.5f);
-            var shade = Mix(palette.Near, palette.Zenith, 0.2f);
-            Fill(top, foot + height * 0.4f, Faded(shade, 0.36f), Faded(shade, 0.22f), Faded(shade, 0));
+            var shade = palette.Near.Mix(palette.Zenith, 0.2f);
+            Fill(top, foot + height * 0.4f, shade.Faded(0.36f), shade.Faded(0.22f), shade.Faded(0));
         }
     }
 
     private void Towers(float foot, float height, float width, float nearness)
     {
-        var lamp = Faded(new SKColor(0xFF, 0xDC, 0x8C), (0.9f - palette.Daylight * 0.6f) * (0.3f + nearness));
+        var lamp = Colors.Rgb(0xFFDC8C).Faded((0.9f - palette.Daylight * 0.6f) * (0.3f + nearness));
         foreach (var (x, id) in Scatter(width * 0.95f, (int)height))
         {
             var top = foot - height * (0.35f + 0.65f * MathF.Pow(Chance(id, 110), 1.6f));

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 internal sealed partial class LandscapePainter
@@ -38,7 +36,7 @@ internal sealed partial class LandscapePainter
     private static readonly Plant Sailboat = new("M0-100Q34-60 40-18H0ZM-6-84V-18H-36ZM-44-12H48L34 4H-32Z");
 
     private void Grow(Plant plant, float x, float y, float size, float nearness) =>
-        Stamp(plant, x, y, size, palette.Land(nearness), palette.Foliage is { } leaves ? Faded(leaves, 1.7f * (1 - nearness)) : null);
+        Stamp(plant, x, y, size, palette.Land(nearness), palette.Foliage is { } leaves ? leaves.Faded(1.7f * (1 - nearness)) : null);
 
     private void Stamp(Plant plant, float x, float y, float size, SKColor color, SKColor? leaves = null)
     {
@@ -47,7 +45,7 @@ internal sealed partial class LandscapePainter
         canvas.Scale(size / 100 * (x > 0 ? -1 : 1), size / 100);
         canvas.DrawPath(plant.Body, Brush(color));
         if (plant.Leaves is not null)
-            canvas.DrawPath(plant.Leaves, Brush(leaves is { } tint ? Mix(color, tint.WithAlpha(255), tint.Alpha / 255f) : color));
+            canvas.DrawPath(plant.Leaves, Brush(leaves is { } tint ? color.Mix(tint.WithAlpha(255), tint.Alpha / 255f) : color));
     }
 
     /// <summary>A silhouette 100 units tall that stands on the origin, as SVG path data. A crown takes the season's colour.</summary>

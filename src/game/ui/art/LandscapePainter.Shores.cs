@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 internal sealed partial class LandscapePainter
@@ -30,18 +28,18 @@ internal sealed partial class LandscapePainter
         Glow(x, foot - 72, 60, palette.Light, 0.9f - palette.Daylight);
         AddPolygon(new(x - 11, foot), new(x - 7, foot - 64), new(x + 7, foot - 64), new(x + 11, foot));
         shape.AddRect(new SKRect(x - 5, foot - 78, x + 5, foot - 64));
-        Fill(Mix(palette.Light, palette.Far, 0.2f));
+        Fill(palette.Light.Mix(palette.Far, 0.2f));
         AddPolygon(new(x - 9, foot - 77), new(x, foot - 88), new(x + 9, foot - 77));
         shape.AddRect(new SKRect(x - 10, foot - 67, x + 10, foot - 63));
         shape.AddRect(new SKRect(x - 8.5f, foot - 50, x + 8.5f, foot - 40));
         shape.AddRect(new SKRect(x - 10, foot - 28, x + 10, foot - 18));
-        Fill(Mix(palette.Middle, new SKColor(0xE8, 0x4C, 0x50), 0.4f + palette.Daylight * 0.6f));
+        Fill(palette.Middle.Mix(Colors.Rgb(0xE84C50), 0.4f + palette.Daylight * 0.6f));
     }
 
     private void Island(float x, float level, float radius, float nearness)
     {
-        canvas.DrawOval(x, level + 3, radius * 1.25f, radius * 0.11f, Brush(Faded(palette.Light, 0.2f)));
-        var sand = Mix(palette.Haze(nearness), palette.Light, 0.2f + palette.Daylight * 0.6f);
+        canvas.DrawOval(x, level + 3, radius * 1.25f, radius * 0.11f, Brush(palette.Light.Faded(0.2f)));
+        var sand = palette.Haze(nearness).Mix(palette.Light, 0.2f + palette.Daylight * 0.6f);
         canvas.DrawOval(x, level, radius, radius * 0.06f, Brush(sand));
         shape.MoveTo(x - radius * 0.85f, level);
         shape.CubicTo(x - radius * 0.4f, level - radius * 0.15f, x - radius * 0.3f, level - radius * 0.5f, x, level - radius * 0.3f);
@@ -53,9 +51,9 @@ internal sealed partial class LandscapePainter
 
     private void Floe(float x, float level, float radius)
     {
-        var snow = Mix(palette.Haze(0), SKColors.White, 0.2f + palette.Daylight * 0.5f);
+        var snow = palette.Haze(0).Mix(SKColors.White, 0.2f + palette.Daylight * 0.5f);
         SKPoint[] outline = [new(-1, 0), new(-0.5f, -0.13f), new(0.45f, -0.15f), new(1, -0.02f), new(0.55f, 0.13f), new(-0.4f, 0.15f)];
-        (float Drop, SKColor Color)[] layers = [(0.16f, Faded(palette.Near, 0.2f)), (0.08f, palette.Far), (0, snow)];
+        (float Drop, SKColor Color)[] layers = [(0.16f, palette.Near.Faded(0.2f)), (0.08f, palette.Far), (0, snow)];
         foreach (var (drop, color) in layers)
         {
             AddPolygon([.. outline.Select(corner => new SKPoint(x + corner.X * radius, level + (corner.Y + drop) * radius))]);
@@ -80,6 +78,6 @@ internal sealed partial class LandscapePainter
             AddPolygon(new(x, y), new(x + 9, y + 24), new(x + 3, Math.Min(foot, y + 120)), new(x - 4, y + 40));
         }
 
-        Fill(Faded(palette.Near, 0.14f));
+        Fill(palette.Near.Faded(0.14f));
     }
 }

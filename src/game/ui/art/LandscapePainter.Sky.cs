@@ -1,13 +1,11 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 internal sealed partial class LandscapePainter
 {
     private void PaintSky(float horizon)
     {
-        var upper = Mix(palette.Zenith, palette.Sky, 0.45f);
-        var lower = Mix(palette.Sky, palette.Horizon, 0.45f);
+        var upper = palette.Zenith.Mix(palette.Sky, 0.45f);
+        var lower = palette.Sky.Mix(palette.Horizon, 0.45f);
         Band(0, horizon, palette.Zenith, upper, palette.Sky, lower, palette.Horizon);
         Band(horizon, Height, palette.Horizon, palette.Haze(0), palette.Haze(0.5f));
 
@@ -29,29 +27,29 @@ internal sealed partial class LandscapePainter
         {
             var y = Chance(id, 11) * 430;
             var radius = 0.6f + MathF.Pow(Chance(id, 12), 5) * 1.5f;
-            canvas.DrawCircle(x, y, radius, Brush(Faded(SKColors.White, (palette.Stars - y / 460) * Between(0.4f, 1, id, 13))));
+            canvas.DrawCircle(x, y, radius, Brush(SKColors.White.Faded((palette.Stars - y / 460) * Between(0.4f, 1, id, 13))));
         }
     }
 
     private void Sun(float y)
     {
         var radius = palette.IsNight ? 30 : 50 - palette.Daylight * 18;
-        Glow(SunX, y, 210, Mix(palette.Light, palette.Horizon, 0.4f), palette.IsNight ? 0.35f : 0.6f);
-        canvas.DrawCircle(SunX, y, radius * 1.35f, Brush(Faded(palette.Light, 0.13f)));
-        canvas.DrawCircle(SunX, y, radius, Brush(Mix(palette.Light, new SKColor(0xFF, 0xDC, 0x82), palette.IsNight ? 0 : 0.35f)));
+        Glow(SunX, y, 210, palette.Light.Mix(palette.Horizon, 0.4f), palette.IsNight ? 0.35f : 0.6f);
+        canvas.DrawCircle(SunX, y, radius * 1.35f, Brush(palette.Light.Faded(0.13f)));
+        canvas.DrawCircle(SunX, y, radius, Brush(palette.Light.Mix(Colors.Rgb(0xFFDC82), palette.IsNight ? 0 : 0.35f)));
         if (!palette.IsNight)
             return;
 
         shape.AddCircle(SunX - 9, y - 8, 7);
         shape.AddCircle(SunX + 11, y + 5, 5);
         shape.AddCircle(SunX - 4, y + 15, 3.5f);
-        Fill(Faded(palette.Horizon, 0.25f));
+        Fill(palette.Horizon.Faded(0.25f));
     }
 
     private void Aurora()
     {
         const float step = 6;
-        (float Y, SKColor Color)[] curtains = [(250, new(0x8A, 0x6C, 0xFF)), (360, new(0x4C, 0xF5, 0xB4))];
+        (float Y, SKColor Color)[] curtains = [(250, Colors.Rgb(0x8A6CFF)), (360, Colors.Rgb(0x4CF5B4))];
         foreach (var (y, color) in curtains)
         {
             var hem = Rolling(y, 70, 210);
@@ -61,7 +59,7 @@ internal sealed partial class LandscapePainter
             {
                 var strength = 0.42f + 0.12f * Noise(x / 11, 20) + 0.2f * Noise(x / 110, (int)y);
                 points.AddRange(new SKPoint(x, hem(x)), new SKPoint(x + lift * 0.15f, hem(x) - lift));
-                colors.AddRange(Faded(color, strength), Faded(color, 0));
+                colors.AddRange(color.Faded(strength), color.Faded(0));
             }
 
             foreach (var lift in (float[])[170, -22])
@@ -77,7 +75,7 @@ internal sealed partial class LandscapePainter
 
     private void Clouds()
     {
-        var color = Mix(SKColors.White, palette.Horizon, 1 - palette.Daylight);
+        var color = SKColors.White.Mix(palette.Horizon, 1 - palette.Daylight);
         foreach (var (x, id) in Scatter(165, 30, reach: 130))
         {
             var y = 170 + (Math.Abs(id) % 3 + Chance(id, 31) * 0.7f) * 95;
@@ -89,7 +87,7 @@ internal sealed partial class LandscapePainter
             shape.AddOval(new SKRect(-112, -9, 128, 15));
             foreach (var (offset, radius) in (ReadOnlySpan<(int, int)>)[(-84, 15), (-56, 27), (-20, 33), (14, 21), (44, 25), (76, 16)])
                 shape.AddCircle(offset, -radius * 0.3f, radius * Between(0.85f, 1.1f, id, offset));
-            Fill(-50, 2, Faded(color, palette.IsNight ? 0.16f : 0.36f), Faded(color, 0.03f));
+            Fill(-50, 2, color.Faded(palette.IsNight ? 0.16f : 0.36f), color.Faded(0.03f));
         }
     }
 
@@ -107,6 +105,6 @@ internal sealed partial class LandscapePainter
             shape.QuadTo(x - span * 0.4f, y - span * 0.3f, x - span, y - span * 0.3f);
         }
 
-        Fill(Faded(palette.Near, 0.4f));
+        Fill(palette.Near.Faded(0.4f));
     }
 }

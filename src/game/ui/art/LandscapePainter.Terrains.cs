@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 internal sealed partial class LandscapePainter
@@ -66,7 +64,7 @@ internal sealed partial class LandscapePainter
     {
         const float level = 620;
         Water(level, () => Headland(level, 60, 30, 0.1f));
-        Stamp(Sailboat, SunSide * 60, 668, 40, Mix(palette.Light, palette.Sky, 0.2f));
+        Stamp(Sailboat, SunSide * 60, 668, 40, palette.Light.Mix(palette.Sky, 0.2f));
         Headland(715, 125, 95, 0.55f);
         Lighthouse(-SunSide * 215, 604);
 
@@ -75,11 +73,11 @@ internal sealed partial class LandscapePainter
         foreach (var (lead, strength) in (ReadOnlySpan<(int, float)>)[(44, 0.12f), (22, 0.2f), (7, 0.5f)])
         {
             AddGround(x => shore(x) + SunSide * 50 * MathF.Tanh(x / 300) - lead + Noise(x / 36, lead) * 5, 940);
-            Fill(Faded(palette.Light, strength));
+            Fill(palette.Light.Faded(strength));
         }
 
         AddGround(x => shore(x) + SunSide * 50 * MathF.Tanh(x / 300), Height + 1);
-        Fill(790, Height, Mix(sand.Middle, palette.Horizon, 0.25f), sand.Near);
+        Fill(790, Height, sand.Middle.Mix(palette.Horizon, 0.25f), sand.Near);
         Foreground(Reeds, 110, 30);
     }
 
@@ -111,7 +109,7 @@ internal sealed partial class LandscapePainter
         }
 
         Foreground(Shard, 130, 60);
-        Specks(100, 950, 9, 2.2f, Faded(SKColors.White, 0.45f));
+        Specks(100, 950, 9, 2.2f, SKColors.White.Faded(0.45f));
     }
 
     private void Skyline()
@@ -143,15 +141,15 @@ internal sealed partial class LandscapePainter
         Slope(780, 0.58f, swing: 22);
         Slope(860, 0.76f, Reeds, 30, 16, swing: 18);
         Foreground(Reeds, 130, 22);
-        SKColor[] petals = [new(0xFF, 0xD8, 0x5A), new(0xFF, 0x8F, 0xB4), new(0xF4, 0xF0, 0xFF)];
-        Specks(735, 960, 3.5f, 3.8f, [.. petals.Select(petal => Mix(palette.Middle, petal, 0.45f + palette.Daylight * 0.6f))]);
+        SKColor[] petals = [Colors.Rgb(0xFFD85A), Colors.Rgb(0xFF8FB4), Colors.Rgb(0xF4F0FF)];
+        Specks(735, 960, 3.5f, 3.8f, [.. petals.Select(petal => palette.Middle.Mix(petal, 0.45f + palette.Daylight * 0.6f))]);
     }
 
     private void Volcano()
     {
         const float rim = 455;
         var x = -SunSide * 55f;
-        var lava = new SKColor(0xFF, 0x8A, 0x3C);
+        var lava = Colors.Rgb(0xFF8A3C);
         Range(660, 130, 220, 0, snow: 0);
         for (var puff = 0; puff < 9; puff++)
             Glow(x + puff * puff * 1.8f * SunSide, rim - 14 - puff * 22, 42 + puff * 6, palette.Haze(0.3f), 0.75f - puff * 0.06f);
@@ -167,14 +165,14 @@ internal sealed partial class LandscapePainter
                 rim + 2 + length * step / 20f);
             var steps = Enumerable.Range(0, 21);
             AddPolygon([.. steps.Select(step => Flow(step, -1)), .. steps.Reverse().Select(step => Flow(step, 1))]);
-            Fill(rim, rim + length, new SKColor(0xFF, 0xD2, 0x66), lava, Faded(lava, 0.2f));
+            Fill(rim, rim + length, Colors.Rgb(0xFFD266), lava, lava.Faded(0.2f));
         }
 
-        canvas.DrawOval(x, rim + 2, 36, 4.5f, Brush(new SKColor(0xFF, 0xC8, 0x5A)));
+        canvas.DrawOval(x, rim + 2, 36, 4.5f, Brush(Colors.Rgb(0xFFC85A)));
         Ridge(Rolling(765, 26, 150, roughness: 0.45f), 765, 0.62f);
         Ridge(Rolling(850, 28, 170, roughness: 0.45f), 850, 0.82f);
         Foreground(Shard, 110, 70);
-        Specks(480, 940, 22, 2.2f, Faded(lava, 0.7f));
+        Specks(480, 940, 22, 2.2f, lava.Faded(0.7f));
     }
 
     private void Jungle()
@@ -187,7 +185,7 @@ internal sealed partial class LandscapePainter
         Slope(842, 0.7f, Bush, 66, 50);
         Foreground(Palm, 420, 130);
         Foreground(Frond, 150, 62);
-        Specks(640, 930, 26, 2.2f, Faded(new SKColor(0xF0, 0xFF, 0x9C), 0.75f - palette.Daylight * 0.6f));
+        Specks(640, 930, 26, 2.2f, Colors.Rgb(0xF0FF9C).Faded(0.75f - palette.Daylight * 0.6f));
     }
 
     private void Falls()
@@ -196,14 +194,14 @@ internal sealed partial class LandscapePainter
         const float pool = 790;
         Range(620, 190, 240, 0, snow: 0.22f);
         Water(pool, () => { });
-        var foam = Mix(palette.Light, SKColors.White, 0.4f);
+        var foam = palette.Light.Mix(SKColors.White, 0.4f);
         shape.AddRect(new SKRect(-90, lip, 90, pool));
-        Fill(lip, pool, Mix(palette.Sky, foam, 0.35f), Mix(palette.Sky, foam, 0.15f), Mix(palette.Sky, foam, 0.7f));
+        Fill(lip, pool, palette.Sky.Mix(foam, 0.35f), palette.Sky.Mix(foam, 0.15f), palette.Sky.Mix(foam, 0.7f));
         for (var streak = 0; streak < 36; streak++)
         {
             var length = Between(25, 60, streak, 160);
             var y = Between(lip + length, pool - length, streak, 161);
-            canvas.DrawOval(-72 + streak * 4, y, Between(0.8f, 2.2f, streak, 162), length, Brush(Faded(foam, 0.4f)));
+            canvas.DrawOval(-72 + streak * 4, y, Between(0.8f, 2.2f, streak, 162), length, Brush(foam.Faded(0.4f)));
         }
 
         Cliffs(lip - 14, pool + 2, 52, 0.42f, 40);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>
@@ -25,7 +23,7 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, float halfWidth,
 
         PaintSky(terrain.Horizon);
         terrain.Paint(this);
-        Band(840, Height, Faded(palette.Near, 0), Faded(palette.Near, 0.75f));
+        Band(840, Height, palette.Near.Faded(0), palette.Near.Faded(0.75f));
     }
 
     public void Dispose()
@@ -33,10 +31,6 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, float halfWidth,
         paint.Dispose();
         shape.Dispose();
     }
-
-    private static SKColor Mix(SKColor from, SKColor to, float amount) => LandscapePalette.Mix(from, to, amount);
-
-    private static SKColor Faded(SKColor color, float alpha) => color.WithAlpha((byte)(Math.Clamp(alpha, 0, 1) * 255));
 
     /// <summary>A repeatable draw from 0 to 1 for an index within a stream.</summary>
     private float Chance(int index, int stream)
@@ -125,7 +119,7 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, float halfWidth,
         {
             var position = Math.Max(0, y - top) / (bottom - top) * (colors.Length - 1);
             var stop = Math.Min((int)position, colors.Length - 2);
-            canvas.DrawRect(-halfWidth - 1, y, halfWidth * 2 + 2, row, Brush(Mix(colors[stop], colors[stop + 1], position - stop)));
+            canvas.DrawRect(-halfWidth - 1, y, halfWidth * 2 + 2, row, Brush(colors[stop].Mix(colors[stop + 1], position - stop)));
         }
 
         paint.IsAntialias = true;
@@ -133,7 +127,7 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, float halfWidth,
 
     private void Glow(float x, float y, float radius, SKColor color, float strength)
     {
-        SKColor[] colors = [Faded(color, strength), Faded(color, strength * 0.45f), Faded(color, strength * 0.14f), Faded(color, 0)];
+        SKColor[] colors = [color.Faded(strength), color.Faded(strength * 0.45f), color.Faded(strength * 0.14f), color.Faded(0)];
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colors, SKShaderTileMode.Clamp);
         canvas.DrawCircle(x, y, radius, Brush(SKColors.White, shader));
     }

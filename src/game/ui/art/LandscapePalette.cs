@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>The light of one hour or season: the sky from zenith to horizon and the land from far to near.</summary>
@@ -36,19 +34,13 @@ internal sealed record LandscapePalette(SKColor Zenith, SKColor Sky, SKColor Hor
     public SKColor? Foliage { get; init; }
 
     /// <summary>The colour of the sun or the moon, and of whatever it shines on.</summary>
-    public SKColor Light => IsNight ? new SKColor(0xD8, 0xE8, 0xFF) : Mix(new SKColor(0xFF, 0xF6, 0xD2), Horizon, 0.15f);
-
-    public static SKColor Mix(SKColor from, SKColor to, float amount)
-    {
-        byte Channel(byte a, byte b) => (byte)float.Lerp(a, b, Math.Clamp(amount, 0, 1));
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
-    }
+    public SKColor Light => IsNight ? Colors.Rgb(0xD8E8FF) : Colors.Rgb(0xFFF6D2).Mix(Horizon, 0.15f);
 
     /// <summary>The land's colour at a nearness from 0, the horizon, to 1, the viewer's feet.</summary>
-    public SKColor Land(float nearness) => nearness < 0.5f ? Mix(Far, Middle, nearness * 2) : Mix(Middle, Near, nearness * 2 - 1);
+    public SKColor Land(float nearness) => nearness < 0.5f ? Far.Mix(Middle, nearness * 2) : Middle.Mix(Near, nearness * 2 - 1);
 
     /// <summary>The colour of the air that gathers at the foot of the land at that nearness.</summary>
-    public SKColor Haze(float nearness) => Mix(Land(nearness), Horizon, 0.7f * (1 - nearness) * (1 - nearness * 0.5f));
+    public SKColor Haze(float nearness) => Land(nearness).Mix(Horizon, 0.7f * (1 - nearness) * (1 - nearness * 0.5f));
 
     /// <summary>This light on ground of another colour, given as three hex colours from far to near.</summary>
     public LandscapePalette On(string ground)
@@ -56,9 +48,9 @@ internal sealed record LandscapePalette(SKColor Zenith, SKColor Sky, SKColor Hor
         var colors = Parse(ground);
         return this with
         {
-            Far = Mix(Far, colors[0], Daylight * 1.15f),
-            Middle = Mix(Middle, colors[1], Daylight * 1.2f),
-            Near = Mix(Near, colors[2], Daylight * 1.2f),
+            Far = Far.Mix(colors[0], Daylight * 1.15f),
+            Middle = Middle.Mix(colors[1], Daylight * 1.2f),
+            Near = Near.Mix(colors[2], Daylight * 1.2f),
         };
     }
 
