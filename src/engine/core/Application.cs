@@ -32,6 +32,9 @@ public static class Application
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>For a host that will not end the program after all.</summary>
+    public static void CancelQuit() => QuitRequested = false;
+
     public static void SetFocused(bool focused)
     {
         if (IsFocused == focused)

@@ -1,0 +1,29 @@
+namespace Brindlecast.Lexiweave.Journeys;
+
+/// <summary>One answer of the playtest: what the player sees after a command.</summary>
+public sealed record GameState
+{
+    public bool Ok { get; init; }
+    public string? Why { get; init; }
+    public bool Quit { get; init; }
+    public DateTime Now { get; init; }
+    public string Screen { get; init; } = "";
+    public string[] Popups { get; init; } = [];
+    public string Language { get; init; } = "";
+    public int Completed { get; init; }
+    public int Points { get; init; }
+    public Wallet Wallet { get; init; }
+    public string Wheel { get; init; } = "";
+    public string[] Words { get; init; } = [];
+    public string[] Found { get; init; } = [];
+    public string[] Buttons { get; init; } = [];
+    public string[] Texts { get; init; } = [];
+    public string[] Overflows { get; init; } = [];
+    public string[] Errors { get; init; } = [];
+
+    /// <summary>Whether any visible text contains that.</summary>
+    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
+}
+
+/// <summary>The player's coins and the three kinds of hints.</summary>
+public readonly record struct Wallet(int Coins, int Hint, int Target, int Multi);

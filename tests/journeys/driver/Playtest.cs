@@ -1,0 +1,149 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Xunit.Sdk;
+using static System.FormattableString;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+/// <summary>
+/// One installation of the game, played through the playtest in a folder of its own. Each command answers with the new state,
+/// and fails the test when it cannot be done or the game logs an error that was not expected.
+/// </summary>
+public sealed class Playtest : IDisposable
+{
+    private const int LogLinesShown = 40;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("lexiweave-").FullName;
+    private readonly List<string> expectedErrors = [];
+    private PlaytestProcess? process;
+    private LaunchOptions options;
+
+    private Playtest(LaunchOptions options)
+    {
+        this.options = options;
+        State = new GameState { Now = options.Now };
+        Directory.CreateDirectory(DataFolder);
+        options.Prepare?.Invoke(DataFolder);
+        Start();
+    }
+
+    public string DataFolder => Path.Join(folder, "data");
+
+    /// <summary>The last answer.</summary>
+    public GameState State { get; private set; }
+
+    /// <summary>A fresh installation, before its first frame: services can still be set for the start-up.</summary>
+    public static Playtest Launch(LaunchOptions? options = null) => new(options ?? new LaunchOptions());
+
+    public GameState Wait(double seconds) => Do(Invariant($"wait {seconds}"));
+
+    /// <summary>Waits for a screen or a popup by its id, or for a button by its name.</summary>
+    public GameState Until(string id) => Do($"until {id}");
+
+    public GameState Tap(string button) => Do($"tap {button}");
+    public GameState Scroll(int notches) => Do(Invariant($"scroll {notches}"));
+    public GameState Type(string text) => Do($"type {text}");
+    public GameState Back() => Do("back");
+    public GameState Spell(string word) => Do($"spell {word}");
+    public GameState Solve() => Do("solve");
+    public GameState Focus(bool focused) => Do(focused ? "focus on" : "focus off");
+    public GameState Skip(TimeSpan time) => Do(Invariant($"skip {time.TotalSeconds}"));
+    public GameState Service(string name, string mode) => Do($"service {name} {mode}");
+    public GameState Open(string id) => Do($"open {id}");
+
+    public GameState Do(string command) => Try(command).Ok ? State : throw Failure(command, State.Why);
+
+    /// <summary>Like <see cref="Do"/>, but a refusal is an answer and not a failure.</summary>
+    public GameState Try(string command)
+    {
+        var answer = process?.Exchange(command) ?? throw Failure(command, "The game is not running.");
+        State = JsonSerializer.Deserialize<GameState>(answer, JsonSerializerOptions.Web)!;
+        var unexpected = State.Errors.Where(error => !expectedErrors.Exists(error.Contains)).ToList();
+        return unexpected.Count == 0 ? State : throw Failure(command, string.Join('\n', unexpected));
+    }
+
+    /// <summary>From now on, errors that contain this text do not fail the test.</summary>
+    public void AllowError(string text) => expectedErrors.Add(text);
+
+    /// <summary>Closes the game as a player would.</summary>
+    public void Quit()
+    {
+        if (!State.Quit)
+            Do("quit");
+        Kill();
+    }
+
+    /// <summary>Ends the process at once: no hook runs and nothing more is saved.</summary>
+    public void Kill()
+    {
+        process?.Dispose();
+        process = null;
+    }
+
+    /// <summary>Quits, unless the game is closed already, and launches it again on the same data.</summary>
+    /// <param name="after">How long the game stays closed; a minute by default.</param>
+    /// <param name="change">What is different on this launch, such as the remote configuration.</param>
+    public void Restart(TimeSpan? after = null, Func<LaunchOptions, LaunchOptions>? change = null)
+    {
+        if (process is not null)
+            Quit();
+        options = options with { Now = State.Now + (after ?? TimeSpan.FromMinutes(1)) };
+        options = change?.Invoke(options) ?? options;
+        State = new GameState { Now = options.Now };
+        Start();
+    }
+
+    /// <summary>The entries of one of the stand-ins' JSON-lines files, such as "analytics" or "crashes".</summary>
+    public List<JsonNode> Journal(string name)
+    {
+        var path = Path.Join(DataFolder, "platform", name + ".jsonl");
+        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static void Merge(JsonObject target, JsonObject changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                target.Remove(key);
+            else if (value is JsonObject nested && target[key] is JsonObject existing)
+                Merge(existing, nested);
+            else
+                target[key] = value.DeepClone();
+        }
+    }
+
+    private void Start()
+    {
+        List<string> arguments = ["--data", DataFolder, "--locale", options.Locale, "--now", $"{options.Now:s}", "--seed", $"{options.Seed}"];
+        if (options.RemoteConfig is not null)
+            arguments.AddRange("--remote-config", WriteRemoteConfig(options.RemoteConfig));
+        if (options.Backend is not null)
+            arguments.AddRange("--backend", options.Backend);
+        if (options.Settings is not null)
+            File.WriteAllText(Path.Join(DataFolder, "settings.json"), options.Settings);
+        process = new PlaytestProcess(arguments);
+    }
+
+    private string WriteRemoteConfig(string changes)
+    {
+        var config = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "remote-config.json")))!.AsObject();
+        Merge(config, JsonNode.Parse(changes)!.AsObject());
+        var path = Path.Join(folder, "remote-config.json");
+        File.WriteAllText(path, config.ToJsonString());
+        return path;
+    }
+
+    private XunitException Failure(string command, string? why) => new($"""
+        "{command}" failed: {why}
+        Screen: {State.Screen}; popups: {string.Join(", ", State.Popups)}; buttons: {string.Join(", ", State.Buttons)}
+        Texts: {string.Join(" | ", State.Texts)}
+        {string.Join('\n', process?.Log.TakeLast(LogLinesShown) ?? [])}
+        """);
+}
