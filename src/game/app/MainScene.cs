@@ -10,18 +10,26 @@ public static class MainScene
 
     private static readonly Dictionary<SCREENS, Func<Node>> Screens = new()
     {
+        [SCREENS.MAIN] = UIMainScreen.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
     };
 
     private static readonly Dictionary<POPUP, Func<Node>> Popups = new()
     {
+        [POPUP.MESSAGE] = UIMessagePopup.Template,
+        [POPUP.LEAVE_GAME] = UILeaveGamePopup.Template,
+        [POPUP.PUSH_PERMISSION] = UIPushPermissionsPopup.Template,
+        [POPUP.FREE_COINS_OFFLINE] = UIFreeCoinsOfflinePopup.Template,
     };
 
     /// <summary>From back to front.</summary>
     private static readonly Func<Node>[] Layers =
     [
         UIController.Template,
+        () => new Node("backgrounds").With(new BackgroundManager()),
         () => ScreenManager.Template(Screens),
+        UITopBarController.Template,
+        ToastManager.Template,
         () => new Node("popups") { SortOrder = Theme.Layer.Popups }.With(new PopupManager(Popups)),
         LoadingScreen.Template,
     ];

@@ -17,6 +17,20 @@ public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP,
     /// <summary>The open popups, the top one last.</summary>
     public IReadOnlyList<Popup> ActivePopups => activePopups;
 
+    /// <summary>Unlike <see cref="IsPopupShowing"/>, still true while the last popup fades out.</summary>
+    public bool IsAnyPopupVisible
+    {
+        get
+        {
+            foreach (var popup in popups.Values)
+            {
+                if (popup.Node.Active)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Does nothing, and never calls back, when that popup is open or still closing.</summary>
     public void Show(POPUP id, object[]? inData = null, Popup.PopupClosed? popupClosed = null)
     {

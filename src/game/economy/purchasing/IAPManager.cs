@@ -5,4 +5,8 @@ namespace Brindlecast.IAP;
 public sealed class IAPManager : ManagedSingleton<IAPManager>
 {
     public void Init() { }
+
+    public IAPInitializationFailed InitializeFailureReason => IAPInitializationFailed.Other;
 }
+
+public enum IAPInitializationFailed { PurchasingUnavailable, NoProductsAvailable, AppNotKnown, Other }

@@ -39,4 +39,8 @@ public sealed class StoreManager : Singleton<StoreManager>
     public enum ORIGIN { POPUP, STORE, REWARD, PENDING, POPUP_SECRET }
 
     public bool ShouldShowIAPLevelPopup(out string productID, out bool useSecretOffer) => ShouldShowIAPStartupPopup(out productID, out useSecretOffer);
+
+    public bool IsAvailable() => false;
+
+    public bool HasPromotions() => false;
 }

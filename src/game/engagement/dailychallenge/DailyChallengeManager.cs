@@ -11,4 +11,6 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
     public int GetDailyChallengeStepUI() => 1;
 
     public int CollectDailyReward(int nLetters) => 0;
+
+    public bool IsDailyChallengeAvailable() => false;
 }

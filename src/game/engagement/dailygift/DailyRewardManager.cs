@@ -15,4 +15,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public bool IsAvailable() => false;
 
     public bool ShouldOpenOnStartup() => false;
+
+    public static event Action? OnDailyRewardChangeEvent { add { } remove { } }
+
+    public bool IsDailyRewardAvaliable() => false;
+
+    public string GetTimeUntilNextRewardFormatedString() => "";
 }

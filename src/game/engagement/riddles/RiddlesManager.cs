@@ -25,4 +25,12 @@ public sealed class RiddlesManager : Singleton<RiddlesManager>
     public void LogScore(GameRiddleInfoRecord record) { }
 
     public int GetCoinsAward(float elapsed) => 0;
+
+    public enum ORIGIN { HOME_SCREEN, LOCAL_PUSH, RIDDLE_END }
+
+    public void RiddleClicked(ORIGIN origin) { }
+
+    public bool IsRiddleModeEnabled() => false;
+
+    public bool IsRiddleAvailable() => false;
 }

@@ -35,4 +35,8 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
     public (Picture? Image, Picture? Shadow) GetCollectibleSprites() => (null, null);
 
     public void CollectCollectible(int amount) { }
+
+    public bool ShouldShowThematicOrnaments() => false;
+
+    public Node? GetThematicOrnament() => null;
 }

@@ -1,14 +1,83 @@
+using System.Globalization;
+
 namespace Brindlecast.Lexiweave;
 
-// TODO(game)
-/// <summary>The coin counter.</summary>
-public sealed class CoinAnimationController : Singleton<CoinAnimationController>
+/// <summary>The coin number in the top bar, and the coins that fly to it. Whatever is in the air, it ends on the wallet's balance.</summary>
+public sealed class CoinAnimationController(Label coinsText, Node animateTo) : Singleton<CoinAnimationController>
 {
-    public void SetCoinsText(int coins) { }
+    private const float AnimationDuration = 0.75f, DelayBetweenCoins = 0.07f, CountSeconds = 0.5f, Scatter = 50;
 
-    public void SetCoinsTextAnimateDelayed(int coinsFrom, int coinsTo, float delay) { }
+    // However large the grant, its coins are on their way within this time.
+    private const float LongestStream = 2.5f;
+    private const int FewestCoins = 20, MostCoins = 200;
 
-    public void AnimateCoins(int from, int to, Node fromRect, float delay, float duration) { }
+    private readonly ClipPlayer bump = animateTo.Attach(new ClipPlayer(new Clip("Bump").Scale(animateTo, (0, 1.25f), (0.2f, 1, Ease.Out))));
+    private ObjectPool coinPool = null!;
+    private int coinsInFlight;
 
-    public void AnimateCoins(int from, int to, IReadOnlyList<Node> fromRects, float delay, float duration) { }
+    private static int Balance => WalletManager.Instance.GetCoins();
+    private int? Shown => int.TryParse(coinsText.Text, CultureInfo.InvariantCulture, out var shown) ? shown : null;
+
+    /// <summary>The layer that coins fly in, towards the counter's picture.</summary>
+    public static Node Template(Label counter, Node landing) =>
+        new Node("flying_coins") { SortOrder = Theme.Layer.Coins }.With(new CoinAnimationController(counter, landing));
+
+    public void SetCoinsText(int coins) => Count(coins, coins, 0);
+
+    public void SetCoinsTextAnimate(int coins) => Count(Shown ?? coins, coins, CountSeconds);
+
+    /// <summary>Counts up after a delay, to the balance as it is by then should it have changed meanwhile.</summary>
+    public void SetCoinsTextAnimateDelayed(int coinsFrom, int coinsTo, float delay) =>
+        this.DelayedInvoke(() => Count(coinsFrom, coinsInFlight > 0 ? Math.Min(coinsTo, Balance) : Balance, CountSeconds), delay);
+
+    /// <summary>Flies a coin for every ten granted, and at least twenty.</summary>
+    public void AnimateCoins(int fromCoinAmount, int toCoinAmount, Node fromRect, float delay, float duration)
+    {
+        var count = Math.Clamp((toCoinAmount - fromCoinAmount) / 10, FewestCoins, MostCoins);
+        AnimateCoins(fromCoinAmount, toCoinAmount, [.. Enumerable.Repeat(fromRect, count)], delay, duration);
+    }
+
+    /// <summary>Flies one coin from each node; each raises the counter by its share as it lands.</summary>
+    /// <param name="duration">When above 0, the gap between two coins is this divided by the amount granted.</param>
+    public void AnimateCoins(int fromCoinAmount, int toCoinAmount, IReadOnlyList<Node> fromRects, float delay, float duration)
+    {
+        SoundManager.Instance.Play("coins-awarded");
+        var (granted, count) = ((double)toCoinAmount - fromCoinAmount, Math.Min(fromRects.Count, MostCoins));
+        if (count == 0)
+            SetCoinsTextAnimateDelayed(fromCoinAmount, toCoinAmount, delay);
+        var spacing = Math.Min(duration > 0 && granted > 0 ? duration / granted : DelayBetweenCoins, LongestStream / count);
+        for (var i = 0; i < count; i++)
+            StartRoutine(AnimateCoin(fromRects[i].WorldCenter, (float)spacing * i + delay, (int)(fromCoinAmount + granted * (i + 1) / count)));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        coinPool = new ObjectPool(() => Kit.Image(Art.Coin, animateTo.Width), 1, Node);
+    }
+
+    private static float Jitter() => (Application.Random.NextSingle() * 2 - 1) * Scatter;
+
+    private void Count(int from, int to, float seconds) => coinsText.AnimateIntText(from, to, "", "", seconds);
+
+    private IEnumerator AnimateCoin(Vector2 source, float startDelay, int amountOnLanding)
+    {
+        coinsInFlight++;
+        yield return Wait.Seconds(startDelay);
+
+        var coin = coinPool.GetObject();
+        var start = source + new Vector2(Jitter(), Jitter());
+        var swerve = start + new Vector2(3 * Jitter(), Jitter() - 2 * Scatter);
+        yield return ExtensionMethod.Progress(AnimationDuration, progress =>
+        {
+            var t = Ease.InOut(progress);
+            coin.WorldPosition = Vector2.Lerp(Vector2.Lerp(start, swerve, t), Vector2.Lerp(swerve, animateTo.WorldCenter, t), t);
+            coin.Scale = new Vector2(Theme.Pop(Math.Min(progress * 4, 1)));
+        });
+        coinPool.ReturnObjectToPool(coin);
+        bump.Play();
+
+        // Coins may have been spent or granted since this one set out, so its number is only a step on the way.
+        SetCoinsTextAnimate(--coinsInFlight == 0 ? Balance : Math.Min(Math.Max(amountOnLanding, Shown ?? 0), Balance));
+    }
 }

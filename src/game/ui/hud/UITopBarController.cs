@@ -1,12 +1,141 @@
+using static Brindlecast.Lexiweave.PopupManager;
+using static Brindlecast.Lexiweave.ScreenManager;
+
 namespace Brindlecast.Lexiweave.UI;
 
-// TODO(game)
-/// <summary>The bar over every screen.</summary>
-public sealed class UITopBarController : Singleton<UITopBarController>
+/// <summary>The buttons over every screen. It alone decides which of them show, from the current screen and the open popups.</summary>
+public sealed partial class UITopBarController : SingletonComponent<UITopBarController>
 {
-    public void UpdatePiggyBankButton(bool show, bool finishScreen) { }
+    [Flags]
+    private enum Slots
+    {
+        None = 0,
+        Back = 1,
+        Categories = 2,
+        Settings = 4,
+        Shared = 8,
+        Coins = 16,
+        Piggy = 32,
+        SeasonEvent = 64,
+        Home = Categories | Settings | Shared | Coins | Piggy | SeasonEvent,
+        InLevel = Back | Coins,
+        LevelComplete = InLevel | Piggy | SeasonEvent,
+    }
 
-    public void UpdateSeasonEventButton(bool show, bool finishScreen, float progressFrom) { }
+    private static readonly Dictionary<SCREENS, Slots> SlotsByScreen = new()
+    {
+        [SCREENS.MAIN] = Slots.Home,
+        [SCREENS.CATEGORIES] = Slots.Back,
+        [SCREENS.ACHIEVEMENTS] = Slots.Back,
+        [SCREENS.LEADERBOARDS] = Slots.Back,
+        [SCREENS.RIDDLE_TRANSITION] = Slots.Back,
+        [SCREENS.GAME] = Slots.InLevel,
+        [SCREENS.STORE] = Slots.InLevel,
+        [SCREENS.DAILY_CHALLENGE] = Slots.InLevel,
+        [SCREENS.DAILY_REWARD] = Slots.InLevel,
+        [SCREENS.RIDDLE_GAME] = Slots.InLevel,
+        [SCREENS.LEVEL_COMPLETED] = Slots.LevelComplete,
+        [SCREENS.INIT_LANGUAGE] = Slots.None,
+    };
 
-    public void CollectSeasonEvent(int ammount, float progressFrom, float progressTo) { }
+    /// <summary>Other popups leave the bar as it is.</summary>
+    private static readonly Dictionary<POPUP, Slots> SlotsByPopup = new()
+    {
+        [POPUP.SETTINGS] = Slots.None,
+        [POPUP.MORE_GAMES] = Slots.None,
+        [POPUP.PUSH_REWARD] = Slots.None,
+        [POPUP.FREE_COINS] = Slots.None,
+        [POPUP.IAP] = Slots.None,
+        [POPUP.IAP_SECRET] = Slots.None,
+        [POPUP.DEFINITIONS] = Slots.None,
+        [POPUP.SEASON_EVENT] = Slots.None,
+        [POPUP.PIGGY_BANK] = Slots.Coins,
+        [POPUP.REWARDED_IAP] = Slots.Coins,
+        [POPUP.SEASON_EVENT_PRIZE_CLAIM] = Slots.Coins,
+        [POPUP.BACKUP_CONFIRMATION] = Slots.InLevel,
+    };
+
+    private SlidingButton backButton = null!;
+    private SlidingButton settingsButton = null!;
+    private SlidingButton categoriesButton = null!;
+    private SlidingButton moreGamesButton = null!;
+    private SlidingButton inviteFriendsButton = null!;
+    private SlidingButton coinsButton = null!;
+    private Node salesStamp = null!;
+    private Node abovePopups = null!;
+    private Label inviteFriendsCoinsText = null!;
+
+    // The shared slot changes its occupant every time it is hidden.
+    private bool shouldShowMoreGames = true;
+
+    private static SCREENS CurrentScreen => ScreenManager.Instance.CurrentScreenId;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnShowingScreen += OnScreenShowing;
+        OnShowingPopup += OnPopupShowing;
+        OnHidingPopup += OnPopupHiding;
+    }
+
+    protected override void OnDestroy()
+    {
+        OnShowingScreen -= OnScreenShowing;
+        OnShowingPopup -= OnPopupShowing;
+        OnHidingPopup -= OnPopupHiding;
+    }
+
+    protected override void OnFrame()
+    {
+        abovePopups.SortOrder = PopupManager.Instance.IsAnyPopupVisible ? Theme.Layer.TopBar : null;
+        if (Input.WasPressed(Key.Back))
+            OnBackKey();
+    }
+
+    private void OnScreenShowing(SCREENS screen)
+    {
+        // The level-complete screen brings in the piggy bank and the season event itself, each at its moment.
+        if (screen != SCREENS.LEVEL_COMPLETED && SlotsByScreen.TryGetValue(screen, out var slots))
+            UpdateButtons(slots, piggyIsReady: !PiggyBankManager.Instance.FirstTimeAvailable());
+        inviteFriendsCoinsText.Text = $"+{InviteReward}";
+    }
+
+    private void OnPopupShowing(POPUP popup)
+    {
+        EngineLog.Info($"OnPopupShowing:{popup}");
+        if (SlotsByPopup.TryGetValue(popup, out var slots))
+            UpdateButtons(slots, piggyIsReady: false);
+    }
+
+    private void OnPopupHiding(POPUP popup)
+    {
+        EngineLog.Info($"OnPopupHiding:{popup}");
+        if (!SlotsByPopup.ContainsKey(popup))
+            return;
+        var stillOpen = PopupManager.Instance.ActivePopups.LastOrDefault(open => SlotsByPopup.ContainsKey(open.Id));
+        var slots = stillOpen is null ? SlotsByScreen.GetValueOrDefault(CurrentScreen) : SlotsByPopup[stillOpen.Id];
+        UpdateButtons(slots, piggyIsReady: PiggyBankManager.Instance.CurrentCoins != 0);
+    }
+
+    private void UpdateButtons(Slots slots, bool piggyIsReady)
+    {
+        backButton.Slide(slots.HasFlag(Slots.Back));
+        categoriesButton.Slide(slots.HasFlag(Slots.Categories));
+        settingsButton.Slide(slots.HasFlag(Slots.Settings));
+        UpdateSharedSlot(slots.HasFlag(Slots.Shared));
+        coinsButton.Slide(slots.HasFlag(Slots.Coins));
+        if (slots.HasFlag(Slots.Coins))
+            salesStamp.Active = StoreManager.Instance.HasPromotions() && CurrentScreen != SCREENS.STORE;
+        UpdatePiggyBankButton(slots.HasFlag(Slots.Piggy) && piggyIsReady && PiggyBankManager.Instance.IsAvailable(), finishScreen: false);
+        UpdateSeasonEventButton(slots.HasFlag(Slots.SeasonEvent), finishScreen: false, progressFrom: 0);
+    }
+
+    private void UpdateSharedSlot(bool show)
+    {
+        shouldShowMoreGames |= !InviteFriendsManager.Instance.ShouldInviteButtonBeAvailable(InviteFriendsManager.SOURCE.MAIN_PAGE);
+        moreGamesButton.Slide(show && shouldShowMoreGames);
+        inviteFriendsButton.Slide(show && !shouldShowMoreGames);
+        if (!show)
+            shouldShowMoreGames = !shouldShowMoreGames;
+    }
 }

@@ -1,0 +1,91 @@
+using Ravelkit.AppRater;
+using static Brindlecast.Lexiweave.PopupManager;
+using static Brindlecast.Lexiweave.ScreenManager;
+
+namespace Brindlecast.Lexiweave.UI;
+
+public sealed partial class UITopBarController
+{
+    private static int InviteReward => InviteFriendsManager.Instance.GetInviteReward(InviteFriendsManager.SOURCE.MAIN_PAGE);
+
+    private static void OnBackKey()
+    {
+        if (CloseWhatIsOnTop() || CurrentScreen == SCREENS.INIT_LANGUAGE)
+            return;
+        if (CurrentScreen != ScreenManager.Instance.HomeScreenId)
+            LeaveScreen();
+        else if (Controller.ConfigData.UseExitConfirmation)
+            PopupManager.Instance.Show(POPUP.LEAVE_GAME);
+        else
+            Application.Quit();
+    }
+
+    private static void OnBackClicked()
+    {
+        if (!CloseWhatIsOnTop())
+            LeaveScreen();
+    }
+
+    private static bool CloseWhatIsOnTop()
+    {
+        if (!AppRaterV2.Instance.IsShowing)
+            return PopupManager.Instance.CloseActivePopup();
+        AppRaterV2.Instance.OnCloseButtonClicked();
+        return true;
+    }
+
+    private static void LeaveScreen()
+    {
+        if (CurrentScreen != SCREENS.LEVEL_COMPLETED)
+        {
+            ScreenManager.Instance.Back();
+            return;
+        }
+        CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
+        GameManager.Instance.OnLevelCompletePopupClosed(false, [Macros.ACTIONS.BACK]);
+    }
+
+    private static void OnSettingsClicked() => PopupManager.Instance.Show(POPUP.SETTINGS);
+
+    private static void OnCategoriesClicked() => ScreenManager.Instance.Show(SCREENS.CATEGORIES);
+
+    private static void OnMoreGamesClicked()
+    {
+        PopupManager.Instance.Show(POPUP.MORE_GAMES);
+        SocialManager.Instance.ReportSawMoreGames();
+    }
+
+    private static void OnCoinClicked()
+    {
+        if (PopupManager.Instance.IsPopupShowing())
+            PopupManager.Instance.CloseActivePopup();
+        if (StoreManager.Instance.IsAvailable())
+        {
+            ScreenManager.Instance.Show(SCREENS.STORE);
+            return;
+        }
+
+        var reason = IAPManager.Instance.InitializeFailureReason == IAPInitializationFailed.PurchasingUnavailable
+            ? (Caption)LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE.Text(Macros.PLATFORM_STORE)
+            : LocalizationKeyEnum.STORE_UNAVAILABLE_MSG;
+        UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, reason, LocalizationKeyEnum.BACK);
+    }
+
+    private void OnInviteFriendsClicked()
+    {
+        InviteFriendsManager.InviteFriend_Event -= InviteFriendCallback;
+        InviteFriendsManager.InviteFriend_Event += InviteFriendCallback;
+        InviteFriendsManager.Instance.InviteFriend(InviteFriendsManager.SOURCE.MAIN_PAGE);
+    }
+
+    private void InviteFriendCallback(bool result)
+    {
+        InviteFriendsManager.InviteFriend_Event -= InviteFriendCallback;
+        if (!result)
+            return;
+        WalletManager.Instance.Add(WALLET_TYPE.COINS, InviteReward, Macros.PLACEMENT.HOME, Macros.SOURCE.INVITE_FRIEND, 0.1f, inviteFriendsButton.Node);
+        inviteFriendsButton.HideAtOnce();
+        shouldShowMoreGames = true;
+        OnScreenShowing(CurrentScreen);
+    }
+}

@@ -1,0 +1,125 @@
+using static Brindlecast.Lexiweave.ScreenManager;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>The home screen: the logo, the player's points, the next level and the way into every daily feature.</summary>
+public sealed partial class UIMainScreen : Screen
+{
+    private readonly LogoData logoData = new();
+    private Node logoContainer = null!;
+    private Node seasonEventsOrnamentsContainer = null!;
+    private Label gamePointsText = null!;
+    private Button playButton = null!;
+    private LabelTextAggregator playLevelButton = null!;
+    private Node hardStamp = null!;
+    private Button rewardButton = null!;
+    private Animator rewardAnimator = null!;
+    private Label rewardTimer = null!;
+    private Button dailyButton = null!;
+    private Node dailyAlertBadge = null!;
+    private Button riddleButton = null!;
+    private Node riddleBadge = null!;
+    private Button leaderboardsButton = null!;
+    private Button achievementsButton = null!;
+    private SeasonEvent? ornamentedEvent;
+
+    private static GameManager Game => GameManager.Instance;
+    private static DailyRewardManager Gift => DailyRewardManager.Instance;
+    private static RiddlesManager Riddles => RiddlesManager.Instance;
+
+    public override void Initialize()
+    {
+        playButton.Clicked += OnPlayClicked;
+        rewardButton.Clicked += OnRewardClicked;
+        dailyButton.Clicked += () => ScreenManager.Instance.Show(SCREENS.DAILY_CHALLENGE);
+        riddleButton.Clicked += () => Riddles.RiddleClicked(RiddlesManager.ORIGIN.HOME_SCREEN);
+        leaderboardsButton.Clicked += OnLeaderboardsClicked;
+        achievementsButton.Clicked += () => ScreenManager.Instance.Show(SCREENS.ACHIEVEMENTS);
+
+        LocalizationManager.Instance.RegisterCallback(Refresh);
+        Game.OnValuesRemoteUpdated += Refresh;
+        DailyRewardManager.OnDailyRewardChangeEvent += RefreshDailyGift;
+    }
+
+    public override void Show(bool back, bool immediate)
+    {
+        base.Show(back, immediate);
+        Refresh();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (rewardTimer.IsRunning)
+            rewardTimer.Text = Gift.GetTimeUntilNextRewardFormatedString();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DailyRewardManager.OnDailyRewardChangeEvent -= RefreshDailyGift;
+        if (LocalizationManager.HasInstance)
+            LocalizationManager.Instance.UnregisterCallback(Refresh);
+    }
+
+    private static void OnPlayClicked()
+    {
+        Game.StartLevel(Game.CurrentLevelNumber);
+        ScreenManager.Instance.Show(SCREENS.GAME);
+    }
+
+    private static void OnRewardClicked()
+    {
+        if (Gift.IsDailyRewardAvaliable())
+            ScreenManager.Instance.Show(SCREENS.DAILY_REWARD);
+    }
+
+    private static void OnLeaderboardsClicked()
+    {
+        if (Controller.HasConnection())
+        {
+            ScreenManager.Instance.Show(SCREENS.LEADERBOARDS);
+            return;
+        }
+        UIMessagePopup.Show(LocalizationKeyEnum.OFFLINE_TITLE, LocalizationKeyEnum.OFFLINE_DESCRIPTION, LocalizationKeyEnum.OK);
+    }
+
+    private void Refresh()
+    {
+        EngineLog.Info($"UIMainScree-Update Values {Controller.CurrentLanguage}");
+        logoContainer.DestroyChildren();
+        logoContainer.Add(logoData.GetLogoTemplate(Controller.CurrentLanguage)());
+        gamePointsText.Text = Game.GamePoints.ToString("N0", LocalizationManager.Instance.GetCulture());
+
+        playButton.Node.Active = !Game.IsLastLevelInGameCompleted();
+        playLevelButton.SetText(LocalizationKeyEnum.PLAY_LEVEL_X.Text(Game.CurrentLevelNumber));
+        hardStamp.Active = playButton.Node.Active && Controller.ShouldShowDifficultStamp(Game.CurrentLevelNumber);
+
+        dailyButton.Node.Active = Controller.IsDailyChallangeAvailable();
+        dailyAlertBadge.Active = DailyChallengeManager.Instance.IsDailyChallengeAvailable();
+        riddleButton.Node.Active = Riddles.IsRiddleModeEnabled();
+        riddleButton.Interactable = Riddles.IsRiddleAvailable();
+        riddleBadge.Active = Riddles.IsNewRiddleAvailable();
+        leaderboardsButton.Node.Active = Controller.IsLeaderboardAvailable();
+        RefreshDailyGift();
+        RefreshOrnament();
+    }
+
+    private void RefreshDailyGift()
+    {
+        rewardButton.Node.Active = Gift.IsAvailable();
+        rewardAnimator.SetFloat(Macros.ANIMATIONS.COOLDOWN, Gift.IsAvailable() && Gift.IsDailyRewardAvaliable() ? 1 : 0);
+    }
+
+    private void RefreshOrnament()
+    {
+        var events = SeasonEventManager.Instance;
+        if (!events.IsEventRunning())
+            return;
+        if (events.GetCurrentEvent()?.eventType != ornamentedEvent?.eventType)
+            seasonEventsOrnamentsContainer.DestroyChildren();
+        if (seasonEventsOrnamentsContainer.Children.Count > 0 || !events.ShouldShowThematicOrnaments())
+            return;
+        ornamentedEvent = events.GetCurrentEvent();
+        seasonEventsOrnamentsContainer.Add(events.GetThematicOrnament());
+    }
+}
