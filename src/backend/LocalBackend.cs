@@ -50,11 +50,12 @@ public sealed class LocalBackend : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await Ready.ConfigureAwait(false);
+        // Leaves the caller's thread, so that a host may block on this.
+        await Ready.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         if (application is not null)
         {
-            await application.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
-            await application.DisposeAsync().ConfigureAwait(false);
+            await application.StopAsync(new CancellationToken(canceled: true));
+            await application.DisposeAsync();
             application = null;
         }
 

@@ -34,6 +34,8 @@ public static partial class Stage
 
     public static void Tick()
     {
+        // A host, such as a test runner, may have put a context of its own in place since the last frame.
+        SynchronizationContext.SetSynchronizationContext(mainThread);
         Time.Advance();
         mainThread.Drain();
         Input.Deliver();

@@ -5,6 +5,7 @@ global using Brindlecast.Lexiweave.UI;
 global using Ravelkit;
 global using Ravelkit.Engine;
 global using Ravelkit.Essentials;
+global using Ravelkit.GameServices;
 global using Ravelkit.Localization;
 global using Ravelkit.Platform;
 global using Ravelkit.UI;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ravelkit.Engine;
 
 /// <summary>Game time, real time and the wall clock, all read from one provider.</summary>
@@ -34,10 +36,17 @@ public static class Time
     public static long Frame { get; private set; } = 1;
 
     /// <summary>Completes on the main thread, in the first frame that starts that many real seconds after this one.</summary>
-    public static async Task Delay(double seconds)
+    public static Task Delay(double seconds)
     {
-        for (var end = Real + seconds; Real < end;)
-            await Task.Yield();
+        var done = new TaskCompletionSource();
+        Stage.Schedule(new Routine(CompleteLater()));
+        return done.Task;
+
+        IEnumerator CompleteLater()
+        {
+            yield return Wait.RealSeconds(seconds);
+            done.SetResult();
+        }
     }
 
     internal static void Reset(TimeProvider provider)

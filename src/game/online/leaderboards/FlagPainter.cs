@@ -1,5 +1,4 @@
 using System.Globalization;
-using Material.Icons;
 
 namespace Brindlecast;
 
@@ -42,7 +41,7 @@ internal sealed class FlagPainter(SKCanvas canvas, Func<string, string> recipeOf
         ["line"] = (flag, n) => flag.Line(n[0], n[1..]),
         // width, and the x of an upright that is off centre
         ["cross"] = (flag, n) => flag.Cross(n[0], n.Length > 1 ? n[1] : Middle),
-        ["saltire"] = (flag, n) => flag.Line(n[0], 0, 0, Side, Side, Side, 0, 0, Side),
+        ["saltire"] = (flag, n) => flag.Line(n[0], 0, 0, Side, Side, Middle, Middle, Side, 0, 0, Side),
         // x, y, radius; a moon may add the degrees, counter-clockwise from the right, at which it opens
         ["disc"] = (flag, n) => flag.Circle(n[0], n[1], n[2], outline: 0),
         ["ring"] = (flag, n) => flag.Circle(n[0], n[1], n[2], outline: 4),

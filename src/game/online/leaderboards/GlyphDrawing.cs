@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Brindlecast;
 
 /// <summary>Puts an icon into a picture that is being painted.</summary>

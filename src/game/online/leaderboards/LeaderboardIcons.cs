@@ -1,5 +1,3 @@
-using Material.Icons;
-
 namespace Brindlecast;
 
 /// <summary>The avatars. Profiles store an index into the list, so new ones go at its end.</summary>
@@ -15,7 +13,7 @@ public sealed class LeaderboardIcons
         Avatar(MaterialIconKind.Dolphin, 0x3D9BFF),
         Avatar(MaterialIconKind.Rabbit, 0xF56AA5),
         Avatar(MaterialIconKind.Penguin, 0x4A6FDC),
-        Avatar(MaterialIconKind.Bee, 0xF2A60D),
+        Avatar(MaterialIconKind.Sheep, 0xF2A60D),
         Avatar(MaterialIconKind.Ladybug, 0xF2495C),
         Avatar(MaterialIconKind.Dog, 0xB9794A),
         Avatar(MaterialIconKind.Koala, 0x1FB5A5),

@@ -1,0 +1,38 @@
+namespace Brindlecast.Lexiweave.Tests;
+
+public class RequestBodyTests : GameTest
+{
+    [Fact]
+    public void A_score_carries_its_keys_in_the_order_the_server_knows()
+    {
+        var record = new GameInfoRecord
+        {
+            hash = "abc",
+            mode = GameManager.GAME_MODE.DAILY,
+            levelIndex = 1000007,
+            nWords = 2,
+            extraWords = 1,
+            points = 38,
+            iapPopupShowed = 2,
+            wordsFound = { "ACT", "CAT" },
+            invalidWords = { "TAC", "ATC" },
+        };
+
+        Assert.Equal(
+            """
+            {"is_debug":false,"platform":0,"country_code":"","level_hash":"abc","game_mode":1,"number_letters":0,"number_words":2,
+            "level_id":1000007,"time":0,"points":38,"language":"en","number_tries":0,"number_tried_words":3,"shuffles":0,"hints":0,
+            "targets":0,"multi_hints":0,"invalid_words":"TAC,ATC","number_rewarded":0,"number_interstitials":0,"iap_popup":true,
+            "iap_store_opens":0,"iap_purchased":0,"last_word":"CAT"}
+            """.ReplaceLineEndings(""),
+            new GameScoreService(record, "PRT").GetJson());
+    }
+
+    [Theory]
+    [InlineData(StoreManager.ORIGIN.REWARD, 2)]
+    [InlineData(StoreManager.ORIGIN.STORE, 1)]
+    [InlineData(StoreManager.ORIGIN.PENDING, 0)]
+    public void A_purchase_names_only_the_store_and_rewards_as_origins(StoreManager.ORIGIN origin, int code) => Assert.Equal(
+        $$"""{"id":"lxw.pack","lid":4,"p":0,"o":{{code}},"l":"en","c":"EUR","v":1.99}""",
+        new IAPService("lxw.pack", 4, origin, "en", 1.99f, "EUR").GetJson());
+}
