@@ -31,9 +31,9 @@ internal static class Scores
         ["coins-awarded"] = new(0.065f, new Track(Bell, 0.1f, "C6 G6 . E6 A6 . G6 C7 -")),
         ["level-complete"] = new(
             0.11f,
-            new(Marimba, 0.24f, "G4 C5 E5 G5 . E5 G5 C6"),
-            new(Bell, 0.09f, ". . . . . . . E5+G5+E6 - - - -"),
-            new(Keys, 0.11f, "C3+G3 - - F3+A3 - G3+B3 - C3+G3+E4 - - -")),
+            new(Marimba, 0.2f, "G4 C5 E5 G5 . E5 G5 C6"),
+            new(Bell, 0.065f, ". . . . . . . E5+G5+E6 - - - -"),
+            new(Keys, 0.07f, "C3+G3 - - F3+A3 - G3+B3 - C3+G3+E4 - - -")),
         ["music"] = new(
             0.42f,
             new(Pad, 0.022f, Chords + Chords + Chords),
