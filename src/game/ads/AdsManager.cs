@@ -6,6 +6,8 @@ public sealed class AdsManager : Singleton<AdsManager>
 {
     public enum MEDIATOR { ADMOB, APPLOVIN, HMS }
 
+    public event Action<UserLVTChangedData>? OnUserLVTChanged { add { } remove { } }
+
     public void Initialize(
         AdCascade? adCascade, bool consentEnabled, int consentCheckInterval, MEDIATOR mediator, int bannerPremiumBannerTimeoutSec,
         bool canUpdateBanner, bool canUpdateInt, bool canUpdateRewarded, bool canUpdateAppOpenAd)

@@ -11,4 +11,19 @@ public sealed partial class Controller
     public bool ShowExitBanner() => false;
 
     public void HideExitBanner() { }
+
+    private void OnScreenShowing(ScreenManager.SCREENS screenId)
+    {
+        TryToShowBanner();
+        if (screenId == ScreenManager.SCREENS.MAIN)
+            OnBoardingManager.Instance.CheckAndRunOnboardingForFirstPageOnBoardingSteps();
+    }
+
+    private void OnPopupHiding_Banner(PopupManager.POPUP popupID) { }
+
+    private void OnGameStarted_ShowBanner(bool newCategory) { }
+
+    private void OnGameCompleted_HideBanner(bool success) { }
+
+    private void OnUserLVTChanged(UserLVTChangedData args) { }
 }

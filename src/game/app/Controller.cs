@@ -50,7 +50,14 @@ public sealed partial class Controller : Singleton<Controller>
     private void Setup()
     {
         config.Initialize();
-        // TODO(startup): statistics, first language and the main scene.
+        StatisticsManager.Instance.Initialize();
+
+        // Progress is kept by language, so a lost record must not send a returning player back to the default one.
+        if (IsFirstSession || config.IsNew)
+            SetupInitLanguage();
+
+        FirebaseManager.SetCustomKey("device_language", NativeTools.GetLanguageCode());
+        ScreenManager.OnInitialize += InitializeMainScene;
         RemoteConfig.OnRemoteConfigUpdated += OnRemoteConfigUpdated;
         GetAppInfo();
         Initialized = true;
@@ -75,7 +82,7 @@ public sealed partial class Controller : Singleton<Controller>
         config.Save();
         try
         {
-            // TODO(startup): back up.
+            BackupUser();
         }
         catch (Exception error)
         {

@@ -6,7 +6,7 @@ namespace Brindlecast.Lexiweave;
 /// <summary>The scene the game is played in: every screen, every popup and the layers around them.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = "Main_V2";
 
     private static readonly Dictionary<SCREENS, Func<Node>> Screens = new()
     {

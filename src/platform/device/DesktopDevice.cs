@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Ravelkit.Platform;
@@ -40,6 +41,11 @@ public sealed class DesktopDevice : IDevice
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public required string Graphics { get; init; }
+
+    /// <summary>A server on this machine needs no other network.</summary>
+    public bool HasNetwork =>
+        (Uri.TryCreate(settings.Get(Settings.BackendUrl), UriKind.Absolute, out var server) && server.IsLoopback)
+        || NetworkInterface.GetIsNetworkAvailable();
 
     public bool IsAppInstalled(string packageId) => settings.Get<string[]>("installed_apps").Contains(packageId);
 }

@@ -27,5 +27,8 @@ public interface IDevice
 
     string Graphics { get; }
 
+    /// <summary>Whether there is a network at all; it says nothing about what can be reached through it.</summary>
+    bool HasNetwork { get; }
+
     bool IsAppInstalled(string packageId);
 }

@@ -1,12 +1,48 @@
 namespace Brindlecast.Lexiweave;
 
-// TODO(startup)
+/// <summary>The scene the game starts in, and the managers that start by themselves as soon as they are on the stage.</summary>
 public static class BootScene
 {
+    public const string Name = "Boot";
+
+    /// <summary>Everything else builds on these, so they are created first and in this order.</summary>
+    private static readonly Func<Component>[] Foundations =
+    [
+        () => FirebaseManager.Instance,
+        () => Controller.Instance,
+        () => AssetBundleManager.Instance,
+        () => LocalizationManager.Instance,
+        () => InternetChecker.Instance,
+        () => SoundManager.Instance,
+        () => ABTestingManager.Instance,
+        () => AdsManagerReporter.Instance,
+    ];
+
+    /// <summary>These need the language and the player's progress, so they join just before the main scene.</summary>
+    private static readonly Func<Component>[] Features =
+    [
+        () => DefinitionsManager.Instance,
+        () => PiggyBankManager.Instance,
+        () => RiddlesManager.Instance,
+        () => MotivationManager.Instance,
+        () => CrossSellingManager.Instance,
+        () => OtherGamesManager.Instance,
+    ];
+
+    /// <summary>Starts the game. The host calls it once the stage runs and the platform's services are installed.</summary>
     public static void Launch()
     {
-        _ = Controller.Instance;
+        Scenes.Register(Name, Bootstrapper.Template);
         Scenes.Register(MainScene.Name, MainScene.Template);
-        Scenes.Load(MainScene.Name);
+        Place(Foundations);
+        Scenes.Load(Name);
+    }
+
+    internal static void PlaceFeatures() => Place(Features);
+
+    private static void Place(Func<Component>[] managers)
+    {
+        foreach (var manager in managers)
+            EngineLog.Guard(() => manager());
     }
 }

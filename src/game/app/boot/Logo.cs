@@ -9,23 +9,19 @@ public static class Logo
 
     private static readonly (string Letters, SKColor Color, float Y)[] Rows =
     [
-        ("LEXI", new SKColor(0xFFFF7A3D), 83),
-        ("WEAVE", new SKColor(0xFF1CB5A3), -83),
+        ("LEXI", Theme.Orange, 83),
+        ("WEAVE", Theme.Teal, -83),
     ];
 
     public static Node Template()
     {
         var tiles = Rows
             .SelectMany(row => row.Letters.Select((letter, column) =>
-                Tile(letter, row.Color).CenteredAt(Anchor.Center, (column - (row.Letters.Length - 1) / 2f) * Pitch, row.Y)))
+                Kit.LetterTile(letter.ToString(), row.Color, TileSide)
+                    .CenteredAt(Anchor.Center, (column - (row.Letters.Length - 1) / 2f) * Pitch, row.Y)))
             .ToList();
         return new Node("logo", tiles).Sized(5 * Pitch, 2 * Pitch).With(new ClipPlayer(Wave(tiles)) { PlayOnEnable = true });
     }
-
-    private static Node Tile(char letter, SKColor color) =>
-        new Node("tile", new Node("letter").With(new Label { Text = letter.ToString(), FontSize = 96 }))
-            .With(new Panel(color, new PanelStyle(Radius: 28, Sheen: 0.2f, Lip: 8, Shadow: 12)))
-            .Sized(TileSide);
 
     private static Clip Wave(List<Node> tiles)
     {

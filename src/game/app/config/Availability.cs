@@ -27,5 +27,6 @@ public sealed class Availability(int session, int levels)
 
     private static int ReachedLevel(bool nextLevel) => GameManager.Instance.LastCompletedLevelNumber + (nextLevel ? 1 : 0);
 
-    private bool HasEnoughSessions() => session <= 1; // TODO(startup): ask the statistics.
+    // The statistics count no session until they are loaded, and until then every gate is shut.
+    private bool HasEnoughSessions() => StatisticsManager.Instance.StatsData.TotalSessions >= Math.Max(session, 1);
 }

@@ -11,6 +11,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <summary>Null for a record that must not be written: one that was never loaded, or whose file could not be opened.</summary>
     public string? FilePath { get; private set; }
 
+    /// <summary>Nothing usable had been saved: the record began this run with its defaults.</summary>
+    public bool IsNew { get; private set; } = true;
+
     /// <summary>The record saved under that key in the data folder, or a fresh one. No file is written before the first save.</summary>
     public static T Load(string fileName) => Load("", fileName);
 
@@ -21,7 +24,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         try
         {
             Directory.CreateDirectory(folder);
-            var record = ReadFile(path, fileName) ?? new T();
+            var saved = ReadFile(path, fileName);
+            var record = saved ?? new T();
+            record.IsNew = saved is null;
             record.FilePath = path;
             return record;
         }

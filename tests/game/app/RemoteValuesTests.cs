@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class RemoteValuesTests : RemoteConfigTest
+{
+    [Fact]
+    public void An_offline_first_run_applies_and_saves_the_built_in_defaults()
+    {
+        LocalServices.SetMode("remote-config", "fail");
+        Receive("{}");
+
+        var saved = ConfigData.Load(ConfigData.SaveKey);
+        Assert.Equal("0.1", RemoteConfig.Version);
+        Assert.Equal((100, 150, 200), (saved.CoinCostPerHint, saved.CoinCostPerTargetHint, saved.CoinCostPerMultiHint));
+        Assert.Equal("session:1 level:22", saved.MultiHintAvailability.ToString());
+        Assert.Equal("session:2 level:4", saved.Leaderboard_Availability.ToString());
+        Assert.Equal(("admob_premium,admob", ""), (saved.Ads_Cascade!.Rewarded, saved.Ads_Cascade.AppOpenAds));
+        Assert.Equal([150], saved.RewardAdStore_Coins.values);
+        Assert.Equal(0.5f, saved.RewardedLevelCompleted_BonusStamp_Percentage);
+        Assert.Equal([(24, 600), (34, 500), (50, 500)], saved.LevelOffers.Select(offer => (offer.level, offer.coins)));
+        Assert.Equal(2, saved.LevelDifficultStamp_OutlierThreashold);
+        Assert.Equal(new SKColor(224, 242, 142), (SKColor)saved.InviteFriends_LevelCompleted_ButtonColor);
+        Assert.False(saved.UseExitConfirmation);
+        Assert.True(saved.CMP_Enabled && saved.InitLanguage_IsAvailable);
+    }
+
+    [Theory]
+    [InlineData("""{"hints":[{"name":"HINT","cost":1},{"name":"OTHER","cost":2},{"name":"HINT","cost":3}]}""", 3)]
+    [InlineData("""{"hints":[null,{"name":"HINT","cost":7.0,"availability_conditions":null}],"unknown":1}""", 7)]
+    [InlineData("""{"hints":[{"name":"HINT"}]}""", 0)]
+    [InlineData("""{"Hints":[{"name":"HINT","cost":1}]}""", 10)]
+    [InlineData("""{"hints":[{"name":"HINT","cost":"cheap"}]}""", 10)]
+    [InlineData("[1]", 10)]
+    [InlineData("\"{ not JSON\"", 10)]
+    public void A_key_is_read_leniently_or_skipped_and_the_later_keys_still_apply(string hints, int cost)
+    {
+        Receive($$"""{ "hints": {{hints}}, "app_harbr": { "interstitial_time_limit": 9 } }""");
+
+        Assert.Equal(cost, Config.CoinCostPerHint);
+        Assert.Equal(9, Config.AppHarbr_InterstitialTimeLimit);
+    }
+
+    [Fact]
+    public void A_key_or_listener_that_throws_is_reported_and_stops_neither_the_rest_nor_the_save()
+    {
+        Config.HintAvailability = null!;
+        var heard = false;
+        RemoteConfig.ApplyOrSubscribe(() => throw new InvalidOperationException());
+        RemoteConfig.ApplyOrSubscribe(() => heard = true);
+
+        Receive("""{ "app_harbr": { "interstitial_time_limit": 9 } }""");
+
+        Assert.Equal(2, TakeErrors().Count);
+        Assert.True(heard);
+        Assert.Equal(9, ConfigData.Load(ConfigData.SaveKey).AppHarbr_InterstitialTimeLimit);
+    }
+
+    [Fact]
+    public void A_defaults_asset_replaces_the_built_in_list_unless_it_is_unreadable()
+    {
+        var fromAsset = RemoteConfig.ChooseDefaults("""{ "version": "2", "hints": { "hints": [] } }""");
+
+        Assert.Equal(new Dictionary<string, string> { ["version"] = "2", ["hints"] = "" }, fromAsset);
+        Assert.Equal(26, RemoteConfig.ChooseDefaults("{ broken").Count);
+    }
+
+    [Fact]
+    public void Every_shipped_value_is_readable_and_escape_asks_before_quitting()
+    {
+        Receive(Resources.ReadText("remote-config.json")!);
+
+        foreach (var parse in typeof(RemoteConfig).GetMethods().Where(method => method.Name.StartsWith("Parse", StringComparison.Ordinal)))
+            parse.Invoke(RemoteConfig.Instance, [null]);
+
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("unreadable", StringComparison.Ordinal));
+        Assert.True(Config.UseExitConfirmation);
+    }
+}
