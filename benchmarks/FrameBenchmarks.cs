@@ -15,7 +15,7 @@ public class FrameBenchmarks
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
 
-    public enum Motion { Still, Sliding, Tumbling }
+    public enum Motion { Still, Sliding, Swelling, Tumbling }
 
     [ParamsAllValues]
     public Motion TileMotion { get; set; }
@@ -57,8 +57,10 @@ public class FrameBenchmarks
             var (sine, cosine) = MathF.SinCos(phase + Time.Frame % 360 * MathF.Tau / 90);
             if (motion != Motion.Still)
                 Node.Offset = new Vector2(sine, cosine) * 20;
+            if (motion >= Motion.Swelling)
+                Node.Scale = new Vector2(1 + sine / 10);
             if (motion == Motion.Tumbling)
-                (Node.Scale, Node.Rotation) = (new Vector2(1 + sine / 10), cosine * 10);
+                Node.Rotation = cosine * 10;
         }
     }
 }

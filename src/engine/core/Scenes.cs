@@ -24,9 +24,7 @@ public static class Scenes
             return;
         if (load.Scene is null)
         {
-            // A template that throws must not be tried again on every frame.
-            pending = null;
-            EngineLog.Guard(() => (load.Scene, pending) = (Build(load.Name), load));
+            Prepare(load);
         }
         else if (load.AllowActivation)
         {
@@ -34,6 +32,13 @@ public static class Scenes
             Activate(load.Scene);
             load.IsDone = true;
         }
+    }
+
+    private static void Prepare(SceneLoad load)
+    {
+        // A template that throws must not be tried again on every frame.
+        pending = null;
+        EngineLog.Guard(() => (load.Scene, pending) = (Build(load.Name), load));
     }
 
     private static Node Build(string name)
