@@ -39,7 +39,7 @@ public static class Input
     {
         if (FocusedField is { } field)
             field.Press(key);
-        else
+        else if (key != Key.Back || !BackKeyCatcher.TryCatch())
             Pressed.Add(key);
     });
 

@@ -16,6 +16,12 @@ public static class MainScene
 
     private static readonly Dictionary<POPUP, Func<Node>> Popups = new()
     {
+        [POPUP.SETTINGS] = UISettingsPopup.Template,
+        [POPUP.LOGIN] = UILoginPopup.Template,
+        [POPUP.LOGOUT_CONFIRMATION] = UILogoutConfirmationPopup.Template,
+        [POPUP.BACKUP_CONFIRMATION] = UIBackupPopup.Template,
+        [POPUP.LEADERBOARDS] = UILeaderboardsPopup.Template,
+        [POPUP.GAME_CENTER_IOS] = UIGameCenterIOSPopup.Template,
         [POPUP.MESSAGE] = UIMessagePopup.Template,
         [POPUP.LEAVE_GAME] = UILeaveGamePopup.Template,
         [POPUP.PUSH_PERMISSION] = UIPushPermissionsPopup.Template,

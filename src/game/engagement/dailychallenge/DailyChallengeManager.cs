@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave;
 
 // TODO(engagement)
 /// <summary>The daily challenge.</summary>
-public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
+public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, ILocalPushManagedContent
 {
     public void Initialize() { }
 
@@ -13,4 +13,6 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
     public int CollectDailyReward(int nLetters) => 0;
 
     public bool IsDailyChallengeAvailable() => false;
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
 }

@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave;
 
 // TODO(engagement)
 /// <summary>The daily gift.</summary>
-public sealed class DailyRewardManager : Singleton<DailyRewardManager>
+public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPushManagedContent
 {
     public static bool IsInitialized => false;
 
@@ -21,4 +21,6 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public bool IsDailyRewardAvaliable() => false;
 
     public string GetTimeUntilNextRewardFormatedString() => "";
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
 }

@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave;
 
 // TODO(engagement)
 /// <summary>The weekly riddle.</summary>
-public sealed class RiddlesManager : Singleton<RiddlesManager>
+public sealed class RiddlesManager : Singleton<RiddlesManager>, ILocalPushManagedContent
 {
     public static bool IsInitialized => false;
 
@@ -33,4 +33,6 @@ public sealed class RiddlesManager : Singleton<RiddlesManager>
     public bool IsRiddleModeEnabled() => false;
 
     public bool IsRiddleAvailable() => false;
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
 }

@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave.SeasonEvents;
 
 // TODO(engagement)
 /// <summary>Seasonal collection events.</summary>
-public sealed class SeasonEventManager : Singleton<SeasonEventManager>
+public sealed class SeasonEventManager : Singleton<SeasonEventManager>, ILocalPushManagedContent
 {
     public static bool IsInitialized => false;
 
@@ -39,4 +39,6 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>
     public bool ShouldShowThematicOrnaments() => false;
 
     public Node? GetThematicOrnament() => null;
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
 }

@@ -1,9 +1,114 @@
+using static Brindlecast.FirestoreManager;
+
 namespace Brindlecast.Lexiweave;
 
-// TODO(online)
+// An upload overwrites the account's only backup. So nothing is uploaded until that backup has been read, or found absent,
+// and the player has answered the question it may raise: otherwise a new installation would wipe real progress.
 public sealed partial class Controller
 {
-    public static bool BackupUser() => false;
+    private (string? UserId, BackupCheck Stage) backupCheck;
 
-    public static void RestoreUserData() { }
+    private enum BackupCheck { Undecided, UnderWay, Settled }
+
+    /// <summary>Uploads the signed-in player's progress and balances; false when that may not be done now.</summary>
+    public static bool BackupUser()
+    {
+        if (FirebaseManager.Status != FirebaseManager.STATUS.OK || AuthManager.Instance.GetUserID() is not { } userId)
+            return false;
+
+        if (Instance.backupCheck != (userId, BackupCheck.Settled))
+        {
+            RestoreUserData();
+            return false;
+        }
+
+        return FirestoreManager.Instance.UploadBackupData(userId, TakeSnapshot(userId));
+    }
+
+    /// <summary>Offers the signed-in account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
+    public static void RestoreUserData()
+    {
+        if (!LeftBootstrapper)
+            return;
+
+        AuthManager.OnStatusChanged -= RestoreUserData;
+        AuthManager.OnStatusChanged += RestoreUserData;
+        if (AuthManager.Instance.GetUserID() is { } userId && Instance.backupCheck != (userId, BackupCheck.UnderWay))
+            Instance.CheckBackup(userId);
+    }
+
+    private static UserData TakeSnapshot(string userId)
+    {
+        var wallet = WalletManager.Instance;
+        var game = GameManager.Instance;
+        var snapshot = new UserData
+        {
+            coins = wallet.GetCoins(),
+            hint_hint = wallet.Get(WALLET_TYPE.HINT),
+            hint_target = wallet.Get(WALLET_TYPE.TARGET),
+            hint_multi = wallet.Get(WALLET_TYPE.MULTI),
+            game_points = game.GamePoints,
+            last_level_completed = game.LastCompletedLevelNumber,
+            user_id = userId,
+        };
+        snapshot.SetProcessedProgress(game.GetProgressData());
+        return snapshot;
+    }
+
+    private static void ApplyBackup(UserData backup)
+    {
+        GameManager.Instance.RestoreBackupProgress(backup);
+        GameManager.Instance.SetGamePoints(backup.game_points);
+        WalletManager.Instance.SetupInitValues(backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi);
+        GameManager.Instance.NotifyValuesRemoteUpdated();
+        ShowWalletCoins();
+        ScreenManager.Instance.ForceHome();
+
+        var popups = PopupManager.Instance;
+        var message = new PopupManager.MessagePopupInfo
+        {
+            titleKey = "CONGRATULATIONS",
+            descriptionKey = "RESTORE_SUCESSFULL",
+            buttonTextKey = "OK",
+        };
+        popups.Show(PopupManager.POPUP.MESSAGE, [message], (_, _) => popups.CloseAllPopups());
+    }
+
+    private async void CheckBackup(string userId)
+    {
+        backupCheck = (userId, BackupCheck.UnderWay);
+        try
+        {
+            var backup = await FirestoreManager.Instance.DownloadBackupData(userId);
+            if (AuthManager.Instance.GetUserID() == userId)
+                OnRestoreUserDataCallback(backup);
+            else if (backupCheck.UserId == userId)
+                backupCheck = default;
+        }
+        catch (ServiceException error)
+        {
+            EngineLog.Warning($"[Backup] Not read. {error.Message}");
+            if (backupCheck.UserId == userId)
+                backupCheck = default;
+        }
+    }
+
+    private void OnRestoreUserDataCallback(UserData? backup)
+    {
+        if (backup is not null && GameManager.Instance.ShouldRestoreBackup(backup))
+            PopupManager.Instance.Show(PopupManager.POPUP.BACKUP_CONFIRMATION, [backup], OnRestoreUserDataConfirmationPopupClosed);
+        else
+            backupCheck.Stage = BackupCheck.Settled;
+    }
+
+    private void OnRestoreUserDataConfirmationPopupClosed(bool cancelled, object[]? outData)
+    {
+        var accepted = !cancelled && outData is [UserData backup] ? backup : null;
+        if (accepted is not null)
+            ApplyBackup(accepted);
+
+        // A question that was swept away with all the other popups has not been answered.
+        backupCheck.Stage = cancelled || accepted is not null ? BackupCheck.Settled : BackupCheck.Undecided;
+        analyticsManager.LogBackup(updated: accepted is not null);
+    }
 }

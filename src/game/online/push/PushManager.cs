@@ -51,7 +51,13 @@ public sealed partial class PushManager : Singleton<PushManager>
         data.lastRequestLevel = level;
         data.Save();
         Report(PUSH_PERMISSION.POPUP_SHOWN);
-        // TODO(online)
+        PopupManager.Instance.Show(PopupManager.POPUP.PUSH_PERMISSION, null, (cancelled, _) =>
+        {
+            EngineLog.Info($"Push Permission Popup Closed:{cancelled}");
+            Report(cancelled ? PUSH_PERMISSION.INTENTION_NO : PUSH_PERMISSION.INTENTION_YES);
+            if (!cancelled)
+                ShowPermissionRequest();
+        });
 
         void Report(PUSH_PERMISSION state) => AnalyticsManager.Instance.LogPushPermission(state, data.showCount, level);
     }

@@ -16,8 +16,8 @@ public sealed class InviteFriendsData : PersistentDataHelper<InviteFriendsData>
     {
         if (_Migrated)
             return;
-        // TODO(online)
-        _Migrated = false;
+        (_lastInvite, _nInvitesMainPage, _nInvitesLevelEnded, _nInvitesSettings) = DataLoaderHelper.ConvertInviteFriendsData();
+        _Migrated = true;
         Save();
     }
 

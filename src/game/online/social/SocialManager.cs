@@ -15,7 +15,8 @@ public sealed class SocialManagerData : PersistentDataHelper<SocialManagerData>
     {
         if (_Migrated)
             return;
-        (_firstRun, _wasLoggedIn, _Migrated) = (false, false, false); // TODO(online)
+        (_firstRun, _wasLoggedIn) = DataLoaderHelper.ConvertSocialManagerData();
+        _Migrated = true;
         Save();
     }
 }

@@ -8,4 +8,8 @@ public static partial class DataLoaderHelper
 
     public static (int Points, int Coins, int LastLevel, int Hint, int Target, int Multi, SavedBoardsDictionary? Boards) ConvertGameManagerData() =>
         default;
+
+    public static (bool FirstRun, bool WasLoggedIn) ConvertSocialManagerData() => default;
+
+    public static (int LastInvite, int MainPage, int LevelEnded, int Settings) ConvertInviteFriendsData() => (-1, 0, 0, 0);
 }

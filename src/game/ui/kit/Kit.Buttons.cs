@@ -10,6 +10,13 @@ public static partial class Kit
         return new Node(name, feedback).With(new Button { Feedback = feedback });
     }
 
+    /// <summary>Wires a button that its view has no other use for.</summary>
+    public static Node OnClick(this Node button, Action action)
+    {
+        button.Get<Button>()!.Clicked += action;
+        return button;
+    }
+
     /// <summary>The chunky pill, green unless given a colour. Its label is the first one in it.</summary>
     public static Node Button(string name, Caption text, SKColor? color = null, float textSize = Theme.ButtonText) =>
         Button(name, color ?? Theme.Go, BoxedText(text, textSize).Fill((0, 8)));
@@ -86,5 +93,14 @@ public static partial class Kit
             Paragraph(placeholder, color: Theme.Quiet).Hugging(Axes.None).Aligned(Anchor.Left).Fill((32, 0)).As(out var hint));
         return node.On(Theme.White, Theme.Well with { Border = 4, BorderColor = Theme.Sand.Darker(0.1f) })
             .With(new InputField(label, hint) { MaxLength = maxLength }).WithHeight(Theme.TouchSize);
+    }
+
+    /// <summary>A <see cref="Field"/> for a few sentences, which wrap.</summary>
+    public static Node TextArea(string name, Caption placeholder)
+    {
+        var area = Field(name, placeholder, maxLength: 300).WithHeight(340);
+        foreach (var text in area.Children)
+            text.Aligned(Anchor.TopLeft).Fill((32, 24)).Get<Label>()!.Wraps = true;
+        return area;
     }
 }

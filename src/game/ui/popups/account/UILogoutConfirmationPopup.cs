@@ -1,0 +1,31 @@
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>Asks before signing out. Signing out closes every popup.</summary>
+public sealed class UILogoutConfirmationPopup : Popup
+{
+    private Button cancelButton = null!;
+    private Button logoutButton = null!;
+
+    public static Node Template()
+    {
+        var popup = new UILogoutConfirmationPopup();
+        return Kit.Card(popup, LocalizationKeyEnum.LOGOUT,
+            Kit.Medallion(MaterialIconKind.CloudOff, Theme.Quiet).PoppingIn(0.1f),
+            Kit.Paragraph(LocalizationKeyEnum.LOGOUT_DESCRIPTION),
+            Kit.ButtonRow(
+                Kit.Button("cancel", LocalizationKeyEnum.CANCEL, Theme.Quiet).As(out popup.cancelButton),
+                Kit.Button("logout", LocalizationKeyEnum.LOGOUT, Theme.Alert).As(out popup.logoutButton)));
+    }
+
+    public override void Initialize()
+    {
+        cancelButton.Clicked += () => Hide(true);
+        logoutButton.Clicked += OnLogoutPressed;
+    }
+
+    private static void OnLogoutPressed()
+    {
+        AuthManager.Instance.Logout();
+        PopupManager.Instance.CloseAllPopups();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brindlecast.Lexiweave.UI;
+
+// The slate plates and dark cards tell the system's voice from the game's own.
+public sealed partial class StandInPresenter
+{
+    private const float ChoiceWidth = 680;
+
+    private static Node DialogTemplate(StandInDialog question, Action<DialogChoice> choose)
+    {
+        var header = new CardHeader(Say(question.Title), Theme.Ink.Mix(Theme.Muted, 0.6f)) { Closable = false };
+        var dismissal = question.Choices.FirstOrDefault(choice => choice.Dismisses);
+        return Kit.Dialog(header,
+                question.Headline is { } headline ? Kit.Text(Say(headline), Theme.TitleText, Theme.Ink) : null,
+                Kit.Paragraph(Say(question.Text)),
+                Kit.Column(question.Choices.Select(choice => ChoiceButton(choice, () => choose(choice)))))
+            .Concealable()
+            .With(new BackKeyCatcher(() =>
+            {
+                if (dismissal is not null)
+                    choose(dismissal);
+            }));
+    }
+
+    private static Node ChoiceButton(DialogChoice choice, Action onClick) =>
+        Kit.Button(choice.Name, Say(choice.Label), choice.Dismisses ? Theme.Quiet : Theme.Info, Theme.HeadingText)
+            .WithWidth(ChoiceWidth).OnClick(onClick);
+
+    private static Node CardTemplate(Notification notification)
+    {
+        var icon = Enum.TryParse<MaterialIconKind>(notification.Icon, out var kind) ? kind : MaterialIconKind.Bell;
+        return Kit.Pressable($"notification-{notification.Payload.ToLowerInvariant()}",
+                Kit.Row(
+                    Kit.Medallion(icon, Theme.Orange, 120),
+                    Kit.Column(
+                        Kit.Text(notification.Title).Aligned(Anchor.Left),
+                        Kit.BoxedText(notification.Text, Theme.SmallText + 2, Theme.Cream.Faded(0.8f)).Aligned(Anchor.TopLeft).WithHeight(104))
+                        .Spaced(6))
+                    .Hugging(Axes.None).Padded((32, 0)).On(Theme.Ink, Theme.Sheet with { Radius = 40 }))
+            .WithHeight(210).PoppingIn();
+    }
+
+    private static string Say(Phrase phrase) => phrase.IsKey ? LocalizationManager.Format(phrase.Text, phrase.Arguments) : phrase.Text;
+}
