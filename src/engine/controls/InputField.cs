@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ravelkit.Engine;
 
-/// <summary>A line of text the player can type or paste into. It shows in a label, always literally.</summary>
+/// <summary>Text that the player can type or paste into. It shows in a label, always literally.</summary>
 public sealed class InputField(Label label, Node? placeholder = null) : Component, IPointerListener
 {
     private const float BlinkSeconds = 0.53f;
@@ -83,9 +83,8 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
     {
         if (!IsFocused)
             return;
-        var along = label.Alignment.X;
         caret.Get<Panel>()!.Color = label.Color;
-        caret.WithHeight(label.FontSize * 1.1f).CenteredAt(new(along, 0.5f), label.TextSize.X * (1 - along) + caret.Width);
+        caret.WithHeight(label.FontSize * 1.1f).CenteredAt(label.Alignment, label.TextEnd.X + caret.Width, label.TextEnd.Y);
         caret.Active = (long)(Time.Real / BlinkSeconds) % 2 == 0;
     }
 

@@ -59,6 +59,7 @@ internal sealed class TextBlock
     }
 
     public Vector2 Size { get; }
+    public Vector2 LastLineSize => new(lineWidths[^1], fontSize * LineHeight);
 
     /// <param name="tinted">False paints every run in the paint's colour and leaves icons out, as a shadow needs.</param>
     public void Draw(SKCanvas canvas, SKRect bounds, Vector2 alignment, SKPaint paint, bool tinted)

@@ -3,17 +3,21 @@ using Ravelkit.Engine;
 
 namespace Ravelkit.Platform;
 
-/// <summary>What only the host can supply to the stand-ins. The defaults suit a host without a window.</summary>
+/// <summary>What only the host can supply. By default, what would be copied or opened is noted in "shell.jsonl".</summary>
 public sealed record HostFacilities
 {
     public string Locale { get; init; } = CultureInfo.CurrentUICulture.Name;
 
     public string Graphics { get; init; } = "Software";
 
-    public Action<string> CopyToClipboard { get; init; } = text => EngineLog.Info($"[Clipboard] {text}");
+    public Action<string> CopyToClipboard { get; init; } = text => LocalServices.Journal("shell").Append(new { copied = text });
 
     /// <summary>Only ever given http, https and mailto addresses.</summary>
-    public Func<string, bool> OpenAddress { get; init; } = _ => false;
+    public Func<string, bool> OpenAddress { get; init; } = address =>
+    {
+        LocalServices.Journal("shell").Append(new { opened = address });
+        return true;
+    };
 }
 
 /// <summary>Wires every outside service to its local stand-in. A real provider replaces one line of <see cref="Install"/>.</summary>
@@ -54,7 +58,7 @@ public static class LocalServices
 
     private static string PathOf(string name) => Path.Join(Application.DataFolder, "platform", name);
 
-    private static JsonLinesFile Journal(string name) => new(PathOf(name + ".jsonl"));
+    internal static JsonLinesFile Journal(string name) => new(PathOf(name + ".jsonl"));
 
     private static string RemoteConfigFile() => Located(Settings.RemoteConfigFile, Path.Join(Application.ContentFolder, "remote-config.json"));
 

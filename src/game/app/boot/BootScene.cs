@@ -14,6 +14,7 @@ public static class BootScene
         () => LocalizationManager.Instance,
         () => InternetChecker.Instance,
         () => SoundManager.Instance,
+        () => StandInPresenter.Instance,
         () => ABTestingManager.Instance,
         () => AdsManagerReporter.Instance,
     ];
@@ -27,6 +28,8 @@ public static class BootScene
         () => MotivationManager.Instance,
         () => CrossSellingManager.Instance,
         () => OtherGamesManager.Instance,
+        () => InviteFriendsManager.Instance,
+        () => SocialManager.Instance,
     ];
 
     /// <summary>Starts the game. The host calls it once the stage runs and the platform's services are installed.</summary>

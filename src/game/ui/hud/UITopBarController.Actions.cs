@@ -1,4 +1,3 @@
-using Ravelkit.AppRater;
 using static Brindlecast.Lexiweave.PopupManager;
 using static Brindlecast.Lexiweave.ScreenManager;
 
@@ -10,7 +9,7 @@ public sealed partial class UITopBarController
 
     private static void OnBackKey()
     {
-        if (CloseWhatIsOnTop() || CurrentScreen == SCREENS.INIT_LANGUAGE)
+        if (PopupManager.Instance.CloseActivePopup() || CurrentScreen == SCREENS.INIT_LANGUAGE)
             return;
         if (CurrentScreen != ScreenManager.Instance.HomeScreenId)
             LeaveScreen();
@@ -22,16 +21,8 @@ public sealed partial class UITopBarController
 
     private static void OnBackClicked()
     {
-        if (!CloseWhatIsOnTop())
+        if (!PopupManager.Instance.CloseActivePopup())
             LeaveScreen();
-    }
-
-    private static bool CloseWhatIsOnTop()
-    {
-        if (!AppRaterV2.Instance.IsShowing)
-            return PopupManager.Instance.CloseActivePopup();
-        AppRaterV2.Instance.OnCloseButtonClicked();
-        return true;
     }
 
     private static void LeaveScreen()
