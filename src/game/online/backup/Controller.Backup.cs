@@ -61,7 +61,7 @@ public sealed partial class Controller
         GameManager.Instance.SetGamePoints(backup.game_points);
         WalletManager.Instance.SetupInitValues(backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi);
         GameManager.Instance.NotifyValuesRemoteUpdated();
-        CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
+        ShowWalletCoins();
         ScreenManager.Instance.ForceHome();
 
         var popups = PopupManager.Instance;
