@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brindlecast.Utils;
 using static Brindlecast.Lexiweave.PopupManager;
 using static Brindlecast.Lexiweave.ScreenManager;
 
@@ -15,6 +16,22 @@ internal static class GameFacts
     /// <summary>The top one last.</summary>
     public static IEnumerable<string> Popups => PopupManager.Exists() ? PopupManager.Instance.ActivePopups.Select(popup => $"{popup.Id}") : [];
 
+    /// <summary>Null unless a screen shows it.</summary>
+    public static LetterWheel? Wheel => IsPlaying ? UIController.Instance.LetterWheel : null;
+
+    /// <summary>The board's words, or the riddle's answer.</summary>
+    public static List<string> Words =>
+        !IsPlaying ? []
+        : Screen == nameof(SCREENS.GAME) ? GameManager.Instance.CurrentActiveLevel?.levelData.GetWordsString() ?? []
+        : [InCapitals(RiddlesManager.Instance.GetCurrentRiddle()?.answer ?? "")];
+
+    /// <summary>Extra words included.</summary>
+    public static List<string> Found => IsPlaying ? GameManager.Instance.GetWordsFound().ConvertAll(InCapitals) : [];
+
+    private static bool IsPlaying => Screen is nameof(SCREENS.GAME) or nameof(SCREENS.RIDDLE_GAME);
+
+    public static string InCapitals(string word) => word.ToUpper(LWData.CurrentCulture);
+
     public static bool IsViewId(string id) => Enum.IsDefined(typeof(SCREENS), id) || Enum.IsDefined(typeof(POPUP), id);
 
     public static void Describe(JsonObject answer)
@@ -25,7 +42,13 @@ internal static class GameFacts
             return;
 
         answer["language"] = Controller.CurrentLanguage;
-        // TODO(game): completed, points, wallet, wheel, words and found; and the commands spell and solve, by Player.Touch.
+        answer["completed"] = GameManager.Instance.LastCompletedLevelNumber;
+        answer["points"] = GameManager.Instance.GamePoints;
+        answer["wallet"] = new JsonObject(Enum.GetValues<WALLET_TYPE>()
+            .Select(type => KeyValuePair.Create<string, JsonNode?>($"{type}".ToLowerInvariant(), WalletManager.Instance.Get(type))));
+        answer["wheel"] = string.Concat(Wheel?.Letters.Select(letter => letter.Text) ?? []);
+        answer["words"] = Session.List(Words);
+        answer["found"] = Session.List(Found);
     }
 
     /// <summary>Where a popup and a screen share an id, the screen is meant.</summary>

@@ -94,12 +94,7 @@ public sealed partial class GameManager
         loading = null;
         GameState = GAME_STATE.NONE;
         Screens.Home();
-        Popups.Show(PopupManager.POPUP.MESSAGE, [new PopupManager.MessagePopupInfo
-        {
-            titleKey = Macros.TRANSLATION_KEYS.SOMETHING_WENT_WRONG,
-            descriptionKey = nameof(LocalizationKeyEnum.LEVEL_UNAVAILABLE),
-            buttonTextKey = Macros.TRANSLATION_KEYS.OK,
-        }]);
+        UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, LocalizationKeyEnum.LEVEL_UNAVAILABLE, LocalizationKeyEnum.OK);
     }
 
     private LWLevelSaveData BoardOf(LWLevelData level)
