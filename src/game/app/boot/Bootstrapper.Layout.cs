@@ -14,7 +14,7 @@ public sealed partial class Bootstrapper
         var boot = new Bootstrapper();
         return new Node("boot",
             new Node("scenery").With(new WindowFitter(), new Image(BackgroundManager.LoadThumbnail(Season.Of(Time.Now).Landscape))),
-            new Node("logo-container").Sized(0).CenteredAt(new Vector2(0.5f, 0.72f)).As(out boot.logoContainer),
+            new Node("logo-container").Sized(0).CenteredAt(new Vector2(0.5f, 0.715f)).As(out boot.logoContainer),
             Kit.Bar().WithWidth(680).At(Anchor.Bottom, y: 300).As(out boot.loadingBar),
             Kit.Text("", Theme.SmallText).Sized(900, 60).At(Anchor.Bottom, y: 210).As(out boot.infoText))
             .With(boot);
