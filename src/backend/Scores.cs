@@ -34,19 +34,26 @@ internal sealed class Scores(Database database, TimeProvider clock)
         var country = call.Country("country");
         var standings = database.Query(
             $"""
-            SELECT u.id, u.nickname, u.icon, MIN(IFNULL(SUM(s.points), 0) + u.base_score * {span == "all"}, {int.MaxValue}) AS total
+            SELECT u.id, u.nickname, u.icon, u.country,
+                MIN(IFNULL(SUM(s.points), 0) + u.base_score * {span == "all"}, {int.MaxValue}) AS total
             FROM users u LEFT JOIN scores s ON s.user = u.id AND s.received >= {StartOf(span).ToUnixTimeSeconds()}
             WHERE {country} IN ('', u.country)
             GROUP BY u.id HAVING total > 0
             ORDER BY total DESC, MAX(s.id), u.id
             """,
-            row => (User: row.GetInt64(0), Nickname: row.GetString(1), Icon: row.GetInt32(2), Score: row.GetInt32(3)));
+            row => (User: row.GetInt64(0), Profile: new Profile(row.GetString(1), row.GetInt32(2), row.GetString(3)), Score: row.GetInt32(4)));
         var own = standings.FindIndex(standing => standing.User == user);
         return Answer.Json(new
         {
             success = true,
-            data = standings.Take(ListedRows)
-                .Select((row, index) => new { user = row.Nickname, score = row.Score, rank = index + 1, icon = row.Icon }),
+            data = standings.Take(ListedRows).Select((row, index) => new
+            {
+                user = row.Profile.Nickname,
+                score = row.Score,
+                rank = index + 1,
+                icon = row.Profile.Icon,
+                country = row.Profile.Country,
+            }),
             rank = (own < 0 ? standings.Count : own) + 1,
             score = own < 0 ? 0 : standings[own].Score,
         });

@@ -13,6 +13,9 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
     /// <summary>Raised for the player's edits, not when code sets <see cref="Text"/>.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>Raised when the field takes the keyboard.</summary>
+    public event Action? Selected;
+
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
@@ -39,6 +42,7 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
             return;
         Input.FocusedField?.Blur();
         Input.FocusedField = this;
+        Selected?.Invoke();
     }
 
     public void Blur()

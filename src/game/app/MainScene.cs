@@ -12,6 +12,7 @@ public static class MainScene
     {
         [SCREENS.MAIN] = UIMainScreen.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
+        [SCREENS.LEADERBOARDS] = UILeaderboardsScreen.Template,
     };
 
     private static readonly Dictionary<POPUP, Func<Node>> Popups = new()
@@ -22,6 +23,12 @@ public static class MainScene
         [POPUP.BACKUP_CONFIRMATION] = UIBackupPopup.Template,
         [POPUP.LEADERBOARDS] = UILeaderboardsPopup.Template,
         [POPUP.GAME_CENTER_IOS] = UIGameCenterIOSPopup.Template,
+        [POPUP.DEFINITIONS] = UIDefinitionsPopup.Template,
+        [POPUP.DEFINITIONS_AND_EXTRA_WORDS] = UIDefinitionExtraWordPopup.Template,
+        [POPUP.DEFINITION_ERROR_REPORT] = UIDefinitionReportIssuePopup.Template,
+        [POPUP.EXTRA_WORDS] = UIExtraWordsPopup.Template,
+        [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
+        [POPUP.LEADERBOARDS_USER_COUNTRY] = UILeaderboardsUserCountryPopup.Template,
         [POPUP.MESSAGE] = UIMessagePopup.Template,
         [POPUP.LEAVE_GAME] = UILeaveGamePopup.Template,
         [POPUP.PUSH_PERMISSION] = UIPushPermissionsPopup.Template,

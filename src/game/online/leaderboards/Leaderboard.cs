@@ -4,6 +4,7 @@ namespace Brindlecast;
 public sealed class LeaderboardUserSimple
 {
     public string nickname = "";
+    public string country = "";
     public int thumbnailIndex = -1;
     public int points;
     public int ranking = 9999;
@@ -24,7 +25,14 @@ public sealed class Leaderboard
         User = new() { nickname = player.nickname, thumbnailIndex = player.thumbnailIndex, points = answer.score, ranking = answer.rank };
         foreach (var row in answer.data)
         {
-            var user = new LeaderboardUserSimple { nickname = row.user, thumbnailIndex = row.icon, points = row.score, ranking = row.rank };
+            var user = new LeaderboardUserSimple
+            {
+                nickname = row.user,
+                country = row.country,
+                thumbnailIndex = row.icon,
+                points = row.score,
+                ranking = row.rank,
+            };
             AddUser(user, isUser: row.user == player.nickname);
         }
     }

@@ -25,7 +25,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     private LeaderboardsData data = new();
 
-    /// <summary>The nickname or the avatar was changed on this device.</summary>
+    /// <summary>The profile was changed on this device.</summary>
     public static event Action? OnUserDataChanged;
 
     public enum LEADERBOARDS_REGION { ALL, COUNTRY, COUNT }
@@ -102,6 +102,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     public void SetUserCountry(string country)
     {
         data.user.country = country;
+        OnUserDataChanged?.Invoke();
         GameServicesTracker.GetService(new ChangeUserInfo(country, GetUserIconIndex()));
     }
 

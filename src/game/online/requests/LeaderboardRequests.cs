@@ -48,5 +48,6 @@ public sealed class LeaderboardResponse
         public int score;
         public int rank;
         public int icon;
+        public string country = "";
     }
 }

@@ -1,0 +1,126 @@
+using static Ravelkit.Analytics.AnalyticsManager;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>Lets the player change the nickname, the avatar and the country that the leaderboards show.</summary>
+public sealed partial class UILeaderboardsUserPopup : Popup
+{
+    private Routine? messageRoutine;
+
+    private static LeaderboardsManager Profile => LeaderboardsManager.Instance;
+
+    public override void Initialize()
+    {
+        avatarContainer.Add(Profile.Icons.Icons.Select(AvatarChoice));
+        countryButton.Clicked += OnCountryClicked;
+        nicknameInput.Selected += HideMessage;
+        nicknameInput.EditEnded += OnNicknameChanged;
+    }
+
+    public override void OnShowing(object[]? inData)
+    {
+        HideMessage();
+        UpdateValues();
+    }
+
+    private void UpdateValues()
+    {
+        nicknameInput.Text = Profile.GetUserName();
+        country.Show(Profile.GetUserCountry());
+        UpdateAvatarSelection();
+    }
+
+    private void UpdateAvatarSelection()
+    {
+        portrait.Picture = Profile.GetUserIcon();
+        foreach (var (index, choice) in avatarContainer.Children.Index())
+            choice.Find("chosen")!.Active = index == Profile.GetUserIconIndex();
+    }
+
+    private void OnAvatarClicked(int index)
+    {
+        if (index == Profile.GetUserIconIndex())
+            return;
+
+        Profile.ChangeUserIcon(index);
+        UpdateAvatarSelection();
+        AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.AVATAR);
+    }
+
+    private void OnCountryClicked()
+    {
+        var baseCountry = Profile.GetUserCountry();
+        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER_COUNTRY, popupClosed: (_, _) =>
+        {
+            if (Profile.GetUserCountry() == baseCountry)
+                return;
+
+            if (baseCountry != "")
+                AnalyticsManager.Instance.LogLeaderboardChangeCountry(baseCountry, Profile.GetUserCountry());
+            UpdateValues();
+        });
+        AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.COUNTRY);
+    }
+
+    private void OnNicknameChanged(string newNickname)
+    {
+        if (newNickname == Profile.GetUserName())
+            return;
+
+        Profile.VerifyNickname(newNickname, (answered, body) =>
+        {
+            if (!answered || ServiceAnswers.Parse<VerifyNameResponse>(body) is not { } verdict)
+                return;
+
+            if (verdict.reason != "")
+                ShowMessage(verdict.reason, error: true);
+            else if (verdict.exists)
+                ShowMessage(LocalizationKeyEnum.NICKNAME_REPEATED.Text(), error: true);
+            else
+                Profile.ChangeNickname(newNickname, OnNicknameSent);
+        });
+    }
+
+    private void OnNicknameSent(bool accepted)
+    {
+        ShowMessage((accepted ? LocalizationKeyEnum.NICKNAME_SUCCESS : LocalizationKeyEnum.NICKNAME_FAILED).Text(), error: !accepted);
+        if (accepted)
+            AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.NICKNAME);
+    }
+
+    private void ShowMessage(string message, bool error)
+    {
+        HideMessage();
+        (messageText.Text, messageText.Node.Active) = (message, true);
+        messageRoutine = StartRoutine(error ? ShowErrorMessageRoutine() : ShowSuccessMessageRoutine());
+    }
+
+    private void HideMessage()
+    {
+        messageRoutine?.Stop();
+        messageText.Node.Active = false;
+    }
+
+    private IEnumerator ShowErrorMessageRoutine()
+    {
+        const float fadeIn = 0.25f, swings = 5;
+        yield return ExtensionMethod.Progress(fadeIn, progress => messageText.Color = MessageColor.Faded(progress * fadeIn));
+
+        // Not through Progress: a message that waits to be read is no motion to wait out.
+        for (var elapsed = 0f; elapsed < swings; elapsed += Time.Delta)
+        {
+            messageText.Color = MessageColor.Mix(ErrorColor, 1 - Math.Abs(2 * elapsed % 2 - 1));
+            yield return null;
+        }
+
+        HideMessage();
+    }
+
+    private IEnumerator ShowSuccessMessageRoutine()
+    {
+        yield return ExtensionMethod.Progress(1, progress => messageText.Color = MessageColor.Faded(0).Mix(SuccessColor, progress));
+        yield return Wait.Seconds(2);
+        yield return ExtensionMethod.Progress(1, progress => messageText.Color = SuccessColor.Mix(MessageColor.Faded(0), progress));
+        HideMessage();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using static Brindlecast.LeaderboardsManager;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>Shows one of the six leaderboards, fetched anew at every showing and at every change of tab.</summary>
+public sealed partial class UILeaderboardsScreen : Screen
+{
+    private readonly List<UILeaderboardsEntry> leaderboardEntries = [];
+    private LEADERBOARDS_REGION currentRegion;
+    private LEADERBOARDS_TIME_SPAN currentTimeSpan;
+
+    private static LeaderboardsManager Boards => LeaderboardsManager.Instance;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var (region, tab) in regionTabs)
+            tab.OnButtonPressed += () => Select(region, currentTimeSpan);
+        foreach (var (timeSpan, tab) in timeTabs)
+            tab.OnButtonPressed += () => Select(currentRegion, timeSpan);
+        userButton.Clicked += OnUserProfileClicked;
+        userEntryButton.Clicked += OnUserProfileClicked;
+    }
+
+    public override void Show(bool back, bool immediate)
+    {
+        base.Show(back, immediate);
+        Refresh();
+    }
+
+    private void Select(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan)
+    {
+        if ((region, timeSpan) == (currentRegion, currentTimeSpan))
+            return;
+
+        (currentRegion, currentTimeSpan) = (region, timeSpan);
+        list.Distance = 0;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        UpdateValues();
+        Boards.GetLeaderboardsFromServer(currentTimeSpan, currentRegion, UpdateLeaderboards);
+    }
+
+    private void OnUserProfileClicked() => PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER, popupClosed: (_, _) => UpdateValues());
+
+    private void UpdateValues()
+    {
+        foreach (var (region, tab) in regionTabs)
+            tab.UpdateValues(region == currentRegion);
+        foreach (var (timeSpan, tab) in timeTabs)
+            tab.UpdateValues(timeSpan == currentTimeSpan);
+        pointsText.Text = GameManager.Instance.GamePoints.ToString(CultureInfo.InvariantCulture);
+        country.Show(Boards.GetUserCountry());
+    }
+
+    private void UpdateLeaderboards(bool fetched)
+    {
+        var board = Boards.GetLeaderboard(currentRegion, currentTimeSpan);
+        AnalyticsManager.Instance.LogLeaderboards($"{GetLeaderboardPair(currentRegion, currentTimeSpan)}");
+
+        CreateEntriesForLeaderboards(board.Rankings.Count);
+        foreach (var (entry, row) in leaderboardEntries.Zip(board.Rankings))
+            entry.Setup(row, isUser: row.nickname == Boards.GetUserName());
+
+        emptyNote.Active = board.Rankings.Count == 0;
+        emptyText.Text = (fetched ? LocalizationKeyEnum.LEADERBOARDS_EMPTY : LocalizationKeyEnum.LEADERBOARDS_UNREACHABLE).Text();
+        userEntryButton.Node.Active = board.User.nickname != "";
+        userEntry.Setup(board.User, isUser: true);
+    }
+
+    private void CreateEntriesForLeaderboards(int totalElements)
+    {
+        while (leaderboardEntries.Count < totalElements)
+        {
+            var delay = Math.Min(0.04f * leaderboardEntries.Count, 0.4f);
+            list.Content.Add(UILeaderboardsEntry.Template(Theme.Well).PoppingIn(delay).As(out UILeaderboardsEntry entry));
+            leaderboardEntries.Add(entry);
+        }
+
+        foreach (var (index, entry) in leaderboardEntries.Index())
+            entry.Node.Active = index < totalElements;
+    }
+}
