@@ -14,8 +14,9 @@ public static class ExtensionMethod
         Start(Fades, label, host: label, CrossFade(label, from, to, animationTime / 2));
 
     /// <summary>Counts from one number to the other, ending on it exactly.</summary>
-    public static void AnimateIntText(this Label label, int from, int to, string prefix, string suffix, float animationTime) =>
-        Start(Counts, label, host: label, Progress(animationTime, p =>
+    public static void AnimateIntText(
+        this Label label, int from, int to, string prefix, string suffix, float animationTime, Component? host = null) =>
+        Start(Counts, label, host ?? label, Progress(animationTime, p =>
             label.Text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{(int)(from + p * ((double)to - from))}{suffix}")));
 
     public static void AnimateAlpha(this AlphaGroup group, Component host, float from, float to, float animationTime) =>

@@ -58,7 +58,8 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
 
     private static float Jitter() => (Application.Random.NextSingle() * 2 - 1) * Scatter;
 
-    private void Count(int from, int to, float seconds) => coinsText.AnimateIntText(from, to, "", "", seconds);
+    // Hosted here, because the label is inactive while a popup hides the top bar.
+    private void Count(int from, int to, float seconds) => coinsText.AnimateIntText(from, to, "", "", seconds, host: this);
 
     private IEnumerator AnimateCoin(Vector2 source, float startDelay, int amountOnLanding)
     {
