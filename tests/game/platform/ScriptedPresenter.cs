@@ -6,15 +6,7 @@ public sealed class ScriptedPresenter : IStandInPresenter
     /// <summary>The names of the buttons to press, one for each dialog to come.</summary>
     public Queue<string> Answers { get; } = [];
 
-    public List<(Notification Notification, Action Click)> Cards { get; } = [];
-
-    public static ScriptedPresenter Install(params string[] answers)
-    {
-        var presenter = new ScriptedPresenter();
-        Array.ForEach(answers, presenter.Answers.Enqueue);
-        StandIn.Presenter = presenter;
-        return presenter;
-    }
+    public List<Notification> Cards { get; } = [];
 
     public Task<DialogChoice> AskAsync(StandInDialog dialog)
     {
@@ -22,7 +14,7 @@ public sealed class ScriptedPresenter : IStandInPresenter
         return Task.FromResult(dialog.Choices.Single(choice => choice.Name == answer));
     }
 
-    public void ShowCard(Notification notification, Action onClick) => Cards.Add((notification, onClick));
+    public void ShowCard(Notification notification, Action onClick) => Cards.Add(notification);
 
     public void DismissCards() => Cards.Clear();
 }

@@ -63,15 +63,11 @@ public sealed partial class Controller
         GameManager.Instance.NotifyValuesRemoteUpdated();
         ShowWalletCoins();
         ScreenManager.Instance.ForceHome();
-
-        var popups = PopupManager.Instance;
-        var message = new PopupManager.MessagePopupInfo
-        {
-            titleKey = "CONGRATULATIONS",
-            descriptionKey = "RESTORE_SUCESSFULL",
-            buttonTextKey = "OK",
-        };
-        popups.Show(PopupManager.POPUP.MESSAGE, [message], (_, _) => popups.CloseAllPopups());
+        UIMessagePopup.Show(
+            LocalizationKeyEnum.CONGRATULATIONS,
+            LocalizationKeyEnum.RESTORE_SUCESSFULL,
+            LocalizationKeyEnum.OK,
+            (_, _) => PopupManager.Instance.CloseAllPopups());
     }
 
     private async void CheckBackup(string userId)

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Brindlecast.Utils;
+using static Brindlecast.FirestoreManager;
+using static Brindlecast.Lexiweave.PopupManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class BackupTests : OnlineTest
+{
+    private const int BackedUpCoins = 777;
+
+    [Theory]
+    [InlineData("en-us,120;fr,4;", "[en-us, 120][fr, 4]")]
+    [InlineData("fr,1;de,0;es;it,x;nl,1,2;;fr,9", "[fr, 9]")]
+    [InlineData("nonsense", "")]
+    [InlineData(";;", null)]
+    [InlineData(null, null)]
+    public void The_progress_text_yields_the_entries_that_make_sense(string? text, string? expected)
+    {
+        var progress = new UserData { last_level_completed_per_language = text }.GetProcessedProgress();
+        Assert.Equal(expected, progress is null ? null : string.Concat(progress));
+    }
+
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("silent")]
+    public void A_backup_that_has_not_been_read_is_never_overwritten(string reading)
+    {
+        Boot();
+        PutBackup("account1");
+        LocalServices.SetMode("documents", reading);
+        SignIn();
+        LocalServices.SetMode("documents", "ok");
+
+        LeaveAndReturn();
+        Assert.Equal(reading == "fail" ? POPUP.BACKUP_CONFIRMATION : null, TopPopup);
+        Restart();
+        Assert.Equal(BackedUpCoins, CoinsInBackup("account1"));
+    }
+
+    [Fact]
+    public void Uploads_wait_for_the_answer_and_a_question_that_was_swept_away_is_asked_again()
+    {
+        Boot();
+        PutBackup("account1");
+        SignIn();
+        LeaveAndReturn();
+        PopupManager.Instance.CloseAllPopups();
+        Run(1);
+        LeaveAndReturn();
+        Assert.Equal((POPUP.BACKUP_CONFIRMATION, BackedUpCoins), (TopPopup, CoinsInBackup("account1")));
+
+        CloseTopPopup();
+        LeaveAndReturn();
+        Assert.Equal((null, WalletManager.Instance.GetCoins()), (TopPopup, CoinsInBackup("account1")));
+    }
+
+    [Fact]
+    public void Every_sign_in_checks_the_backup_of_its_own_account()
+    {
+        Boot();
+        PutBackup("account2");
+        SignIn("account1");
+        Assert.Null(TopPopup);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            AuthManager.Instance.Logout();
+            SignIn("account2");
+            LeaveAndReturn();
+            Assert.Equal((POPUP.BACKUP_CONFIRMATION, BackedUpCoins), (TopPopup, CoinsInBackup("account2")));
+            CloseTopPopup();
+        }
+    }
+
+    private static void PutBackup(string account) =>
+        Services.Documents.Write($"backups/local-{account}", new UserData { coins = BackedUpCoins, last_level_completed_per_language = "fr,3;" });
+
+    private int CoinsInBackup(string account) =>
+        JsonFile.ReadObject(Path.Join(DataFolder, "platform", "documents", "backups", $"local-{account}.json")).Deserialize<UserData>()!.coins;
+}

@@ -1,0 +1,76 @@
+using Brindlecast.LocalPush;
+using static Brindlecast.Lexiweave.PopupManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class PushTests : OnlineTest
+{
+    private const string AskAtTwoAndFour = """{"push_notifications": {"use_custom_popup": true, "ask_permission_levels": [2, 4]}}""";
+
+    [Fact]
+    public void The_permission_is_asked_at_the_listed_levels_until_the_system_has_been_asked()
+    {
+        Boot(AskAtTwoAndFour);
+        Assert.False(Asks(level: 3));
+        Assert.True(Asks(level: 2));
+        CloseTopPopup();
+
+        Assert.True(Asks(level: 4));
+        Player.Answers.Enqueue("deny");
+        PopupManager.Instance.GetActivePopup()!.Hide(cancelled: false);
+        Run(1);
+        Assert.Empty(Player.Answers);
+
+        Restart();
+        Boot(AskAtTwoAndFour);
+        Assert.False(Asks(level: 4));
+        Assert.NotEmpty(FirebaseManager.Token);
+    }
+
+    [Fact]
+    public void Where_notifications_are_allowed_already_messaging_starts_without_a_question()
+    {
+        Services.Settings.Set("notifications_allowed", true);
+        Boot(AskAtTwoAndFour);
+
+        Assert.False(Asks(level: 2));
+        Assert.NotEmpty(FirebaseManager.Token);
+    }
+
+    [Theory]
+    [InlineData("10:30", 30 * 60)]
+    [InlineData("9:30", 23.5 * 3600)]
+    [InlineData("25:00", 15 * 3600)]
+    [InlineData("10:00", 0)]
+    [InlineData("09-30", 0)]
+    [InlineData("9:30:00", 0)]
+    public void At_ten_a_reminder_of_a_fixed_hour_waits_for_its_next_turn(string hour, int seconds) =>
+        Assert.Equal(seconds, new LocalPush_ExactTime(LOCAL_PUSH_TYPE.OTHER, null!, hour) { smallImage = "" }.GetTimeUntilPush());
+
+    [Fact]
+    public void Reminders_come_only_with_permission_and_only_while_the_player_is_away()
+    {
+        Boot();
+        Assert.Empty(CardsAfterADay(returning: false));
+
+        Services.Settings.Set("notifications_allowed", true);
+        Assert.Empty(CardsAfterADay(returning: true));
+        Assert.Equal(["ENGAGEMENT_COINS"], CardsAfterADay(returning: false));
+
+        List<string> CardsAfterADay(bool returning)
+        {
+            Application.SetFocused(true);
+            Application.SetFocused(false);
+            Application.SetFocused(returning);
+            Clock.Advance(TimeSpan.FromDays(1));
+            Run(1);
+            return Player.Cards.ConvertAll(card => card.Payload);
+        }
+    }
+
+    private static bool Asks(int level)
+    {
+        PushManager.Instance.CheckForPushPermissions(session: 1, level);
+        return TopPopup == POPUP.PUSH_PERMISSION;
+    }
+}
