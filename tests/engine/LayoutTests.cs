@@ -58,6 +58,14 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_takes_its_contents_size_can_be_placed_before_it_has_one()
+    {
+        var row = Show(new Node("", Box(100, 40)).With(new StackLayout(Axes.X) { Fit = Axes.Both }).At(Anchor.BottomLeft, 10, 20));
+
+        Assert.Equal(new Rect(10, 20, 100, 40), row.WorldRect);
+    }
+
+    [Fact]
     public void A_grid_takes_its_rows_height_and_centres_a_short_last_row()
     {
         var grid = Show(new Node("", new Node(), new Node(), new Node()).With(new GridLayout { Columns = 2, RowHeight = 50, Spacing = new(10) }));

@@ -29,6 +29,8 @@ public static class NodeLayout
     /// </summary>
     public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
+        foreach (var layout in node.Components.OfType<ILayout>())
+            node.FitTo(node.Size, layout.Fit);
         var (min, max, pivot, position) = (node.AnchorMin, node.AnchorMax, node.Pivot, node.Position);
         for (var axis = 0; axis < 2; axis++)
         {
