@@ -26,7 +26,8 @@ public class FrameBenchmarks
         Stage.Start(new StageOptions(Path.GetTempPath()));
         var landscape = new Image(new Picture((canvas, size) => Landscape.Paint(canvas, size, "peaks-day-1")));
         var tiles = Enumerable.Range(0, Tiles)
-            .Select(index => new Node("cell", Kit.LetterTile($"{(char)('A' + index % 26)}", Theme.Orange).With(new Mover(TileMotion, index))));
+            .Select(index => Kit.LetterTile($"{(char)('A' + index % 26)}", Theme.Orange).With(new Mover(TileMotion, index)))
+            .Select(tile => new Node("cell", tile));
         Stage.Root.Add(new Node("background").With(landscape), Kit.Grid(Columns, rowHeight: 150, tiles));
         Frame();
     }

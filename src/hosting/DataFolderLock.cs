@@ -15,7 +15,7 @@ public static class DataFolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new LaunchException($"Lexiweave is already running with the data folder {folder}. Close it, or name another with --data.");
+            throw new LaunchException($"Lexiweave is already running on {folder}. Close it, or name another data folder with --data.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -18,12 +18,12 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         new("state", "does nothing", (_, _) => { }),
         new("wait SECONDS", "runs frames", (self, with) => self.player.Wait(with.Number(0, least: 0))),
         new("until ID", "runs until that screen, popup or button is up and at rest", (self, with) => self.Until(with.Text)),
-        new("tap NAME", "taps a button, scrolling to it if need be; NAME#2 is the second of that name", (self, with) => self.Tap(with.Text)),
+        new("tap NAME", "taps a button, scrolling to it first; NAME#2 is the second so named", (self, with) => self.Tap(with.Text)),
         new("click X Y", "taps that pixel", (self, with) => self.player.Touch(PointAt(with, 0))),
         new("drag X Y X Y", "drags from one pixel to another", (self, with) => self.Drag(PointAt(with, 0), PointAt(with, 2))),
         new("spell WORD", "drags over the wheel", (self, with) => self.Spell(GameFacts.InCapitals(with.Word(0)))),
         new("solve", "spells each board word not yet found, or the riddle's answer", (self, _) => self.Solve()),
-        new("scroll DY", "turns the mouse wheel by that many notches, down the list", (self, with) => self.player.Scroll((float)with.Number(0))),
+        new("scroll DY", "turns the wheel that many notches down", (self, with) => self.player.Scroll((float)with.Number(0))),
         new("type TEXT", "types; \\b is Backspace and \\n is Enter", (self, with) => self.Type(with.Text)),
         new("back", "presses the back key", (self, _) => self.player.Press(Key.Back)),
         new("settle on|off", "whether input waits for animations to end", (self, with) => self.player.SettlesAfterInput = with.IsOn(0)),
@@ -32,7 +32,7 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         new("resize W H", "sets the window's size", (self, with) => self.player.Resize(SideAt(with, 0), SideAt(with, 1))),
         new("service NAME MODE", "sets how a stand-in behaves", (self, with) => self.SetService(with.Word(0), with.Word(1))),
         new("open ID", "shows a screen or popup directly, to look at it", (self, with) => self.Open(with.Word(0))),
-        new("monkey STEPS SEED", "gives random input until the first error", (self, with) => self.RunMonkey(with.Number(0), with.Number(1))),
+        new("monkey STEPS SEED", "random input, up to the first error", (self, with) => self.RunMonkey(with.Number(0), with.Number(1))),
         new("shot FILE.png", "saves a screenshot", (_, with) => Sight.SaveScreenshot(with.Text)),
         new("quit", "exits in good order", (_, _) => Application.Quit()),
     ];
@@ -72,7 +72,7 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
 
     private void Tap(string button)
     {
-        var (name, nth) = button.Split('#') is [var stem, var suffix] && int.TryParse(suffix, out var number) ? (stem, number) : (button, 1);
+        var (name, nth) = button.Split('#') is [var stem, var tail] && int.TryParse(tail, out var place) ? (stem, place) : (button, 1);
         List<Vector2> Points() => [.. Sight.Targets().Where(target => target.Name == name).Select(target => target.Point)];
 
         if (Points().Count == 0 && Stage.FindAll<Button>().Find(hidden => hidden.IsRunning && hidden.Node.Name == name) is { } outOfView)
@@ -87,7 +87,8 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         player.Touch(points[nth - 1]);
     }
 
-    private void Drag(Vector2 from, Vector2 to) => player.Touch([.. Enumerable.Range(0, 21).Select(step => Vector2.Lerp(from, to, step / 20f))]);
+    private void Drag(Vector2 from, Vector2 to) =>
+        player.Touch([.. Enumerable.Range(0, 21).Select(step => Vector2.Lerp(from, to, step / 20f))]);
 
     private void Spell(string word)
     {

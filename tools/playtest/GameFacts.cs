@@ -14,7 +14,8 @@ internal static class GameFacts
     public static string Screen => ScreenManager.Exists() && ScreenManager.Instance.CurrentScreen is { } screen ? $"{screen.Id}" : Booting;
 
     /// <summary>The top one last.</summary>
-    public static IEnumerable<string> Popups => PopupManager.Exists() ? PopupManager.Instance.ActivePopups.Select(popup => $"{popup.Id}") : [];
+    public static IEnumerable<string> Popups =>
+        PopupManager.Exists() ? PopupManager.Instance.ActivePopups.Select(popup => $"{popup.Id}") : [];
 
     /// <summary>Null unless a screen shows it.</summary>
     public static LetterWheel? Wheel => IsPlaying ? UIController.Instance.LetterWheel : null;

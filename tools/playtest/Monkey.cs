@@ -48,7 +48,8 @@ internal sealed class Monkey(Player player, VirtualClock clock, Random random)
 
     private string Touch(string deed, int points)
     {
-        player.Touch([.. Enumerable.Range(0, points).Select(_ => Stage.Window.Size * new Vector2(random.NextSingle(), random.NextSingle()))]);
+        Vector2 Anywhere() => Stage.Window.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        player.Touch([.. Enumerable.Range(0, points).Select(_ => Anywhere())]);
         return deed;
     }
 

@@ -56,7 +56,7 @@ internal sealed class Player(VirtualClock clock)
             Settle();
     }
 
-    /// <summary>Presses at the first point, moves over the others a frame each, and lets go: with one point, a tap. In world space.</summary>
+    /// <summary>Presses at the first world point, moves over the others a frame each, and lets go. One point is a tap.</summary>
     public void Touch(params IReadOnlyList<Vector2> points)
     {
         Input.PointerDown(Stage.WorldToPixel(points[0]));

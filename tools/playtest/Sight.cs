@@ -19,7 +19,7 @@ internal static class Sight
         List<(string, Vector2)> targets = [];
         foreach (var (node, area) in Stage.VisibleNodes())
         {
-            var control = node.Components.FirstOrDefault(part => part is Button { Interactable: true } or InputField { Interactable: true });
+            var control = node.Components.FirstOrDefault(IsControl);
             if (control is not null && PointReaching(control, area) is { } point)
                 targets.Add((node.Name, point));
         }
@@ -36,6 +36,8 @@ internal static class Sight
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
     }
+
+    private static bool IsControl(Component part) => part is Button { Interactable: true } or InputField { Interactable: true };
 
     private static Vector2? PointReaching(Component control, Rect area)
     {

@@ -121,7 +121,8 @@ public sealed class Playtest : IDisposable
 
     private void Start()
     {
-        List<string> arguments = ["--data", DataFolder, "--locale", options.Locale, "--now", $"{options.Now:s}", "--seed", $"{options.Seed}"];
+        List<string> arguments = ["--data", DataFolder, "--locale", options.Locale];
+        arguments.AddRange("--now", $"{options.Now:s}", "--seed", $"{options.Seed}");
         if (options.RemoteConfig is not null)
             arguments.AddRange("--remote-config", WriteRemoteConfig(options.RemoteConfig));
         if (options.Backend is not null)

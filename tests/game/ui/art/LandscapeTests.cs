@@ -24,7 +24,8 @@ public class LandscapeTests
     public void A_name_always_paints_the_same_picture_and_an_unknown_one_paints_the_default(string name, bool isDefault) =>
         Assert.Equal(isDefault, Paint(name, 54, 96).SequenceEqual(Paint("peaks-dusk-1", 54, 96)));
 
-    private static double Brightness(SKColor[] pixels) => pixels.Average(pixel => 0.3 * pixel.Red + 0.59 * pixel.Green + 0.11 * pixel.Blue) / 255;
+    private static double Brightness(SKColor[] pixels) =>
+        pixels.Average(pixel => 0.3 * pixel.Red + 0.59 * pixel.Green + 0.11 * pixel.Blue) / 255;
 
     private static SKColor[] Paint(string name, int width, int height)
     {
