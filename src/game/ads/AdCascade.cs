@@ -1,6 +1,6 @@
 namespace Ravelkit.Ads;
 
-/// <summary>Per format, the least seconds between two requests and the comma-separated unit keys in the order in which they are tried.</summary>
+/// <summary>Per format, the least seconds between two requests and the comma-separated unit keys, best first.</summary>
 public sealed class AdCascade
 {
     public int InterstitialDelaySec = 30;

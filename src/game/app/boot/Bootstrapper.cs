@@ -35,15 +35,22 @@ public sealed partial class Bootstrapper : Component
         yield return Wait.Until(() => FirebaseManager.Status != FirebaseManager.STATUS.INITIALIZING);
 
         var remoteStartedAt = Time.Real;
-        yield return Step(SetVersion, RemoteConfig.Instance.Initialize);
+        yield return Step(SetVersion, () => RemoteConfig.Instance.Initialize());
         yield return Step(SetVersion, StartGameServices);
-        yield return Step(AdjustManager.Instance.Initialize);
+        yield return Step(() => AdjustManager.Instance.Initialize());
         yield return Step(Controller.AnalyticsManager.Initialize);
         yield return Step(ApplyLanguage);
-        yield return Step(WalletManager.Instance.Setup, GameManager.Instance.Initialize, SeasonEventManager.Instance.Initialize, SetVersion);
         yield return Step(
-            AuthManager.Instance.Initialize, () => _ = FirestoreManager.Instance,
-            IAPManager.Instance.Init, StoreManager.Instance.Initialize, SetVersion);
+            () => WalletManager.Instance.Setup(),
+            () => GameManager.Instance.Initialize(),
+            () => SeasonEventManager.Instance.Initialize(),
+            SetVersion);
+        yield return Step(
+            () => AuthManager.Instance.Initialize(),
+            () => _ = FirestoreManager.Instance,
+            () => IAPManager.Instance.Init(),
+            () => StoreManager.Instance.Initialize(),
+            SetVersion);
 
         // The ads start better with fresh values, but a slow server gets only as long again as it has had.
         if (!RemoteConfig.IsInitialized)
@@ -51,12 +58,19 @@ public sealed partial class Bootstrapper : Component
 
         yield return Step(Controller.StartHeaderBidding, SetVersion, StartAdQualityMonitor);
         yield return Step(
-            SetVersion, StartAds, SetVersion,
-            AppOpenAdManager.Instance.Initialize, BannersManager.Instance.Initialize,
-            InterstitialManager.Instance.Initialize, RewardedManager.Instance.Initialize);
-        yield return Step(PushManager.Instance.Initialize, LocalPushManager.Instance.Initialize);
-        yield return Step(LeaderboardsManager.Instance.Initialize);
-        yield return Step(DailyChallengeManager.Instance.Initialize, DailyRewardManager.Instance.Initialize, SetVersion);
+            SetVersion,
+            StartAds,
+            SetVersion,
+            () => AppOpenAdManager.Instance.Initialize(),
+            () => BannersManager.Instance.Initialize(),
+            () => InterstitialManager.Instance.Initialize(),
+            () => RewardedManager.Instance.Initialize());
+        yield return Step(() => PushManager.Instance.Initialize(), () => LocalPushManager.Instance.Initialize());
+        yield return Step(() => LeaderboardsManager.Instance.Initialize());
+        yield return Step(
+            () => DailyChallengeManager.Instance.Initialize(),
+            () => DailyRewardManager.Instance.Initialize(),
+            SetVersion);
         yield return Step(BootScene.PlaceFeatures);
         yield return LoadMainScene();
     }

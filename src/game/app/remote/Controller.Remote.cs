@@ -6,7 +6,7 @@ public sealed partial class Controller
 {
     private static RemoteConfig Remote => RemoteConfig.Instance;
 
-    /// <summary>Copies the remote values into the configuration and the running managers. A key that fails does not stop the rest.</summary>
+    /// <summary>Copies the remote values into the configuration and the running managers. A failing key stops no other.</summary>
     public void OnRemoteConfigUpdated()
     {
         Remote.ParseVersion(out var version);

@@ -9,7 +9,7 @@ namespace Brindlecast.Lexiweave;
 /// </summary>
 public sealed partial class RemoteConfig : Singleton<RemoteConfig>
 {
-    /// <summary>Raised once, when the fetch has ended, successfully or not. A later listener must test <see cref="IsInitialized"/>.</summary>
+    /// <summary>Raised once, when the fetch has ended, successfully or not; see <see cref="ApplyOrSubscribe"/>.</summary>
     public static event Action? OnRemoteConfigUpdated;
 
     public static bool IsInitialized { get; private set; }
