@@ -30,6 +30,8 @@ public static class Services
 
     public static IAccountService Accounts { get; set; } = null!;
 
+    public static IBillingService Billing { get; set; } = null!;
+
     public static IPushService Push { get; set; } = null!;
 
     public static INotificationService Notifications { get; set; } = null!;

@@ -42,6 +42,7 @@ public static class LocalServices
         Services.Documents = node.Attach(new FolderDocumentStore(Located("documents_folder", PathOf("documents"))));
         Services.Login = node.Attach(new LocalLoginProvider(preferences, Journal("app-events")));
         Services.Accounts = node.Attach(new LocalAccountService(preferences));
+        Services.Billing = node.Attach(new LocalBilling(Path.Join(Application.ContentFolder, "billing.json"), PathOf("purchases.json")));
         Services.Push = node.Attach(new InboxPushService(PathOf("inbox"), Services.Device));
         Services.Notifications = node.Attach(new CardNotificationService(preferences, settings));
     }

@@ -1,46 +1,85 @@
 namespace Brindlecast.Lexiweave;
 
-// TODO(store)
-/// <summary>The store's catalogue, offers and purchases.</summary>
-public sealed class StoreManager : Singleton<StoreManager>
+/// <summary>What the store sells, at what price and when; and the way from a tap on a product to its prize.</summary>
+public sealed partial class StoreManager : Singleton<StoreManager>
 {
-    public static bool IsInitialized => false;
-
-    public void Initialize() { }
-
-    public void UpdateRemoveAds(RC_Store_NonConsumable item) { }
-
-    public void UpdateBaseProduct(RC_Store_BaseOffer item) { }
-
-    public void UpdateSpecialProduct_Level(RC_Store_LevelOffer item) { }
-
-    public void UpdateSpecialProduct_Date(RC_Store_DateOffer item) { }
-
-    public void UpdatePrices() { }
-
-    public void SetupPurchaseExtraRemoveAds(bool isAvailable, int levels, int time) { }
-
-    public void UpdateIAPPopups(bool enabled, List<RC_IAPPopupConf> popups) { }
-
-    public void SetupIAPPopupOptions(bool use_secret_offer_popup) { }
-
-    public bool ShouldShowIAPStartupPopup(out string productID, out bool useSecretOffer)
-    {
-        (productID, useSecretOffer) = ("", false);
-        return false;
-    }
-
-    public void ShowPopup(string productID, bool useSecretOffer, bool fromPromo) { }
-
-    public void CheckForPendingPurchases(Action<string> onSuccess) { }
-
-    public object? GetProcessedProduct(string id) => null;
-
+    /// <summary>Where a purchase started. The member names are sent to analytics.</summary>
     public enum ORIGIN { POPUP, STORE, REWARD, PENDING, POPUP_SECRET }
 
-    public bool ShouldShowIAPLevelPopup(out string productID, out bool useSecretOffer) => ShouldShowIAPStartupPopup(out productID, out useSecretOffer);
+    private readonly List<StoreBaseProduct> allProducts = BuiltInCatalogue();
+    private StoreData data = new();
 
-    public bool IsAvailable() => false;
+    public static bool IsInitialized { get; private set; }
 
-    public bool HasPromotions() => false;
+    private static IAPManager Iap => IAPManager.Instance;
+    private static int CurrentLevel => GameManager.Instance.CurrentLevelNumber;
+
+    public static bool IsRemoveAds(string id) => id is REMOVE_ADS or PACK_NO_ADS_HALFPRICE;
+
+    /// <summary>True for a product that removes the ads when they are gone already.</summary>
+    public static bool IsNeedless(string id) => IsRemoveAds(id) && Controller.AreAdsDisabled();
+
+    public void Initialize()
+    {
+        data = StoreData.Load("store_data");
+        data.Initialize();
+        UpdateBackupPrices();
+        if (Iap.IsInitialized)
+            CheckRemoveAds();
+        else
+            Iap.OnInitializeSuccessful += CheckRemoveAds;
+
+        // Offers are judged by their saved start alone here: their conditions are still the built-in ones.
+        UpdateOngoingProducts();
+        IsInitialized = true;
+        if (RemoteConfig.IsInitialized)
+            Controller.Instance.UpdateStore();
+    }
+
+    public bool IsAvailable() => IsInitialized && !Iap.HasError;
+
+    public StoreBaseProduct? GetProcessedProduct(string? id) => allProducts.Find(product => product.id == id);
+
+    public StoreSpecialProduct? GetSpecialProduct(string? id) => GetProcessedProduct(id) as StoreSpecialProduct;
+
+    public bool IsSpecialProduct(string id) => GetSpecialProduct(id) is not null;
+
+    public StoreBaseProduct GetRemoveAds() => GetProcessedProduct(REMOVE_ADS)!;
+
+    public StoreBaseProduct GetStarterPack() => GetProcessedProduct(PACK_STARTER)!;
+
+    public StoreBaseProduct GetPiggyBank() => GetProcessedProduct(PIGGY_BANK)!;
+
+    /// <summary>The coin packs and bundles, available or not.</summary>
+    public List<StoreBaseProduct> GetBaseProducts() =>
+        allProducts.FindAll(product => !product.IsSpecial() && product.id is not (REMOVE_ADS or PACK_STARTER or PIGGY_BANK));
+
+    public List<StoreBaseProduct> GetActiveBaseProducts() => GetBaseProducts().FindAll(product => product.isAvailable);
+
+    public List<StoreSpecialProduct> GetSpecialProducts() => [.. allProducts.OfType<StoreSpecialProduct>()];
+
+    public bool HasBoughtStarterPack() => data.WasStarterPackBought;
+
+    /// <summary>Takes over the platform's prices and keeps them for launches that cannot reach it.</summary>
+    public void UpdatePrices()
+    {
+        foreach (var product in allProducts)
+        {
+            if (Iap.GetProduct(product.id) is not { RemoteUpdated: true, LocalizedPriceString.Length: > 0 } listed)
+                continue;
+            product.currency = listed.IsoCurrencyCode;
+            data.BackupPrices[product.id] = product.price = (float)listed.LocalizedPrice;
+            data.BackupFormatedPrices[product.id] = product.formatedPrice = listed.LocalizedPriceString;
+        }
+        data.Save();
+    }
+
+    private void UpdateBackupPrices()
+    {
+        foreach (var product in allProducts)
+        {
+            product.price = data.BackupPrices.GetValueOrDefault(product.id, product.price);
+            product.formatedPrice = data.BackupFormatedPrices.GetValueOrDefault(product.id, product.formatedPrice);
+        }
+    }
 }

@@ -1,0 +1,173 @@
+using static Brindlecast.Lexiweave.LWReward;
+
+namespace Brindlecast.Lexiweave;
+
+// From a product to a purchase, and from a purchase to its prize.
+public sealed partial class StoreManager
+{
+    private const int TreatGraceSeconds = 30;
+
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    public void BuyProduct(string productId, ORIGIN origin, Action? onSuccess, Action<IAPPurchaseFailed>? onFailed)
+    {
+        if (GetProcessedProduct(productId) is { } product)
+            BuyProduct(product, origin, onSuccess, onFailed);
+        else
+            onFailed?.Invoke(IAPPurchaseFailed.ProductUnavailable);
+    }
+
+    /// <summary>
+    /// Success is reported after the prize has been granted. A failure is explained to the player and takes the busy overlay away;
+    /// it is then reported as <see cref="IAPPurchaseFailed.PurchasingUnavailable"/>, whatever its reason.
+    /// </summary>
+    public void BuyProduct(StoreBaseProduct product, ORIGIN origin, Action? onSuccess, Action<IAPPurchaseFailed>? onFailed)
+    {
+        if (!Iap.IsInitialized)
+        {
+            PurchaseProblems.Explain(Iap.InitializeFailureReason, onFailed);
+            Iap.InitializePurchaser();
+            return;
+        }
+        if (!Iap.ContainsProduct(product.id))
+        {
+            Fail(IAPPurchaseFailed.ProductUnavailable, "Doesn'tExists");
+            EngineLog.Info($"ID doesn't exists [{product.id}]");
+            return;
+        }
+
+        GameManager.Instance.IAPStoreOpened();
+        Iap.OnProductPurchaseSuccessful += OnPurchased;
+        Iap.OnProductPurchaseFailed += OnFailed;
+        if (!Iap.BuyProduct(product.id, out var refusal))
+            Fail(IAPPurchaseFailed.Unknown, refusal);
+
+        void OnPurchased(IAPProduct bought, DateTime date)
+        {
+            if (bought.ProductID != product.id)
+                return;
+            StopListening();
+            Fulfil(product, origin);
+            StartTreat();
+            onSuccess?.Invoke();
+        }
+
+        void OnFailed(IAPProduct failed, IAPPurchaseFailed reason)
+        {
+            if (failed.ProductID == product.id)
+                Fail(reason, $"{reason}");
+        }
+
+        void Fail(IAPPurchaseFailed reason, string status)
+        {
+            StopListening();
+            if (reason == IAPPurchaseFailed.UserCancelled)
+                Analytics.LogIAPPurchaseCanceled(product.id, $"{origin}", CurrentLevel);
+            else
+                Analytics.LogIAPPurchaseFailed(product.id, $"{origin}", status, CurrentLevel);
+            PurchaseProblems.Explain(reason, onFailed);
+        }
+
+        void StopListening()
+        {
+            Iap.OnProductPurchaseSuccessful -= OnPurchased;
+            Iap.OnProductPurchaseFailed -= OnFailed;
+        }
+    }
+
+    /// <summary>Grants the purchases that completed while nobody was waiting for them, and reports each one's id.</summary>
+    public void CheckForPendingPurchases(Action<string>? onPurchaseSuccess)
+    {
+        if (!Iap.IsInitialized)
+            return;
+        foreach (var product in Iap.PendingProducts.Select(GetProcessedProduct).OfType<StoreBaseProduct>().ToList())
+        {
+            Fulfil(product, ORIGIN.PENDING);
+            onPurchaseSuccess?.Invoke(product.id);
+        }
+        Iap.ClearPendingProducts();
+    }
+
+    /// <summary>Applies owned ad removal again, without the coins that came with it.</summary>
+    public void CheckRemoveAds()
+    {
+        if (Iap.CheckNonConsumableProduct(REMOVE_ADS) || Iap.CheckNonConsumableProduct(PACK_NO_ADS_HALFPRICE))
+            ApplyProductReward(GetRemoveAds(), Macros.PLACEMENT.STORE);
+    }
+
+    public void Restore() => Iap.RestorePurchases();
+
+    public void ApplyProductReward(StoreBaseProduct product, string placement)
+    {
+        if (IsRemoveAds(product.id))
+            RemoveAds(product, placement);
+        else if (product.id == PIGGY_BANK)
+            BreakPiggyBank(product, placement);
+        else
+            GivePack(product, placement);
+    }
+
+    private static string PlacementOf(ORIGIN origin) => origin switch
+    {
+        ORIGIN.POPUP => Macros.PLACEMENT.IAP_POPUP,
+        ORIGIN.REWARD => Macros.PLACEMENT.REWARD_POPUP,
+        ORIGIN.PENDING => Macros.PLACEMENT.PENDING,
+        _ => Macros.PLACEMENT.STORE,
+    };
+
+    private static void RemoveAds(StoreBaseProduct product, string placement)
+    {
+        Controller.ConfigData.Ads_Disabled = true;
+        Controller.ConfigData.Save();
+        AdsManager.Instance.HideBanner();
+        if (product.id == PACK_NO_ADS_HALFPRICE)
+            GameManager.Instance.GiveCoinsIAP(product.prize.coins, placement, Macros.SOURCE.IAP);
+    }
+
+    private static void BreakPiggyBank(StoreBaseProduct product, string placement)
+    {
+        var piggy = PiggyBankManager.Instance;
+        var wasted = piggy.GetWastedCoins();
+
+        // The purchase popup shows the product's prize.
+        var coins = product.prize.coins = piggy.ConsumeCoins();
+        GameManager.Instance.GiveCoinsIAP(coins, placement, Macros.SOURCE.IAP);
+        Analytics.LogPiggyBankBuy(coins, CurrentLevel, $"{ScreenManager.Instance.CurrentScreenId}", wasted);
+    }
+
+    private static void ReportRevenue(string productID)
+    {
+        if (Iap.GetProduct(productID) is { } sold)
+            AdjustManager.Instance.LogRevenueEvent(AdjustEventDef.EVENT_ID.IAP_PURCHASED, (double)sold.LocalizedPrice, sold.IsoCurrencyCode);
+    }
+
+    private void GivePack(StoreBaseProduct product, string placement)
+    {
+        var game = GameManager.Instance;
+        game.GiveCoinsIAP(product.prize.coins, placement, Macros.SOURCE.IAP);
+        game.GiveHints(REWARD_TYPE.HINT, product.prize.hints, placement, Macros.SOURCE.IAP);
+        game.GiveHints(REWARD_TYPE.TARGET, product.prize.target, placement, Macros.SOURCE.IAP);
+        game.GiveHints(REWARD_TYPE.MULTI_HINT, product.prize.multi, placement, Macros.SOURCE.IAP);
+        if (product.id == PACK_STARTER)
+            data.WasStarterPackBought = true;
+    }
+
+    /// <summary>The purchase is confirmed straight after the grant, so that no failing report can make it pay twice.</summary>
+    private void Fulfil(StoreBaseProduct product, ORIGIN origin)
+    {
+        ApplyProductReward(product, PlacementOf(origin));
+        Iap.ConfirmPurchase(product.id);
+        GameManager.Instance.IAPPurchased();
+        Analytics.LogIAPPurchaseSuccess(product.id, $"{origin}", CurrentLevel);
+        IAPService.LogIAP(product.id, CurrentLevel, origin, Controller.CurrentLanguage, product.price, product.currency);
+        EngineLog.Guard(() => ReportRevenue(product.id));
+    }
+
+    private void StartTreat()
+    {
+        if (ShouldUseTimeRemoveAdsTreat())
+            InterstitialManager.Instance.SetupNoAdsTime(int.CreateSaturating(GetTimeRemoveAdsTreat() * 60L + TreatGraceSeconds));
+        else if (ShouldRemoveAdsTreat())
+            InterstitialManager.Instance.SetupNoAdsLevel(CurrentLevel, GetLevelsRemoveAdsTreat());
+    }
+}
