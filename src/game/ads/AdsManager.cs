@@ -33,4 +33,6 @@ public sealed class AdsManager : Singleton<AdsManager>
     public bool IsConsentRequiredForRewarded() => false;
 
     public IEnumerator RewardedAdCheck(Button button) => Array.Empty<object>().GetEnumerator();
+
+    public void HideBanner() { }
 }

@@ -24,4 +24,8 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
     public bool ShowOnLevelStart() => false;
 
     public bool RequestShowInterstitial(string origin, bool forceShow) => false;
+
+    public void SetupNoAdsTime(int durationInSeconds) { }
+
+    public void SetupNoAdsLevel(int currentLevel, int duration) { }
 }

@@ -32,4 +32,12 @@ public sealed class RewardedManager : Singleton<RewardedManager>
     public void ShowRewarded(string origin, Action onReward, Action? onCancel) => onCancel?.Invoke();
 
     public void GameAdWatched() { }
+
+    public void NotEnoughCoinsAdWatched() { }
+
+    public void StoreAdWatched() { }
+
+    public bool IsAdTimeAvailable() => false;
+
+    public double GetTimeElapsedFromLastAd() => 0;
 }

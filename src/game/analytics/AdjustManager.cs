@@ -13,6 +13,8 @@ public sealed class AdjustManager : Singleton<AdjustManager>
     /// <summary>One attribution event.</summary>
     public sealed class AdjustEventDef
     {
-        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS, USED_EXTRA_HELP = 18 }
+        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS, USED_EXTRA_HELP = 18, IAP_PURCHASED }
     }
+
+    public void LogRevenueEvent(AdjustEventDef.EVENT_ID id, double amount, string currency) { }
 }

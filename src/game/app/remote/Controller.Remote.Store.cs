@@ -8,7 +8,7 @@ public sealed partial class Controller
             return;
 
         var store = StoreManager.Instance;
-        foreach (var removeAds in catalogue.nonconsumable.Where(product => product.id == "lxw.removeads"))
+        foreach (var removeAds in catalogue.nonconsumable.Where(product => product.id == StoreManager.REMOVE_ADS))
             store.UpdateRemoveAds(removeAds);
 
         catalogue.base_offer.ForEach(store.UpdateBaseProduct);

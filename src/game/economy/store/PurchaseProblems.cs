@@ -20,19 +20,10 @@ public static class PurchaseProblems
     private static void Show(Action<IAPPurchaseFailed>? onFailed, LocalizationKeyEnum? description)
     {
         LoadingScreen.Disactivate();
-        if (description is null)
-        {
+        if (description?.Text(Macros.PLATFORM_STORE) is { } text)
+            UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, text, LocalizationKeyEnum.OK, (_, _) => Report());
+        else
             Report();
-            return;
-        }
-
-        var message = new PopupManager.MessagePopupInfo
-        {
-            titleKey = Macros.TRANSLATION_KEYS.SOMETHING_WENT_WRONG,
-            description = description.Value.Text(Macros.PLATFORM_STORE),
-            buttonTextKey = Macros.TRANSLATION_KEYS.OK,
-        };
-        PopupManager.Instance.Show(PopupManager.POPUP.MESSAGE, [message], (_, _) => Report());
 
         void Report() => onFailed?.Invoke(IAPPurchaseFailed.PurchasingUnavailable);
     }

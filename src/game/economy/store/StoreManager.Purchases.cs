@@ -137,8 +137,8 @@ public sealed partial class StoreManager
 
     private static void ReportRevenue(string productID)
     {
-        if (Iap.GetProduct(productID) is { } sold)
-            AdjustManager.Instance.LogRevenueEvent(AdjustEventDef.EVENT_ID.IAP_PURCHASED, (double)sold.LocalizedPrice, sold.IsoCurrencyCode);
+        if (Iap.GetProduct(productID) is { LocalizedPrice: var price, IsoCurrencyCode: var currency })
+            AdjustManager.Instance.LogRevenueEvent(AdjustManager.AdjustEventDef.EVENT_ID.IAP_PURCHASED, (double)price, currency);
     }
 
     private void GivePack(StoreBaseProduct product, string placement)

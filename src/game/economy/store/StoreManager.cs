@@ -24,16 +24,18 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         data = StoreData.Load("store_data");
         data.Initialize();
         UpdateBackupPrices();
+        Iap.OnProductsUpdated += UpdatePrices;
         if (Iap.IsInitialized)
             CheckRemoveAds();
         else
             Iap.OnInitializeSuccessful += CheckRemoveAds;
 
-        // Offers are judged by their saved start alone here: their conditions are still the built-in ones.
-        UpdateOngoingProducts();
         IsInitialized = true;
         if (RemoteConfig.IsInitialized)
             Controller.Instance.UpdateStore();
+
+        // Judged by the built-in conditions, an offer that the remote ones started could be dropped before its time.
+        RemoteConfig.ApplyOrSubscribe(UpdateOngoingProducts);
     }
 
     public bool IsAvailable() => IsInitialized && !Iap.HasError;

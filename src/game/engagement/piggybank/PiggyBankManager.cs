@@ -33,4 +33,12 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     public bool HasReportedFullStatus() => false;
 
     public void SetFullStatusAsReported() { }
+
+    public int GetCoins() => 0;
+
+    public int GetWastedCoins() => 0;
+
+    public int ConsumeCoins() => 0;
+
+    public bool ShouldUseFirstPiggyBank() => false;
 }

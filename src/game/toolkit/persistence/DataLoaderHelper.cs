@@ -12,4 +12,6 @@ public static partial class DataLoaderHelper
     public static (bool FirstRun, bool WasLoggedIn) ConvertSocialManagerData() => default;
 
     public static (int LastInvite, int MainPage, int LevelEnded, int Settings) ConvertInviteFriendsData() => (-1, 0, 0, 0);
+
+    public static (bool StarterPackBought, Dictionary<string, DateTime> StartTimes) ConvertStoreManagerData() => (false, []);
 }

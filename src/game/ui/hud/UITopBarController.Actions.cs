@@ -60,6 +60,7 @@ public sealed partial class UITopBarController
             ? (Caption)LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE.Text(Macros.PLATFORM_STORE)
             : LocalizationKeyEnum.STORE_UNAVAILABLE_MSG;
         UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, reason, LocalizationKeyEnum.BACK);
+        IAPManager.Instance.InitializePurchaser();
     }
 
     private void OnInviteFriendsClicked()

@@ -1,0 +1,60 @@
+using static Brindlecast.Lexiweave.UI.RewardElement;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>Confirms a granted purchase and lists what it gave. Its input is the product.</summary>
+public sealed class UIProductPurchasedPopup : Popup
+{
+    private Image productImage = null!;
+    private Node rewardsContainer = null!;
+    private Node noAdsContainer = null!;
+    private Label noAdsText = null!;
+    private Button okButton = null!;
+
+    public static Node Template()
+    {
+        var popup = new UIProductPurchasedPopup();
+        return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.PURCHASE_SUCCESSFUL, Theme.Go),
+            Kit.Showcase(Kit.Image(null, 340).As(out popup.productImage), height: 340).Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
+            Kit.Row().Spaced(40).As(out popup.rewardsContainer),
+            Kit.Row(Kit.Image(Art.NoAds, 88), Kit.Paragraph("", color: Theme.Ink).Aligned(Anchor.Left).As(out popup.noAdsText))
+                .Padded(28).On(Theme.Mint, Theme.Well).As(out popup.noAdsContainer),
+            Kit.Button("ok", LocalizationKeyEnum.OK).As(out popup.okButton));
+    }
+
+    public override void Initialize() => okButton.Clicked += () => Hide(cancelled: false);
+
+    public override void OnShowing(object[]? inData)
+    {
+        if (inData is not [StoreBaseProduct product, ..])
+        {
+            Hide(cancelled: true);
+            return;
+        }
+        EngineLog.Info($"product.id:{product.id} - AdsDisabled:{Controller.AreAdsDisabled()}");
+        productImage.Picture = ProductLook.Of(product).Picture;
+        UpdatePrize(product.prize);
+        UpdateTreat(product);
+    }
+
+    private void UpdatePrize(StorePrize prize)
+    {
+        (IAP_REWARD Type, int Amount)[] counts =
+            [(IAP_REWARD.COINS, prize.coins), (IAP_REWARD.HINT, prize.hints), (IAP_REWARD.TARGET, prize.target), (IAP_REWARD.MULTI, prize.multi)];
+        var rewards = counts.Where(reward => reward.Amount > 0).ToList();
+        if (prize.removeAds)
+            rewards.Insert(0, (IAP_REWARD.NO_ADS, 0));
+
+        rewardsContainer.DestroyChildren();
+        rewardsContainer.Add(rewards.Select((reward, i) => RewardElement.Template(reward.Type, reward.Amount).PoppingIn(0.2f + 0.1f * i)));
+    }
+
+    private void UpdateTreat(StoreBaseProduct product)
+    {
+        var store = StoreManager.Instance;
+        noAdsContainer.Active = !StoreManager.IsRemoveAds(product.id) && !Controller.AreAdsDisabled() && store.ShouldRemoveAdsTreat();
+        noAdsText.Text = store.ShouldUseTimeRemoveAdsTreat()
+            ? LocalizationKeyEnum.IAP_TREAT_NO_ADS_TIME_TEXT.Text(store.GetTimeRemoveAdsTreat())
+            : LocalizationKeyEnum.IAP_TREAT_NO_ADS_LEVEL_TEXT.Text(store.GetLevelsRemoveAdsTreat());
+    }
+}

@@ -1,0 +1,54 @@
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>An offer beside the ad that the player asked for. After the ad it closes with the output: ad viewed, offer not bought.</summary>
+public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD)
+{
+    private Button watchAdButton = null!;
+    private Label adButtonText = null!;
+
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    public static Node Template()
+    {
+        var popup = new UIRewardedIAPPopup();
+        var header = new CardHeader(LocalizationKeyEnum.REWARD_IAP_TITLE) { Width = OfferCardWidth, OnClose = popup.OnCloseClicked };
+        return Kit.Card(popup, header,
+            Kit.Paragraph(LocalizationKeyEnum.REWARD_IAP_DESCRIPTION),
+            Kit.Spacer(0),
+            popup.Container,
+            Kit.Text(LocalizationKeyEnum.OR, color: Theme.Muted),
+            Kit.AdButton("ad", Kit.Word("", Theme.ButtonText).As(out popup.adButtonText), Kit.Image(Art.Coin, 68)).As(out popup.watchAdButton));
+    }
+
+    public override void Initialize() => watchAdButton.Clicked += OnWatchAdButton;
+
+    protected override StoreBaseProduct? FindProduct(string? id) =>
+        id == StoreManager.PACK_STARTER ? StoreManager.Instance.GetStarterPack() : StoreManager.Instance.GetSpecialProduct(id);
+
+    protected override Node Present(StoreBaseProduct product, bool fromPromo)
+    {
+        adButtonText.Text = $"+{Controller.ConfigData.RewardAdGame_Coins.GetValue()}";
+        watchAdButton.Interactable = true;
+        Analytics.LogFirebaseRewardAvailable(Macros.PLACEMENT.REWARD_POPUP, GameManager.Instance.CurrentLevelNumber);
+        return UIStoreItemV2.Banner(product, Origin);
+    }
+
+    private void OnCloseClicked()
+    {
+        Analytics.LogRewardedIAPAction(AnalyticsManager.REWARDED_IAP.CANCELED);
+        Hide(cancelled: true);
+    }
+
+    private void OnWatchAdButton()
+    {
+        Analytics.LogRewardedIAPAction(AnalyticsManager.REWARDED_IAP.REWARDED_CLICKED);
+        RewardedManager.Instance.ShowRewarded(Macros.PLACEMENT.IAP_POPUP, OnRewardedAdFinishedSuccess, null);
+    }
+
+    private void OnRewardedAdFinishedSuccess()
+    {
+        watchAdButton.Interactable = false;
+        CoinAnimationController.Instance.AnimateGrant(RewardedManager.Instance.GameAdWatched, watchAdButton.Node, delay: 0);
+        this.DelayedInvoke(() => Hide(cancelled: false, [true, false]), 1);
+    }
+}

@@ -1,0 +1,98 @@
+using static Brindlecast.Lexiweave.StoreManager;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>One product with its contents, ribbons, countdown and buy button, in the store or in an offer popup.</summary>
+public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origin, bool fromPromo) : Component
+{
+    private readonly UIStoreItemV2Elements elements = new();
+
+    private static StoreManager Store => StoreManager.Instance;
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    public void OnIAPClicked()
+    {
+        if (!Controller.HasConnection())
+        {
+            UIMessagePopup.Show(LocalizationKeyEnum.OFFLINE_TITLE, LocalizationKeyEnum.OFFLINE_DESCRIPTION, LocalizationKeyEnum.OK);
+            return;
+        }
+
+        EngineLog.Info($"{product.id} clicked!");
+        if (origin is ORIGIN.POPUP or ORIGIN.POPUP_SECRET)
+            Analytics.LogIAPPopup(product.id, origin, AnalyticsManager.BUTTON_MODE.CLICKED);
+        else if (origin == ORIGIN.REWARD)
+            Analytics.LogRewardedIAPAction(AnalyticsManager.REWARDED_IAP.IAP_CLICKED);
+        LoadingScreen.Activate();
+        Store.BuyProduct(product, origin, OnPurchased, OnPurchaseFailed);
+    }
+
+    protected override void OnCreate()
+    {
+        elements.button.Clicked += OnIAPClicked;
+        IAPManager.Instance.OnProductsUpdated += RefreshPrice;
+        SetupUI();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IAPManager.HasInstance)
+            IAPManager.Instance.OnProductsUpdated -= RefreshPrice;
+    }
+
+    protected override void OnFixedStep() => UpdateCountdown();
+
+    private static void LeavePurchase()
+    {
+        LoadingScreen.Disactivate();
+        PopupManager.Instance.CloseActivePopup();
+    }
+
+    private void SetupUI()
+    {
+        var (prize, isPiggyBank) = (product.prize, product.id == PIGGY_BANK);
+        elements.priceText.Text = product.FormatedPrice;
+        elements.title?.SetText(product.Title);
+        elements.message?.SetText(
+            isPiggyBank ? LocalizationKeyEnum.STORE_PIGGY_DESCRIPTION.Text()
+            : prize.removeAds ? LocalizationKeyEnum.REMOVE_ADS_DESCRIPTION.Text()
+            : "");
+        elements.discount?.SetText(product.stampValue > 0 ? $"{product.stampValue}% OFF" : "");
+        elements.highlight?.SetText(product.IsSpecial() || product.id == PACK_STARTER ? "" : product.Stamp);
+        elements.footer?.SetText("");
+        elements.coins?.SetText($"{(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins)}");
+        elements.hint?.SetText($"{prize.hints}");
+        elements.target?.SetText($"{prize.target}");
+        elements.multi?.SetText($"{prize.multi}");
+        elements.rewardContainer?.Active = !isPiggyBank && !prize.removeAds && !prize.IsOnlyCoins();
+        elements.piggyBankFullTagContainer?.Active = isPiggyBank && PiggyBankManager.Instance.IsFull();
+        UpdateCountdown();
+    }
+
+    private void UpdateCountdown()
+    {
+        if (!product.IsSpecial())
+            return;
+        if (origin == ORIGIN.STORE)
+            elements.highlight?.SetText(Store.TimeLeft_StringShort(product.id));
+        else
+            elements.footer?.SetText(Store.TimeLeft_StringLong(product.id));
+    }
+
+    private void RefreshPrice() => elements.priceText.Text = product.FormatedPrice;
+
+    private void OnPurchased()
+    {
+        EngineLog.Info($"{product.id} purchase success!");
+        if (fromPromo)
+            Analytics.LogIAPPPurchaseSuccess_NoAds(GameManager.Instance.CurrentLevelNumber);
+        LeavePurchase();
+        PopupManager.Instance.Show(PopupManager.POPUP.PRODUCT_PURCHASED, [product]);
+    }
+
+    private void OnPurchaseFailed(IAPPurchaseFailed reason)
+    {
+        EngineLog.Info($"{product.id} failed: {reason}");
+        LeavePurchase();
+    }
+}
