@@ -12,6 +12,7 @@ public static class MainScene
     {
         [SCREENS.MAIN] = UIMainScreen.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
+        [SCREENS.STORE] = StoreScreenBase.Template,
         [SCREENS.LEADERBOARDS] = UILeaderboardsScreen.Template,
     };
 
@@ -30,6 +31,14 @@ public static class MainScene
         [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
         [POPUP.LEADERBOARDS_USER_COUNTRY] = UILeaderboardsUserCountryPopup.Template,
         [POPUP.MESSAGE] = UIMessagePopup.Template,
+        [POPUP.IAP] = UIIAPPopup.Template,
+        [POPUP.IAP_SECRET] = UIIAPSecretPopup.Template,
+        [POPUP.REWARDED_IAP] = UIRewardedIAPPopup.Template,
+        [POPUP.PRODUCT_PURCHASED] = UIProductPurchasedPopup.Template,
+        [POPUP.FREE_COINS] = UIFreeCoinsPopup.Template,
+        [POPUP.NOT_ENOUGH_COINS] = UINotEnoughCoinsPopup.Template,
+        [POPUP.PUSH_REWARD] = UIPushRewardPopup.Template,
+        [POPUP.MORE_GAMES] = UIOtherGamesPopup.Template,
         [POPUP.LEAVE_GAME] = UILeaveGamePopup.Template,
         [POPUP.PUSH_PERMISSION] = UIPushPermissionsPopup.Template,
         [POPUP.FREE_COINS_OFFLINE] = UIFreeCoinsOfflinePopup.Template,

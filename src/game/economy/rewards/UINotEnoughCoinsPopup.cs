@@ -60,17 +60,7 @@ public sealed partial class UINotEnoughCoinsPopup : Popup
     private void OnLoginResult(bool succeeded)
     {
         EngineLog.Info($"Facebook Login Callback - {succeeded} - {Auth.IsUserLogged()}");
-        if (!Auth.IsUserLogged() || Auth.WasRewardCollectForPlatform(Platform))
-            return;
-
-        CoinAnimationController.Instance.AnimateGrant(PayLoginReward, loginButton.Node, delay: 0.1f, coinsEach: 20);
-        if (Node.Active)
+        if (LoginReward.TryPay(Platform, Placement, loginButton.Node, coinsPerFlyingCoin: 20) && Node.IsLive)
             this.DelayedInvoke(RefreshButtons, 1);
-    }
-
-    private static void PayLoginReward()
-    {
-        WalletManager.Instance.Add(WALLET_TYPE.COINS, Auth.GetRewardForPlatform(Platform), Placement, Macros.SOURCE.LOGIN);
-        Auth.SetRewardCollected(Platform);
     }
 }

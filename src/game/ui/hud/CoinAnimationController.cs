@@ -50,6 +50,14 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
             StartRoutine(AnimateCoin(fromRects[i].WorldCenter, (float)spacing * i + delay, (int)(fromCoinAmount + granted * (i + 1) / count)));
     }
 
+    /// <summary>Runs a grant, and flies one coin for every <paramref name="coinsEach"/> that it added to the wallet.</summary>
+    public void AnimateGrant(Action grant, Node from, float delay, int coinsEach = 10)
+    {
+        var before = Balance;
+        grant();
+        AnimateCoins(before, Balance, [.. Enumerable.Repeat(from, Math.Clamp((Balance - before) / coinsEach, 0, MostCoins))], delay, 0);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

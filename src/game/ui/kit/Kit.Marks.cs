@@ -62,6 +62,10 @@ public static partial class Kit
         return rays.With(new ClipPlayer(unfold) { PlayOnEnable = true });
     }
 
+    /// <summary>A prize that springs up before its rays, in a strip of a card.</summary>
+    public static Node Showcase(Node prize, float height) =>
+        new Node("showcase", Rays(height * 1.55f), Image(Art.Glow, height * 1.3f, Theme.Gold.Faded(0.6f)), prize.PoppingIn(0.1f)).WithHeight(height);
+
     /// <summary>Makes the node spring up from nothing whenever it appears, after a delay that lets siblings ripple.</summary>
     public static Node PoppingIn(this Node node, float delay = 0) =>
         node.With(new ClipPlayer(new Clip("Pop").Scale(node, (delay, 0), (delay + Theme.PopSeconds, 1, Theme.Pop))) { PlayOnEnable = true });

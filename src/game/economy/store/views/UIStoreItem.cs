@@ -6,11 +6,9 @@ public sealed class UIStoreItem(StoreBaseProduct product) : Component
     public static Node Template(StoreBaseProduct product)
     {
         var (item, prize) = (new UIStoreItem(product), product.prize);
-        var row = Row(ProductLook.Of(product).Picture, product.Title,
+        return Row(ProductLook.Of(product).Picture, product.Title,
             [(Art.Coin, prize.coins), (Art.Hint, prize.hints), (Art.Target, prize.target), (Art.Multi, prize.multi)],
-            Kit.Button(product.id, product.FormatedPrice, textSize: Theme.BodyText + 4).As(out Button button));
-        button.Clicked += item.OnIAPClicked;
-        return row.With(item);
+            Kit.Button(product.id, product.FormatedPrice, textSize: Theme.BodyText + 4).OnClick(item.OnIAPClicked)).With(item);
     }
 
     public static string FormatAmmout(int ammount) => $"+{ammount}";

@@ -24,15 +24,8 @@ public sealed class UIStoreScreenV2 : StoreScreenBase
         if (Store.GetRemoveAds().isAvailable && !Controller.AreAdsDisabled())
             yield return Banner(Store.GetRemoveAds());
         if (Services.Billing.NeedsRestore)
-            yield return RestoreButton();
+            yield return Kit.LinkButton("restore", LocalizationKeyEnum.RESTORE_PURCHASES, Theme.White).OnClick(Store.Restore);
     }
 
     private static Node Banner(StoreBaseProduct product) => UIStoreItemV2.Banner(product, StoreManager.ORIGIN.STORE);
-
-    private static Node RestoreButton()
-    {
-        var link = Kit.LinkButton("restore", LocalizationKeyEnum.RESTORE_PURCHASES, Theme.White).As(out Button button);
-        button.Clicked += Store.Restore;
-        return link;
-    }
 }

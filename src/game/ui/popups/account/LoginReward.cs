@@ -10,13 +10,10 @@ public static class LoginReward
         if (!auth.IsUserLogged() || auth.WasRewardCollectForPlatform(platform))
             return false;
 
-        var wallet = WalletManager.Instance;
-        var before = wallet.GetCoins();
-        wallet.Add(WALLET_TYPE.COINS, auth.GetRewardForPlatform(platform), placement, Macros.SOURCE.LOGIN);
+        CoinAnimationController.Instance.AnimateGrant(Pay, from, delay: 0.1f, coinsPerFlyingCoin);
         auth.SetRewardCollected(platform);
-
-        var flying = Math.Max(0, wallet.GetCoins() - before) / coinsPerFlyingCoin;
-        CoinAnimationController.Instance.AnimateCoins(before, wallet.GetCoins(), [.. Enumerable.Repeat(from, flying)], 0.1f, 0);
         return true;
+
+        void Pay() => WalletManager.Instance.Add(WALLET_TYPE.COINS, auth.GetRewardForPlatform(platform), placement, Macros.SOURCE.LOGIN);
     }
 }
