@@ -12,6 +12,7 @@ internal sealed class Monkey(Player player, VirtualClock clock, Random random)
     private static readonly (int Weight, Func<Monkey, string> Act)[] Deeds =
     [
         (50, monkey => monkey.TapButton()),
+        (30, monkey => monkey.SpellWord()),
         (10, monkey => monkey.Touch("click", points: 1)),
         (12, monkey => monkey.Touch("drag", points: 6)),
         (8, monkey => monkey.Back()),
@@ -44,6 +45,14 @@ internal sealed class Monkey(Player player, VirtualClock clock, Random random)
         var (name, point) = AnyOf(targets);
         player.Touch(point);
         return $"tap {name}";
+    }
+
+    private string SpellWord()
+    {
+        if (GameFacts.Words.Except(GameFacts.Found).FirstOrDefault() is not { } word || GameFacts.Wheel?.FindPath(word) is not { } path)
+            return TapButton();
+        player.Touch(path.ConvertAll(letter => letter.Node.WorldCenter));
+        return $"spell {word}";
     }
 
     private string Touch(string deed, int points)
