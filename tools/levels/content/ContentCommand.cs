@@ -4,7 +4,7 @@ using Spectre.Console;
 
 namespace Lexiweave.Levels;
 
-/// <summary>A command that works through the content folder language by language, several at a time, with a progress bar for each.</summary>
+/// <summary>A command that works through the content folder several languages at a time, with a progress bar for each.</summary>
 public abstract class ContentCommand : Command
 {
     private readonly Argument<string[]> codes = new("languages")

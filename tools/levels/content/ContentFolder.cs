@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Brindlecast.Lexiweave;
 using Ravelkit.Engine;
 
@@ -8,30 +7,29 @@ namespace Lexiweave.Levels;
 /// <summary>The files of the game's content folder that the level content is made from or written to.</summary>
 public sealed class ContentFolder(string path)
 {
-    public LWDictionary ReadDictionary(Language language)
+    public LWDictionary ReadDictionary(Language language) => Read<LWDictionary>(FileOf(LWData.DictionaryResourceName(language.Code)));
+
+    /// <summary>The answers of a language's riddles, in lower case; none when it has no riddle file.</summary>
+    public List<string> ReadRiddleAnswers(Language language)
     {
-        var file = FileOf(LWData.DictionaryResourceName(language.Code));
-        try
-        {
-            return Json.Parse<LWDictionary>(File.ReadAllBytes(file)) ?? throw new JsonException("It holds no dictionary.");
-        }
-        catch (JsonException problem)
-        {
-            throw new InvalidDataException($"{file} is damaged: {problem.Message}");
-        }
+        var file = FileOf($"Riddles/{language.Code}");
+        return File.Exists(file) ? Read<RiddleFile>(file).riddles.ConvertAll(riddle => language.Lower(riddle.answer)) : [];
     }
 
     public void Write(LWDictionary dictionary) => Write(LWData.DictionaryResourceName(dictionary.languageCode), dictionary);
 
     public void Write(LWData data) => Write(LWData.ResourceName, data);
 
-    /// <summary>The answers of a language's riddles, in lower case.</summary>
-    public List<string> ReadRiddleAnswers(Language language)
+    private static T Read<T>(string file) where T : class
     {
-        var file = FileOf($"Riddles/{language.Code}");
-        return File.Exists(file)
-            ? [.. JsonNode.Parse(File.ReadAllText(file))!["riddles"]!.AsArray().Select(riddle => language.Lower((string)riddle!["answer"]!))]
-            : [];
+        try
+        {
+            return Json.Parse<T>(File.ReadAllBytes(file)) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException problem)
+        {
+            throw new InvalidDataException($"{file} is damaged: {problem.Message}");
+        }
     }
 
     private void Write(string resourceName, object record)
@@ -42,4 +40,14 @@ public sealed class ContentFolder(string path)
     }
 
     private string FileOf(string resourceName) => Path.Combine(path, resourceName.Replace('\\', '/') + ".json");
+
+    private sealed class RiddleFile
+    {
+        public List<RiddleAnswer> riddles = [];
+    }
+
+    private sealed class RiddleAnswer
+    {
+        public string answer = "";
+    }
 }

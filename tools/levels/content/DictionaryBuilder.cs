@@ -76,7 +76,8 @@ public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, 
         }
 
         wheels.UnionWith(levels.Select(level => level.Wheel));
-        return new LWAllLevels { levels = [.. levels.Select((level, i) => new LWLevelJson { i = i, j = string.Join(',', Capitals(level)) })] };
+        var entries = levels.Select((level, index) => new LWLevelJson { i = index, j = string.Join(',', Capitals(level)) });
+        return new LWAllLevels { levels = [.. entries] };
     }
 
     private IEnumerable<string> Capitals(PickedLevel level) => level.Words.Select(word => language.Upper(word.Text));

@@ -9,10 +9,6 @@ public sealed class DictionaryChecker(Language language, LWDictionary dictionary
     private const int PackCount = 14;
     private const int SubCategoriesPerPack = 5;
 
-    /// <summary>No word stands on more than <see cref="MostUsesInStretch"/> of this many campaign levels in a row.</summary>
-    private const int Stretch = 20;
-    private const int MostUsesInStretch = 5;
-
     /// <summary>Between which levels the first wheel of each size comes.</summary>
     private static readonly (int Letters, int Earliest, int Latest)[] Milestones = [(4, 2, 6), (5, 12, 24), (6, 60, 90), (7, 280, 320)];
 
@@ -95,41 +91,43 @@ public sealed class DictionaryChecker(Language language, LWDictionary dictionary
         HashSet<string> wordLists = [];
         foreach (var (index, level) in campaign.Index())
         {
-            if (campaign[Math.Max(0, index - LevelPicker.WheelGap)..index].Find(other => other.Wheel == level.Wheel) is { } twin)
+            if (Before(index, LevelPicker.WheelGap).Find(other => other.Wheel == level.Wheel) is { } twin)
                 yield return $"{level.Name} has the wheel of {twin.Name}";
             if (!wordLists.Add(string.Join(',', level.Words.Order(StringComparer.Ordinal))))
                 yield return $"{level.Name} repeats an earlier word list";
-
-            var stretch = campaign[Math.Max(0, index + 1 - Stretch)..(index + 1)];
-            foreach (var word in level.Words.Where(word => stretch.Count(other => other.Words.Contains(word)) > MostUsesInStretch))
-                yield return $"{level.Name} has {word} yet again";
+            foreach (var word in Before(index, LevelPicker.WordGap).SelectMany(other => other.Words).Intersect(level.Words))
+                yield return $"{level.Name} has {word} again too soon";
         }
+
+        List<Level> Before(int index, int count) => campaign[Math.Max(0, index - count)..index];
     }
 
     private IEnumerable<string> PackProblems()
     {
         var packs = dictionary.packInfos;
         if (packs.Count != PackCount || packs.Exists(pack => pack.subCategoryInfos.Count != SubCategoriesPerPack))
-            return [$"there must be {PackCount} packs of {SubCategoriesPerPack} sub-categories"];
+            yield return $"there must be {PackCount} packs of {SubCategoriesPerPack} sub-categories";
+        if (!Covers(packs, campaign.Count))
+            yield return "the packs must cover the campaign without gaps";
 
         var subs = packs.SelectMany(pack => pack.subCategoryInfos).ToList();
-        bool AllDiffer<T>(Func<LWSubCategoryInfo, T> trait) => subs.DistinctBy(trait).Count() == subs.Count;
-        return Broken(
-            (Covers(packs, campaign.Count), "the packs must cover the campaign without gaps"),
-            (AllDiffer(sub => sub.ID) && AllDiffer(sub => sub.title) && AllDiffer(sub => sub.color) && AllDiffer(sub => sub.imageName),
-                "each sub-category must have its own id, name, colour and landscape"));
+        if (Repeats(sub => sub.ID) || Repeats(sub => sub.title) || Repeats(sub => sub.color) || Repeats(sub => sub.imageName))
+            yield return "each sub-category must have its own id, name, colour and landscape";
+
+        bool Repeats<T>(Func<LWSubCategoryInfo, T> trait) => subs.DistinctBy(trait).Count() < subs.Count;
     }
 
     private IEnumerable<string> DailyProblems(int letters, List<Level> levels)
     {
+        if (levels.Count != LWData.DAILY_N_LEVELS)
+            yield return $"there are {levels.Count} {letters}-letter dailies";
+        if (!dictionary.dailyPacks.TryGetValue(letters, out var pack) || !pack.ID.Contains("DAILY") || !Covers([pack], levels.Count))
+            yield return $"the {letters}-letter dailies need their pack";
+
         var (min, max) = Curve.DailyWords(letters);
         var wheelSize = Math.Min(letters, language.LongWords);
-        var pack = dictionary.dailyPacks.GetValueOrDefault(letters);
-        return Broken(
-            (levels.Count == LWData.DAILY_N_LEVELS, $"there are {levels.Count} {letters}-letter dailies"),
-            (pack is not null && pack.ID.Contains("DAILY") && Covers([pack], levels.Count), $"the {letters}-letter dailies need their pack"))
-            .Concat(levels.Where(level => level.Wheel.Length != wheelSize || level.Words.Length < min || level.Words.Length > max)
-                .Select(level => $"{level.Name} must have {min} to {max} words on a {wheelSize}-letter wheel"));
+        foreach (var level in levels.Where(day => day.Wheel.Length != wheelSize || day.Words.Length < min || day.Words.Length > max))
+            yield return $"{level.Name} must have {min} to {max} words on a {wheelSize}-letter wheel";
     }
 
     private static bool Covers(List<LWCategoryInfo> packs, int levelCount) =>
@@ -138,9 +136,6 @@ public sealed class DictionaryChecker(Language language, LWDictionary dictionary
         && packs.SelectMany(pack => pack.subCategoryInfos)
             .SelectMany(sub => Enumerable.Range(sub.startLevel, Math.Max(0, sub.GetLevelCount())))
             .SequenceEqual(Enumerable.Range(1, levelCount));
-
-    private static IEnumerable<string> Broken(params (bool Holds, string Problem)[] rules) =>
-        rules.Where(rule => !rule.Holds).Select(rule => rule.Problem);
 
     private static List<Level> Levels(string kind, LWAllLevels entries) =>
         [.. entries.levels.Select((entry, index) => new Level($"{kind} {index + 1}", entry.j.Split(',')))];

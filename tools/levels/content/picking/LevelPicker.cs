@@ -15,6 +15,9 @@ public sealed class LevelPicker
     /// <summary>A wheel does not come back within this many campaign levels.</summary>
     public const int WheelGap = 100;
 
+    /// <summary>Nor does a word within this many.</summary>
+    public const int WordGap = 3;
+
     private const int WheelsCompared = 120;
 
     /// <summary>A language's commonest words are articles, pronouns and the like, which are little joy to find.</summary>
@@ -39,14 +42,21 @@ public sealed class LevelPicker
     }
 
     /// <summary>The next level, on the wheel of the given word.</summary>
-    public PickedLevel? PickOn(string word, LevelPlan plan) => Take(Drafts(plan, wheel => wheel == Wheel.Of(word)));
+    public PickedLevel? PickOn(string word, LevelPlan plan) =>
+        Take(Drafts(wheelsByLetters[word.Length].Where(wheel => wheel.Wheel == Wheel.Of(word)), plan));
 
-    /// <summary>The next level, with a wheel that has rested and a word list that is new; null when the language has none left.</summary>
-    public PickedLevel? PickFresh(LevelPlan plan) =>
-        Take(Drafts(plan, wheel => LevelsSince(wheelUses, wheel) > WheelGap).Where(draft => !wordLists.Contains(draft.WordList)));
+    /// <summary>The next level, a new word list whose wheel and words have rested; null when the language has none left.</summary>
+    public PickedLevel? PickFresh(LevelPlan plan)
+    {
+        var rested = wheelsByLetters[plan.Letters]
+            .Where(wheel => LevelsSince(wheelUses, wheel.Wheel) > WheelGap)
+            .Select(wheel => wheel with { Words = [.. wheel.Words.Where(word => LevelsSince(wordUses, word.Text) > WordGap)] })
+            .Where(wheel => wheel.Words.Any(word => word.Text.Length == plan.Letters));
+        return Take(Drafts(rested, plan).Where(draft => !wordLists.Contains(draft.WordList)));
+    }
 
     /// <summary>The next level, repeating a wheel or a word list where it must; null when no wheel has enough words.</summary>
-    public PickedLevel? PickAny(LevelPlan plan) => Take(Drafts(plan, _ => true));
+    public PickedLevel? PickAny(LevelPlan plan) => Take(Drafts(wheelsByLetters[plan.Letters], plan));
 
     private PickedLevel? Take(IEnumerable<PickedLevel> drafts)
     {
@@ -62,10 +72,10 @@ public sealed class LevelPicker
         return picked;
     }
 
-    /// <summary>Drafts on all allowed wheels, made lazily in random batches, each batch cheapest first.</summary>
-    private IEnumerable<PickedLevel> Drafts(LevelPlan plan, Func<string, bool> isAllowed)
+    /// <summary>Drafts on all the wheels, made lazily in random batches, each batch cheapest first.</summary>
+    private IEnumerable<PickedLevel> Drafts(IEnumerable<WheelWords> candidates, LevelPlan plan)
     {
-        var wheels = wheelsByLetters[plan.Letters].Where(wheel => wheel.Words.Length >= plan.MinWords && isAllowed(wheel.Wheel)).ToArray();
+        var wheels = candidates.Where(wheel => wheel.Words.Length >= plan.MinWords).ToArray();
         random.Shuffle(wheels);
         return wheels.Chunk(WheelsCompared).SelectMany(batch => batch
             .Select(wheel => Draft(wheel, plan))

@@ -14,6 +14,7 @@ internal sealed class HunspellLexicon : ILexicon
     /// <summary>The rank assumed for a word that the spoken list, which holds 10,000, lacks.</summary>
     private const int UnspokenRank = 25_000;
     private const int RarestRank = 15_000;
+    private const double AddedRank = 8_000;
 
     private readonly Language language;
     private readonly WordList dictionary;
@@ -43,11 +44,19 @@ internal sealed class HunspellLexicon : ILexicon
     public bool IsValid(string word) => HasVowel(word) && (ownWords.Contains(word) || Spellings(word).Any(dictionary.Check));
 
     public IEnumerable<EverydayWord> EverydayWords() =>
-        from word in (written ?? spoken).Keys
-        where language.FitsWheel(word)
-        let rank = Rank(word)
-        where rank <= RarestRank
-        select new EverydayWord(word, rank, !ownWords.Contains(word) && !Spellings(word).Any(dictionary.ContainsEntriesForRootWord));
+        (written ?? spoken).Keys
+            .Select(word => (Word: word, Rank: Rank(word)))
+            .Where(entry => entry.Rank <= RarestRank && language.FitsWheel(entry.Word))
+            .UnionBy(Additions().Select(word => (Word: word, Rank: AddedRank)), entry => entry.Word)
+            .Select(entry => new EverydayWord(entry.Word, entry.Rank, IsInflected(entry.Word)));
+
+    private IEnumerable<string> Additions() =>
+        DataFiles.Lines("additions.txt")
+            .Select(line => line.Split(' '))
+            .Where(fields => fields[0] == language.BaseCode)
+            .SelectMany(fields => fields.Skip(1));
+
+    private bool IsInflected(string word) => !ownWords.Contains(word) && !Spellings(word).Any(dictionary.ContainsEntriesForRootWord);
 
     private double Rank(string word) =>
         written is null ? spoken[word] : Math.Sqrt((double)spoken.GetValueOrDefault(word, UnspokenRank) * written[word]);
