@@ -1,0 +1,52 @@
+namespace Lexiweave.Levels.Tests;
+
+public sealed class LevelPickerTests
+{
+    private static readonly LevelPlan FourLetters = new(Letters: 4, MinWords: 3, Words: 4, FamiliarRank: 1000);
+
+    /// <summary>Three wheels with enough words; the last one's are rare.</summary>
+    private static readonly BoardWord[] Words =
+    [
+        .. "team meat tea mat eat met stop top pot".Split(' ').Select(word => new BoardWord(word, 500, IsInflected: false)),
+        new("pots", 500, IsInflected: true),
+        .. "lyre rely rye ley".Split(' ').Select(word => new BoardWord(word, 9000, IsInflected: false)),
+    ];
+
+    [Fact]
+    public void Fresh_levels_take_familiar_wheels_first_and_none_twice()
+    {
+        var picker = new LevelPicker(Words, _ => true, seed: 1);
+
+        var wheels = Enumerable.Range(0, 4).Select(_ => picker.PickFresh(FourLetters)?.Wheel).ToList();
+
+        Assert.Equal(["aemt", "opst", "elry", null], wheels);
+        Assert.NotNull(picker.PickAny(FourLetters));
+    }
+
+    [Fact]
+    public void A_level_leads_with_a_whole_wheel_word_and_never_pairs_a_word_with_its_plural()
+    {
+        var level = new LevelPicker(Words, _ => true, seed: 1).PickOn("stop", FourLetters)!;
+
+        Assert.Equal("stop,pot,top", level.WordList);
+    }
+
+    [Fact]
+    public void A_list_without_a_layout_gives_way_to_the_next_best()
+    {
+        var picker = new LevelPicker(Words, level => level.Wheel == "elry", seed: 1);
+
+        Assert.Equal("elry", picker.PickFresh(FourLetters)?.Wheel);
+    }
+
+    [Fact]
+    public void A_level_far_rarer_than_its_neighbours_is_an_outlier_unless_it_is_among_the_first()
+    {
+        var levels = Enumerable.Range(1, 200).Select(number => new PickedLevel("", [new("", number is 5 or 120 ? 5000 : 500, false)]));
+
+        var (level, outlier) = Assert.Single(Outliers.Of([.. levels]));
+
+        Assert.Equal(120, level);
+        Assert.True(outlier >= 2);
+    }
+}

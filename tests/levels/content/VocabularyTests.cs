@@ -1,0 +1,51 @@
+namespace Lexiweave.Levels.Tests;
+
+public sealed class VocabularyTests : ToolTest
+{
+    [Fact]
+    public void Boards_get_everyday_words_while_wheels_accept_every_valid_form()
+    {
+        var vocabulary = German(
+            roots: "Tisch/E\nSaal\nlesen/U\nFuß\nBerlin\nArsch\nZeug\nselten\nADAC\nPst",
+            spoken: "Berlin\nTische\nTisch\nArsch\nZeug\nFuß\nthe\nlesen\nADAC\nPst",
+            naughty: "Zeug");
+
+        var accepted = vocabulary.SpelledBy(new[] { "tische", "lesen", "unlesen", "berlin", "arsch", "zeug", "fuß", "adac", "pst", "sal" }
+            .Select(Wheel.Of));
+
+        Assert.Equal(["tisch", "tische", "lesen"], vocabulary.BoardWords.Select(word => word.Text));
+        Assert.Equal([false, true, false], vocabulary.BoardWords.Select(word => word.IsInflected));
+        Assert.Equal(["berlin", "lesen", "tisch", "tische", "unlesen", "zeug"], accepted.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_riddle_wheel_is_its_answer_with_any_one_decoy()
+    {
+        Write("Riddles/tr.json", """{"riddles":[{"ID":1,"riddle":"?","answer":"IŞIK"},{"ID":2,"riddle":"?","answer":"KELEBEK"}]}""");
+        var turkish = Language.Of("tr");
+
+        var answers = new ContentFolder(Folder).ReadRiddleAnswers(turkish);
+
+        Assert.Equal(["ışık", "kelebek"], answers);
+        Assert.Contains(Wheel.Of("ışıkl"), RiddleWheels.Of(answers[0], turkish));
+        Assert.Equal([Wheel.Of("kelebek")], RiddleWheels.Of(answers[1], turkish));
+    }
+
+    [Theory]
+    [InlineData("tr", "ılık içki", "ILIK İÇKİ")]
+    [InlineData("ro", "şanţ", "ȘANȚ")]
+    [InlineData("nl", "ĳs", "IJS")]
+    [InlineData("vi", "vie\u0323\u0302t", "VIỆT")]
+    public void Words_are_spelled_and_capitalised_as_their_language_does(string code, string source, string expected) =>
+        Assert.Equal(expected, Language.Of(code).Upper(Language.Of(code).Respell(source)));
+
+    private Vocabulary German(string roots, string spoken, string naughty)
+    {
+        Write("hunspell/de_DE.aff", "SET UTF-8\nSFX E Y 1\nSFX E 0 e .\nPFX U Y 1\nPFX U 0 un .\n");
+        Write("hunspell/de_DE.dic", $"10\n{roots}\n");
+        Write("common/german.txt", spoken);
+        Write("onboard/de_DE.lm", string.Join('\n', spoken.Split('\n').Select((word, index) => $"{100 - index} {word}")));
+        Write("naughty/de.json", $"[\"{naughty}\"]");
+        return new Vocabulary(Language.Of("de"), new WordSources(Folder));
+    }
+}
