@@ -40,4 +40,16 @@ public sealed class RewardedManager : Singleton<RewardedManager>
     public bool IsAdTimeAvailable() => false;
 
     public double GetTimeElapsedFromLastAd() => 0;
+
+    public bool ShouldShowLevelCompleteRewardedAdButton() => false;
+
+    public bool ShouldShowLevelEndedRewardBonus() => false;
+
+    public bool ShouldUseBonusMultiplier() => false;
+
+    public void MarkLevelEndedRewardBonusAsUsed() { }
+
+    public void LevelCompletedAdWatched(bool lastLevelOfCategory, bool lowValue, bool useBonus) { }
+
+    public bool ShouldUseCategoryFinishedReward(int level, out int coins, out bool switchButtons) => switchButtons = (coins = 0) > 0;
 }

@@ -51,10 +51,7 @@ public sealed partial class Controller
         {
             SetupInitLanguage();
             ChangeLanguage(CurrentLanguage);
-
-            // TODO(game): always INIT_LANGUAGE, once that screen exists.
-            var hasScreen = Stage.FindAll<Screen>().Exists(screen => screen.Id == ScreenManager.SCREENS.INIT_LANGUAGE);
-            screens.Show(hasScreen ? ScreenManager.SCREENS.INIT_LANGUAGE : ScreenManager.SCREENS.MAIN, back: false, immediate: true);
+            screens.Show(ScreenManager.SCREENS.INIT_LANGUAGE, back: false, immediate: true);
         }
         else
         {

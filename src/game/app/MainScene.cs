@@ -13,6 +13,8 @@ public static class MainScene
         [SCREENS.MAIN] = UIMainScreen.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
         [SCREENS.STORE] = StoreScreenBase.Template,
+        [SCREENS.LEVEL_COMPLETED] = UILevelCompleteScreenV2.Template,
+        [SCREENS.INIT_LANGUAGE] = UIInitialLanguangeScreen.Template,
         [SCREENS.LEADERBOARDS] = UILeaderboardsScreen.Template,
     };
 
@@ -30,6 +32,7 @@ public static class MainScene
         [POPUP.EXTRA_WORDS] = UIExtraWordsPopup.Template,
         [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
         [POPUP.LEADERBOARDS_USER_COUNTRY] = UILeaderboardsUserCountryPopup.Template,
+        [POPUP.LANGUAGE] = UILanguagePopup.Template,
         [POPUP.MESSAGE] = UIMessagePopup.Template,
         [POPUP.IAP] = UIIAPPopup.Template,
         [POPUP.IAP_SECRET] = UIIAPSecretPopup.Template,

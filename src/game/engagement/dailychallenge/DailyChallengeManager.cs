@@ -15,4 +15,8 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     public bool IsDailyChallengeAvailable() => false;
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+
+    public int GetDailyChallengeCount() => 7;
+
+    public int GetDailyChallengeLastCompletedLevelIndex() => -1;
 }

@@ -9,4 +9,6 @@ public sealed class MotivationManager : Singleton<MotivationManager>
     public void SetData(bool isEnabled, int minLevel, int minGames, int minInterval, int time, bool useLanguages, List<string> languages) { }
 
     public void TryToShowDictionaryMotivation() { }
+
+    public void TryToShowFinishGameMotivation() { }
 }

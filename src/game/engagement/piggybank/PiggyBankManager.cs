@@ -41,4 +41,10 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     public int ConsumeCoins() => 0;
 
     public bool ShouldUseFirstPiggyBank() => false;
+
+    public void PiggyEndScreenShow() { }
+
+    public bool ShouldShowAnimation() => false;
+
+    public bool ShouldShowEmotions() => false;
 }

@@ -35,4 +35,12 @@ public sealed class RiddlesManager : Singleton<RiddlesManager>, ILocalPushManage
     public bool IsRiddleAvailable() => false;
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+
+    public bool IsFeedbackValid => false;
+
+    public void LogFeedback(bool success) { }
+
+    public string GetTimeNextRiddleFormatedString() => "";
+
+    public bool GetRiddleAvailability(out int session, out int level) => (session = level = 0) > 0;
 }

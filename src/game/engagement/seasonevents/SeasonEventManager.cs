@@ -41,4 +41,12 @@ public sealed class SeasonEventManager : Singleton<SeasonEventManager>, ILocalPu
     public Node? GetThematicOrnament() => null;
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+
+    public float GetStepProgress(int nCollected) => 1;
+
+    public bool HasPrize() => false;
+
+    public bool HasShownPrizeCollectPopup() => true;
+
+    public void SetShownPrizeCollectPopup() { }
 }

@@ -29,6 +29,11 @@ public sealed partial class PopupManager
         public bool useCollectibles;
         public int collectibleFrom, collectibleTo;
 
+        public bool IsFailedRiddle => gameMode == GameManager.GAME_MODE.RIDDLE && !wasLevelCompleted;
+
+        /// <summary>False for a failed or repeated riddle, whose awards are worked out but not credited.</summary>
+        public bool WasPaid => gameMode != GameManager.GAME_MODE.RIDDLE || (wasLevelCompleted && isLastLevel);
+
         public int GetTotalCoinsAwarded() => levelCoinsAwarded + categoryCoinsAwarded;
     }
 }

@@ -1,0 +1,57 @@
+namespace Brindlecast.Lexiweave.UI;
+
+// The pieces that both layouts are put together from.
+public abstract partial class LevelCompleteScreenBase
+{
+    protected const float ContentWidth = 800;
+
+    private const string Failed = "Failed";
+    private const float MedalSize = 290;
+
+    private protected Label titleText = null!, subTitleText = null!;
+    private protected LabelTextAggregator nextLevelText = null!;
+
+    private Label gamePointsText = null!, awardText = null!;
+    private Button nextLevelButton = null!;
+    private Node hardStamp = null!;
+    private DictionaryButton dictionary = null!;
+    private Animator trophy = null!;
+    private ParticleEmitter confetti = null!;
+
+    /// <summary>The screen's root: the dusk over the landscape, the content, and the confetti over it.</summary>
+    protected Node Frame(params IEnumerable<Node> content)
+    {
+        adjustForBannerAd = true;
+        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.62f))).Add(content).Add(
+            Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
+                .Padded((28, 20)).WithHeight(100).CenteredAt(Anchor.Top, y: -100),
+            Kit.Particles(Effects.Confetti).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti)).With(this);
+    }
+
+    /// <summary>The titles, the medal in its rays and the points won.</summary>
+    protected Node Splendor()
+    {
+        var rays = Kit.Rays(1100, Theme.Gold.Faded(0.75f));
+        var medal = Kit.Surface(Theme.Gold, Theme.RaisedPill with { Sheen = 0.3f, Lip = 12 },
+            Kit.Surface(Theme.Amber, Theme.Pill with { Sheen = 0.25f }).Fill(26),
+            Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
+            Kit.Particles(Effects.Sparkle with { Speed = (500, 1000) }, playOnEnable: true));
+        var hourglass = Kit.Medallion(MaterialIconKind.TimerSandComplete, Theme.Quiet, MedalSize);
+        trophy = new Animator().Bool(Failed, 0, failed => (rays.Active, medal.Active, hourglass.Active) = (failed == 0, failed == 0, failed > 0));
+
+        // The rays come first, so that they lie behind the titles.
+        return new Node("splendor",
+            new Node("trophy", rays, new Node("medal", medal, hourglass).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
+                .With(trophy),
+            Kit.Text("", Theme.DisplayText).Sized(760, 140).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out titleText),
+            Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f).As(out subTitleText),
+            Kit.Text("", 92, Theme.Gold).WithHeight(112).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
+    }
+
+    /// <summary>The way on, which fills the slot it is put in.</summary>
+    protected Node NextButton() => new("next level",
+        Kit.Button("next", "", textSize: 68).With(nextLevelText = new LabelTextAggregator()).Fill().PoppingIn(0.1f).As(out nextLevelButton),
+        Kit.Stamp(LocalizationKeyEnum.HARD, tilt: -8).Sized(0).CenteredAt(Anchor.TopRight, -80, -4).PoppingIn(0.4f).As(out hardStamp));
+
+    protected Node Book() => DictionaryButton.Template().As(out dictionary);
+}

@@ -1,0 +1,92 @@
+using static Macros.ANIMATIONS;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>The piggy bank's visit to the level-complete screen: it slides in, swallows the level's coins and leaves for the top bar.</summary>
+public sealed class PiggyBankCounter : Component
+{
+    private const float SlideSeconds = 0.4f, SlideDistance = 260;
+
+    private Label coinsText = null!;
+    private Node fullTag = null!;
+    private ClipPlayer slide = null!, piggy = null!;
+    private Animator emotion = null!;
+    private Routine? visit;
+
+    public static Node Template()
+    {
+        var view = new PiggyBankCounter();
+        var body = Kit.Medallion(MaterialIconKind.PiggyBank, Theme.Alert, 190);
+        var coin = Kit.Image(Art.Coin, 64);
+        view.piggy = new ClipPlayer(
+            new Clip(PIGGY_CHARGE).OffsetY(coin, (0, 210), (0.3f, 40, Ease.In)).Scale(body, (0.28f, 1), (0.38f, 1.18f), (0.6f, 1)),
+            new Clip(PIGGY_CHARGE_FULL).Rotation(body, (0, 0), (0.1f, 10), (0.25f, -10), (0.4f, 7), (0.55f, 0)));
+        var node = new Node("piggy bank",
+            coin,
+            body.With(view.piggy),
+            Kit.Chip(Theme.Cream, Kit.RewardChip(Art.Coin, "", size: 60)).Padded(new Insets(10, 6, 22, 6)).Sized(0).CenteredAt(Anchor.Bottom, y: -24)
+                .As(out view.coinsText),
+            Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber, tilt: -8).Sized(0).CenteredAt(Anchor.TopRight, -20, -10).As(out view.fullTag),
+            view.Emotion()).Sized(190);
+        view.slide = new ClipPlayer(
+            new Clip(PIGGY_FINISH_IN).OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Theme.Pop)).Alpha(node, (0, 0), (0.2f, 1)),
+            new Clip(PIGGY_FINISH_OUT).OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.In)).Alpha(node, (0.2f, 1), (SlideSeconds, 0)));
+        return node.Hidden().With(view, view.slide);
+    }
+
+    public void Play(int coinsFrom, int coinsTo)
+    {
+        Node.Active = true;
+        visit = StartRoutine(Visit(coinsFrom, coinsTo));
+    }
+
+    /// <summary>Cuts a visit short; the top bar's button then stays away.</summary>
+    public void Dismiss()
+    {
+        if (visit is not { IsDone: false })
+            return;
+        visit.Stop();
+        SlideOut();
+    }
+
+    protected override void OnDisable() => Node.Active = false;
+
+    /// <summary>"Face" is 0 for a piggy that was fed and 1 for one that had no room.</summary>
+    private Node Emotion()
+    {
+        var bubble = Kit.Surface(Theme.Cream, Theme.Pill, Kit.Image(null, 76, Theme.Amber).As(out Image face)).Sized(88)
+            .CenteredAt(Anchor.TopLeft, 0, 6);
+        return bubble.With(emotion = new Animator()
+            .Bool(HIDDEN, Theme.QuickSeconds, hidden => bubble.Scale = new Vector2(1 - hidden), initial: true)
+            .Float(FACE, full => face.Picture = Art.Icon(full > 0 ? MaterialIconKind.EmoticonSad : MaterialIconKind.EmoticonExcited)));
+    }
+
+    private IEnumerator Visit(int from, int to)
+    {
+        fullTag.Active = PiggyBankManager.Instance.IsFull();
+        coinsText.Text = $"{from}";
+        emotion.SetBool(HIDDEN, true, immediate: true);
+        slide.Play(PIGGY_FINISH_IN);
+        if (PiggyBankManager.Instance.ShouldShowEmotions())
+        {
+            yield return Wait.Seconds(0.25);
+            emotion.SetFloat(FACE, from == to ? 1 : 0);
+            emotion.SetBool(HIDDEN, false);
+        }
+        yield return Wait.Seconds(0.75);
+
+        coinsText.AnimateIntText(from, to, "", "", 0.5f);
+        piggy.Play(from == to ? PIGGY_CHARGE_FULL : PIGGY_CHARGE);
+        yield return Wait.Seconds(1);
+
+        SlideOut();
+        yield return Wait.Seconds(0.5);
+        UIController.Instance.ShowPiggyBank(true);
+    }
+
+    private void SlideOut()
+    {
+        emotion.SetBool(HIDDEN, true);
+        slide.Play(PIGGY_FINISH_OUT);
+    }
+}

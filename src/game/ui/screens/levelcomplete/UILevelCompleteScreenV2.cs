@@ -1,0 +1,132 @@
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>The end of a campaign level, a daily challenge or a riddle: what it brought, an ad for more coins, and the way on.</summary>
+public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
+{
+    private const float CoinFlightSeconds = 1;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        rewardCoinsButton.Clicked += CollectReward;
+        shareButton.Clicked += ShareRiddle;
+    }
+
+    public override void Hide(bool back, bool immediate)
+    {
+        base.Hide(back, immediate);
+        nextLevelTimer.Stop();
+        piggyBank.Dismiss();
+        feedback.Close();
+    }
+
+    protected override void Fill()
+    {
+        EngineLog.Info($"Collectibles: ({Result.useCollectibles}) {Result.collectibleFrom} -> {Result.collectibleTo}");
+        riddleFailedMessage.Active = riddleNextMessageText.Node.Active = shareButton.Node.Active = false;
+        progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, true, immediate: true);
+        rewardText.Text = $"+{UncollectedCoins}";
+        rewardCoinsButton.Interactable = true;
+        progress.Node.Active = !IsRiddle;
+        button1Container.Active = nextLevelButtonContainer.Active = Result.gameMode != GameManager.GAME_MODE.DAILY;
+
+        if (Result.level is not { } level)
+            FillRiddle();
+        else if (Result.gameMode == GameManager.GAME_MODE.DAILY)
+            FillDaily();
+        else
+            FillCampaign(level);
+    }
+
+    protected override void PlayNext()
+    {
+        nextLevelTimer.Stop();
+        piggyBank.Dismiss();
+        base.PlayNext();
+    }
+
+    protected override float PayOut() => FlyUncollectedCoins(rewardCoinsPlaceholder) ? CoinFlightSeconds : 0;
+
+    protected override void ShowDefinitions(Popup.PopupClosed closed) => PopupManager.Instance.Show(
+        PopupManager.POPUP.DEFINITIONS_AND_EXTRA_WORDS, [Game.GetWordsFound(), UIController.Instance.ExtraWords.Words], closed);
+
+    private static string DescribeProgress(string title, int done, int count) => $"{title}: {done}/{count}";
+
+    private void FillCampaign(LWActiveLevel level)
+    {
+        var (done, count) = (level.levelData.SubCategoryLevelNumber, level.subCategoryInfo.LevelDatas.Count);
+        PlaceSplendor(height: 0.5f, scale: 1);
+        DescribeLevel(level);
+        progress.Caption = DescribeProgress(level.subCategoryInfo.title, done, count);
+        progress.ShowsGift = UncollectedCoins > 0 || !Game.IsCategoryCompleted(level.subCategoryInfo);
+        OfferAd(RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton());
+        if (Controller.ShouldUseNextLevelTimer())
+            nextLevelTimer.Run(Controller.NextLevelTimerTime(), PlayNext);
+        StartRoutine(AnimateCampaign(done, count));
+        this.DelayedInvoke(MotivationManager.Instance.TryToShowFinishGameMotivation, 1);
+    }
+
+    private void FillDaily()
+    {
+        PlaceSplendor(height: 0.4f, scale: 1);
+        OfferAd(false);
+        progress.ShowsGift = true;
+        PlayDaily(progress, (done, count) => DescribeProgress(LocalizationKeyEnum.DAILY_CHALLENGE.Text(), done, count));
+    }
+
+    private void OfferAd(bool show)
+    {
+        adOffer.Setup(show);
+        nextLevelButtonContainer.SetParent(adOffer.ComesFirst ? button3Container : button1Container);
+        adOffer.Node.SetParent(adOffer.ComesFirst ? button1Container : button3Container);
+        button3Container.Active = show;
+    }
+
+    private IEnumerator AnimateCampaign(int done, int count)
+    {
+        yield return Advance(progress, done, count);
+        if (Result.useCollectibles)
+            yield return CollectSeasonItems();
+        if (Result.usePiggyBank)
+            yield return FeedPiggyBank();
+        ShowReward();
+    }
+
+    private IEnumerator CollectSeasonItems()
+    {
+        var events = SeasonEventManager.Instance;
+        var (from, to) = (Result.collectibleFrom, Result.collectibleTo);
+        UIController.Instance.ShowSeasonEventButton(true, events.GetStepProgress(from));
+        yield return Wait.Seconds(0.5);
+        UIController.Instance.CollectSeasonEvent(to - from, events.GetStepProgress(from), events.GetStepProgress(to));
+        if (!events.HasPrize() || events.HasShownPrizeCollectPopup())
+            yield break;
+
+        yield return Wait.Seconds(0.75);
+        events.SetShownPrizeCollectPopup();
+        AnalyticsManager.Instance.LogSeasonEvent_Screen(
+            $"{events.GetCurrentEvent()?.eventType}",
+            nameof(AnalyticsManager.SEASON_EVENT_FROM.END_SCREEN_PRIZE_AVAILABLE),
+            events.GetOverallProgress());
+        PopupManager.Instance.Show(PopupManager.POPUP.SEASON_EVENT, [false]);
+    }
+
+    private IEnumerator FeedPiggyBank()
+    {
+        PiggyBankManager.Instance.PiggyEndScreenShow();
+        if (Result.useCollectibles)
+            yield return Wait.Seconds(1);
+        if (PiggyBankManager.Instance.ShouldShowAnimation())
+            piggyBank.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
+    }
+
+    private void ShowReward() => progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, UncollectedCoins == 0);
+
+    private void CollectReward()
+    {
+        rewardCoinsButton.Interactable = progress.ShowsGift = false;
+        this.DelayedInvoke(ShowReward, PayOut());
+        if (IsRiddle)
+            LeaveAfter(2);
+    }
+}
