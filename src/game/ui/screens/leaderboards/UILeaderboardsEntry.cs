@@ -30,7 +30,7 @@ public sealed class UILeaderboardsEntry : Component
 
     public void Setup(LeaderboardUserSimple row, bool isUser)
     {
-        var hasMedal = row.ranking >= 1 && row.ranking <= Medals.Length;
+        var hasMedal = row.points > 0 && row.ranking >= 1 && row.ranking <= Medals.Length;
         (medal.Node.Active, medal.Color) = (hasMedal, Medals.ElementAtOrDefault(hasMedal ? row.ranking - 1 : 0));
         (positionText.Text, positionText.Color) = (row.ranking.ToString(CultureInfo.InvariantCulture), hasMedal ? Theme.White : Theme.Muted);
         pointsText.Text = row.points.ToString(CultureInfo.InvariantCulture);

@@ -34,7 +34,7 @@ public sealed partial class UILeaderboardsScreen
                             screen.TimeTab("all_time", LocalizationKeyEnum.ALL_TIME, LEADERBOARDS_TIME_SPAN.ALL),
                             screen.TimeTab("month", LocalizationKeyEnum.MONTH, LEADERBOARDS_TIME_SPAN.MONTH),
                             screen.TimeTab("week", LocalizationKeyEnum.WEEK, LEADERBOARDS_TIME_SPAN.WEEK)),
-                        ScrollView.Around(Kit.Column().Spaced(14)).As(out screen.list))
+                        new Node("list", ScrollView.Around(Kit.Column().Spaced(14).Padded((20, 0))).Fill((-20, 0)).As(out screen.list)))
                         .Hugging(Axes.None).Fill(32),
                     Kit.Column(
                         Kit.Medallion(MaterialIconKind.PodiumGold, Theme.Amber).PoppingIn(),
