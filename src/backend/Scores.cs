@@ -41,7 +41,7 @@ internal sealed class Scores(Database database, TimeProvider clock)
             GROUP BY u.id HAVING total > 0
             ORDER BY total DESC, MAX(s.id), u.id
             """,
-            row => (User: row.GetInt64(0), Profile: new Profile(row.GetString(1), row.GetInt32(2), row.GetString(3)), Score: row.GetInt32(4)));
+            row => new Standing(row.GetInt64(0), new Profile(row.GetString(1), row.GetInt32(2), row.GetString(3)), row.GetInt32(4)));
         var own = standings.FindIndex(standing => standing.User == user);
         return Answer.Json(new
         {
@@ -69,4 +69,6 @@ internal sealed class Scores(Database database, TimeProvider clock)
             _ => DateTimeOffset.MinValue,
         };
     }
+
+    private sealed record Standing(long User, Profile Profile, int Score);
 }

@@ -5,13 +5,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Brindlecast.Lexiweave.Tests;
 
-/// <summary>A test against a server that records what it is sent and answers as the test says. Credentials are granted by default.</summary>
+/// <summary>A test against a server that records what it is sent and answers as the test says. It grants credentials.</summary>
 public abstract class ScriptedServerTest : GameTest
 {
     protected const string Register = "/auth/registerdevice/", Session = "/auth/startsession/";
     protected const string Login = "/users/getanon", Refresh = "/users/refreshauth";
 
-    private const string LoginAnswer = """{"token":"user-1","expires_in":"600","refresh_token":"again-1","refresh_token_expires_in":"9000"}""";
+    private const string LoginAnswer =
+        """{"token":"user-1","expires_in":"600","refresh_token":"again-1","refresh_token_expires_in":"9000"}""";
 
     private readonly WebApplication server;
 

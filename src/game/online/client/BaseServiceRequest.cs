@@ -8,7 +8,7 @@ public abstract class BaseData
     public override string ToString() => Json.Write(this);
 }
 
-/// <summary>The base of every request: unless it says otherwise, a POST below the server's address with one attempt of five seconds.</summary>
+/// <summary>The base of every request: by default a POST below the server's address with one attempt of five seconds.</summary>
 public abstract class BaseServiceRequest(string path, TokenType tokenType, BaseData? body = null) : IServiceRequest
 {
     protected const TokenType SessionAndUser = TokenType.SESSION | TokenType.USER;

@@ -32,7 +32,7 @@ public sealed partial class NetworkManager
 
     private static long ExpiryIn(long seconds) => Time.UtcNow.AddSeconds(seconds).Ticks;
 
-    /// <summary>The status of the first step that failed, else 200. After a 401 the rejected tokens are gone: trying again may work.</summary>
+    /// <summary>The status of the first step that failed, else 200. After a 401 the rejected tokens are gone: a retry may work.</summary>
     private async Task<int> EnsureCredentialsAsync(TokenType needs)
     {
         if (needs == TokenType.NONE)

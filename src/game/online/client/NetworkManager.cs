@@ -38,6 +38,10 @@ public sealed partial class NetworkManager
 
     public void Stop() => active = false;
 
+    // Tokens travel in the headers, so plain HTTP must not leave the machine.
+    private static bool IsSafe(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var url) && url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
     private async Task UpdateAsync()
     {
         while (active)
@@ -102,8 +106,7 @@ public sealed partial class NetworkManager
 
     private async Task<int> BeginDispatchAsync(IServiceRequest request)
     {
-        // Tokens travel in the headers, so plain HTTP must not leave the machine.
-        if (!Uri.TryCreate(request.URL, UriKind.Absolute, out var url) || !(url.Scheme == "https" || url is { Scheme: "http", IsLoopback: true }))
+        if (!IsSafe(request.URL))
         {
             EngineLog.Warning($"[GameServices] {request.URL} is not sent: the server's address must be HTTPS, or HTTP on this machine.");
             return request.ResponseCode = NoAnswer;

@@ -37,7 +37,7 @@ public sealed class OfflineManager
         activeRequest = null;
         var refused = IsFinalRefusal(request.ResponseCode);
         if (refused)
-            EngineLog.Warning($"[GameServices] The server refused a saved {request.GetType().Name} ({request.ResponseCode}); it is dropped.");
+            EngineLog.Warning($"[GameServices] A saved {request.GetType().Name} was refused ({request.ResponseCode}) and is dropped.");
         if (refused || request.Successful)
             offlineData.RemoveRequest();
     }

@@ -44,7 +44,8 @@ public sealed class ServicePersistentData : PersistentDataHelper<ServicePersiste
 
     public void SetToken(TokenType kind, string token, long expireDate) => tokens[kind] = new TokenData(token, expireDate);
 
-    public void SetRegistration(InstallationKey installation, string appVersion) => (key, registeredAppVersion) = (installation, appVersion);
+    public void SetRegistration(InstallationKey installation, string appVersion) =>
+        (key, registeredAppVersion) = (installation, appVersion);
 
     public void SetPushToken(string token)
     {

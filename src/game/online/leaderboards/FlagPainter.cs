@@ -65,6 +65,8 @@ internal sealed class FlagPainter(SKCanvas canvas, Func<string, string> recipeOf
 
     public void Dispose() => paint.Dispose();
 
+    private static float[] Numbers(string list) => [.. list.Split(',').Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+
     private static SKPoint[] Points(float[] numbers) => [.. numbers.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1]))];
 
     /// <summary>Evenly spaced points, clockwise from the top.</summary>
@@ -94,7 +96,7 @@ internal sealed class FlagPainter(SKCanvas canvas, Func<string, string> recipeOf
         foreach (var layer in recipe.Split(' '))
         {
             var fields = layer.Split(':');
-            float[] numbers = fields.Length > 2 ? [.. fields[2].Split(',').Select(text => float.Parse(text, CultureInfo.InvariantCulture))] : [];
+            var numbers = fields.Length > 2 ? Numbers(fields[2]) : [];
             switch (fields)
             {
                 case ["as" or "canton", var code]:

@@ -78,7 +78,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     }
 
     public void VerifyNickname(string newNickname, Action<bool, string>? result) =>
-        GameServicesTracker.GetService(new VerifyNickname(newNickname), request => result?.Invoke(request.Successful, request.ResponseBody));
+        GameServicesTracker.GetService(new VerifyNickname(newNickname), check => result?.Invoke(check.Successful, check.ResponseBody));
 
     public void ChangeNickname(string newNickname, Action<bool>? result)
     {

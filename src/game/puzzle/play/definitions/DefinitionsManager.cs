@@ -16,7 +16,8 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
         definitions.GetValueOrDefault(languageCode) ?? (definitions[languageCode] = new WordDictionary());
 
     /// <summary>What is cached; nothing is requested.</summary>
-    public WordDefinition? GetWordDefinition(string word) => GetDefinitionsForLanguage(CurrentLanguage).GetDefinition(word, CurrentLanguage);
+    public WordDefinition? GetWordDefinition(string word) =>
+        GetDefinitionsForLanguage(CurrentLanguage).GetDefinition(word, CurrentLanguage);
 
     /// <summary>Requests one word. The callback gets the answer's body once the word is cached, and is not called otherwise.</summary>
     public void GetDefinition(string word, Action<string>? actionSuccess)
@@ -35,7 +36,8 @@ public sealed class DefinitionsManager : Singleton<DefinitionsManager>
     /// <summary>Requests, in one call, those of the words that are not cached yet.</summary>
     public void AddWords(IEnumerable<string> words)
     {
-        List<string> missing = [.. words.Where(word => GetWordDefinition(word) is null).Select(word => WordDictionary.ToKey(word, CurrentLanguage))];
+        var missing = words.Select(word => WordDictionary.ToKey(word, CurrentLanguage))
+            .Where(key => GetWordDefinition(key) is null).ToList();
         if (missing.Count > 0)
             GetDefinitions(CurrentLanguage, missing);
     }

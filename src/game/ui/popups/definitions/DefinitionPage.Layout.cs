@@ -6,7 +6,7 @@ public sealed partial class DefinitionPage
 
     private const float LargestTile = 112, TileGap = 8, TitleWidth = 800;
 
-    private Node title = null!, loadingElement = null!, emptyNote = null!, pager = null!, dotContainer = null!;
+    private Node title = null!, loadingElement = null!, emptyNote = null!, dotContainer = null!;
     private ScrollView contentScroll = null!;
     private Label contentText = null!;
     private Button previousButton = null!, nextButton = null!, reportErrorButton = null!;
@@ -18,7 +18,7 @@ public sealed partial class DefinitionPage
             Kit.Row().Hugging(Axes.None).Spaced(TileGap).WithHeight(LargestTile).At(Anchor.Top).As(out page.title),
             Kit.Surface(Theme.Sand, Theme.Well,
                 Kit.Scroll(
-                    Kit.Paragraph("", color: Theme.Ink).WithMarkup().Aligned(Anchor.TopLeft).As(out page.contentText))
+                    Kit.Paragraph("", Theme.BodyText + 4, Theme.Ink).WithMarkup().Aligned(Anchor.TopLeft).As(out page.contentText))
                     .Fill(new Insets(Top: 12, Bottom: 88)).As(out page.contentScroll),
                 Kit.Icon(MaterialIconKind.Loading, 110, Theme.Info).Hidden().As(out page.loadingElement),
                 Kit.Paragraph(LocalizationKeyEnum.DEFINITIONS_EMPTY).Hugging(Axes.None).Fill(Theme.Margin).As(out page.emptyNote),
@@ -32,7 +32,7 @@ public sealed partial class DefinitionPage
                 Kit.IconButton("previous", MaterialIconKind.ChevronLeft, Theme.Info).As(out page.previousButton),
                 Kit.Row().Spaced(0).As(out page.dotContainer),
                 Kit.IconButton("next", MaterialIconKind.ChevronRight, Theme.Info).As(out page.nextButton))
-                .WithHeight(Theme.TouchSize).At(Anchor.Bottom).As(out page.pager))
+                .WithHeight(Theme.TouchSize).At(Anchor.Bottom))
             .With(page).WithHeight(Height);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class DefinitionPage : Component
         dotContainer.DestroyChildren();
         dots = words.ConvertAll(_ => UIDefinitionDot.Create(words.Count));
         dotContainer.Add(dots.Select(dot => dot.Node));
-        pager.Active = words.Count > 1;
+        previousButton.Interactable = nextButton.Interactable = words.Count > 1;
         emptyNote.Active = words.Count == 0;
         SetContent("");
         TurnTo(words.Count - 1);

@@ -15,5 +15,6 @@ public sealed class CountryLabel : Component
             .Hugging(Axes.None).Spaced(flagSize * 0.3f).With(label);
     }
 
-    public void Show(string code) => (countryImage.Picture, countryText.Text) = (CountryDatabase.GetFlag(code), CountryDatabase.GetName(code));
+    public void Show(string code) =>
+        (countryImage.Picture, countryText.Text) = (CountryDatabase.GetFlag(code), CountryDatabase.GetName(code));
 }

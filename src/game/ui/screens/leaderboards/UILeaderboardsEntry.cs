@@ -25,14 +25,17 @@ public sealed class UILeaderboardsEntry : Component
             Kit.Row(
                 Kit.Word("", color: Theme.Ink, maxWidth: 200).As(out entry.pointsText),
                 Kit.Image(Art.Points, 44)).Hugging().Spaced(10))
-            .Hugging(Axes.None).Padded(new Insets(Left: 20, Right: 28)).On(Theme.Sand, style).As(out entry.strip).With(entry).WithHeight(128);
+            .Hugging(Axes.None).Padded(new Insets(Left: 20, Right: 28)).WithHeight(128)
+            .On(Theme.Sand, style).As(out entry.strip).With(entry);
     }
 
     public void Setup(LeaderboardUserSimple row, bool isUser)
     {
         var hasMedal = row.points > 0 && row.ranking >= 1 && row.ranking <= Medals.Length;
-        (medal.Node.Active, medal.Color) = (hasMedal, Medals.ElementAtOrDefault(hasMedal ? row.ranking - 1 : 0));
-        (positionText.Text, positionText.Color) = (row.ranking.ToString(CultureInfo.InvariantCulture), hasMedal ? Theme.White : Theme.Muted);
+        medal.Color = hasMedal ? Medals[row.ranking - 1] : default;
+        medal.Node.Active = hasMedal;
+        positionText.Color = hasMedal ? Theme.White : Theme.Muted;
+        positionText.Text = row.ranking.ToString(CultureInfo.InvariantCulture);
         pointsText.Text = row.points.ToString(CultureInfo.InvariantCulture);
         strip.Color = isUser ? OwnRowColor : Theme.Sand;
 

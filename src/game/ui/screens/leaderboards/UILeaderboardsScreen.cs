@@ -45,7 +45,8 @@ public sealed partial class UILeaderboardsScreen : Screen
         Boards.GetLeaderboardsFromServer(currentTimeSpan, currentRegion, UpdateLeaderboards);
     }
 
-    private void OnUserProfileClicked() => PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER, popupClosed: (_, _) => UpdateValues());
+    private void OnUserProfileClicked() =>
+        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER, popupClosed: (_, _) => UpdateValues());
 
     private void UpdateValues()
     {

@@ -1,0 +1,82 @@
+using static Brindlecast.Lexiweave.PopupManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public class OnlinePopupTests : ScriptedServerTest
+{
+    private const string Verify = "/users/verifynickname", Change = "/users/changenickname", Define = "/game/lexiweave/get/def";
+
+    private readonly PopupManager popups;
+
+    public OnlinePopupTests()
+    {
+        popups = Add(new PopupManager(new Dictionary<POPUP, Func<Node>>
+        {
+            [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
+            [POPUP.DEFINITIONS_AND_EXTRA_WORDS] = UIDefinitionExtraWordPopup.Template,
+        }));
+        Controller.ConfigData.Dictionaries_Availability = new Availability(0, 0);
+        DefinitionsManager.Instance.OnLanguageChanged();
+    }
+
+    private static string Shown => string.Join('|', Stage.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.PlainText));
+
+    [Theory]
+    [InlineData("""{"reason":"No <b>way</b>.","exists":true}""", 200, "No <b>way</b>.", false)]
+    [InlineData("""{"reason":"","exists":true}""", 200, "That nickname is taken.", false)]
+    [InlineData("""{"reason":"","exists":false}""", 200, "Nickname saved.", true)]
+    [InlineData("""{"reason":"","exists":false}""", 409, "We couldn't save that nickname.", true)]
+    [InlineData("""{"reason":""", 200, "Ana", false)]
+    public void A_nickname_is_checked_and_called_saved_only_when_it_was(string verdict, int changeStatus, string message, bool sent)
+    {
+        (Answers[Verify], Answers[Change]) = ((200, verdict), (changeStatus, "{}"));
+        popups.Show(POPUP.LEADERBOARDS_USER);
+
+        Stage.FindAll<InputField>().Single().Focus();
+        Input.Type("Ana");
+        Input.Press(Key.Enter);
+        Run(2);
+
+        Assert.Contains(message, Shown);
+        Assert.Equal(sent, TakePaths().Contains(Change));
+    }
+
+    [Fact]
+    public void A_definition_that_does_not_come_is_given_up_on_and_a_later_one_is_shown_literally()
+    {
+        Answers[Define] = (500, "");
+        OpenDictionary(["CAT"], []);
+        Assert.DoesNotContain("couldn't find", Shown);
+        Run(2);
+        Assert.Contains("couldn't find", Shown);
+
+        Answers[Define] = (200, """{"success":true,"data":[{"type":"<icon=coin>","def":"A <b>pet</b>."}]}""");
+        OpenDictionary(["CAT"], []);
+        Run(3);
+        Assert.Contains("1. (<icon=coin>) A <b>pet</b>.", Shown);
+        Assert.DoesNotContain("couldn't find", Shown);
+    }
+
+    [Fact]
+    public void The_dictionary_opens_on_the_last_tab_unless_that_one_has_nothing_to_show()
+    {
+        Assert.False(OpenDictionary(["CAT"], ["tact"]));
+        Assert.True(OpenDictionary(["CAT"], ["tact"], teachesExtraWords: true));
+        Assert.True(OpenDictionary(["CAT"], ["tact"]));
+        Assert.False(OpenDictionary(["CAT"], []));
+        Assert.True(OpenDictionary([], ["tact"]));
+
+        Controller.ConfigData.Dictionaries_LanguagesDisabled = ["en"];
+        Assert.True(OpenDictionary(["CAT"], []));
+    }
+
+    /// <summary>True when it opens on the extra words.</summary>
+    private bool OpenDictionary(List<string> words, List<string> extraWords, bool teachesExtraWords = false)
+    {
+        popups.CloseAllPopups();
+        Run(0.5);
+        popups.Show(POPUP.DEFINITIONS_AND_EXTRA_WORDS, [words, extraWords, teachesExtraWords]);
+        Run(0.5);
+        return Stage.FindAll<ExtraWordsPage>().Single().IsRunning;
+    }
+}
