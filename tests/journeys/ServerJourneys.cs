@@ -1,0 +1,152 @@
+using Brindlecast.Backend;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class ServerJourneys : IAsyncLifetime
+{
+    private static readonly LaunchOptions EverythingOpen = new()
+    {
+        RemoteConfig = """
+            {
+              "init_language": { "is_available": false },
+              "dictionaries": { "availability_conditions": { "levels": 0 } },
+              "leaderboards_v3": { "availability_conditions": { "levels": 0 } }
+            }
+            """,
+    };
+
+    private readonly string folder = Directory.CreateTempSubdirectory("lexiweave-server-").FullName;
+    private LocalBackend? sharedServer;
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public async Task DisposeAsync()
+    {
+        if (sharedServer is not null)
+            await sharedServer.DisposeAsync();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Two_installations_see_each_other_ranked_and_cannot_share_a_nickname()
+    {
+        var shared = OnSharedServer();
+        using var ana = Playtest.Launch(shared);
+        using var bob = Playtest.Launch(shared with { Locale = "en-CA" });
+        FinishLevelAndRestart(ana);
+        FinishLevelAndRestart(bob);
+
+        OpenLeaderboards(ana);
+        ana.Tap("profile");
+        Assert.True(Rename(ana, "Ana").Shows("Nickname saved"));
+
+        Assert.Contains("Ana", OpenLeaderboards(bob).Texts);
+        bob.Tap("region");
+        Assert.DoesNotContain("Ana", bob.Wait(1).Texts);
+        bob.Tap("own_row");
+        Assert.True(Rename(bob, "ana").Shows("is taken"));
+        Rename(bob, "Bob");
+        bob.Tap("avatar_15");
+        bob.Tap("country");
+        bob.Scroll(1000);
+        bob.Scroll(-5);
+        Assert.Contains("Canada", bob.State.Texts);
+        bob.Tap(bob.State.Buttons.First(button => button.StartsWith("country_")));
+        bob.Back();
+        Assert.DoesNotContain("Canada", bob.Back().Texts);
+
+        ana.Back();
+        ana.Tap("week");
+        Assert.Equal(["Ana", "Bob"], ana.Wait(1).Texts.Intersect(["Ana", "Bob"]));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("malformed")]
+    [InlineData("truncated")]
+    public void Levels_play_on_without_the_server_and_their_scores_arrive_once_it_is_back(string trouble)
+    {
+        using var game = Playtest.Launch(EverythingOpen);
+        game.Service("backend", trouble);
+        FinishLevelAndRestart(game);
+        game.Service("backend", trouble);
+        game.Until("MAIN");
+        game.Tap("play");
+        FinishLevelAndRestart(game);
+        game.Wait(15);
+
+        game.Open("LEADERBOARDS");
+        game.Tap("week");
+        var week = game.Wait(1);
+
+        // The total on the device, the listed row and the player's own row.
+        Assert.Equal(2, week.Completed);
+        Assert.Equal(3, week.Texts.Count(text => text == $"{week.Points}"));
+    }
+
+    [Fact]
+    public void Found_words_open_their_definitions_which_can_be_paged_and_reported()
+    {
+        using var game = Playtest.Launch(OnSharedServer());
+        while (game.Until("GAME").Words.Length < 3)
+        {
+            FinishLevelAndRestart(game);
+            game.Until("MAIN");
+            game.Tap("play");
+        }
+
+        var (first, second) = (game.State.Words[0], game.State.Words[1]);
+        game.Spell(first);
+        game.Spell(second);
+        game.Tap("dictionary");
+
+        Assert.True(game.Wait(1).Shows($"What {second} means."));
+        Assert.True(game.Tap("next").Shows($"What {first} means."));
+        Assert.True(game.Tap("previous").Shows($"What {second} means."));
+        game.Tap("report");
+        game.Tap("wrong");
+        Assert.True(game.Wait(0.5).Shows("Thanks"));
+        Assert.Equal(["DEFINITIONS_AND_EXTRA_WORDS"], game.Wait(3).Popups);
+        Assert.Empty(game.Back().Popups);
+    }
+
+    private static void FinishLevelAndRestart(Playtest game)
+    {
+        game.Until("GAME");
+        game.Solve();
+        game.Wait(5);
+        game.Restart();
+    }
+
+    private static GameState OpenLeaderboards(Playtest game)
+    {
+        game.Until("leaderboards");
+        game.Tap("leaderboards");
+        game.Until("LEADERBOARDS");
+        return game.Wait(1);
+    }
+
+    private static GameState Rename(Playtest game, string nickname)
+    {
+        game.Tap("nickname");
+        game.Type(string.Concat(Enumerable.Repeat(@"\b", 20)) + nickname + @"\n");
+        return game.Wait(1.5);
+    }
+
+    /// <summary>Starts a server apart from the game, which defines every board word of the English levels.</summary>
+    private LaunchOptions OnSharedServer()
+    {
+        var content = Path.Join(AppContext.BaseDirectory, "content");
+        Directory.CreateDirectory(Path.Join(folder, "nicknames"));
+        foreach (var list in Directory.GetFiles(Path.Join(content, "nicknames")))
+            File.Copy(list, Path.Join(folder, "nicknames", Path.GetFileName(list)));
+
+        var words = File.ReadAllText(Path.Join(content, "Dictionaries", "LWDictionary_EN-US.json")).Split(',', '"').Distinct();
+        var definitions = Directory.CreateDirectory(Path.Join(folder, "definitions", "en")).FullName;
+        File.WriteAllLines(Path.Join(definitions, "all.tsv"),
+            words.Where(word => word.All(char.IsUpper)).Select(word => $"{word}\tnoun\tWhat {word} means."));
+
+        sharedServer = LocalBackend.Start(new BackendOptions(folder, folder));
+        return EverythingOpen with { Backend = sharedServer.Address };
+    }
+}
