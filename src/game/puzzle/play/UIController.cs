@@ -1,7 +1,7 @@
 namespace Brindlecast.Lexiweave;
 
 /// <summary>Holds the views of play and the background, and connects them to the game manager.</summary>
-[SingletonTemplate(true)]
+[SingletonTemplate(false)]
 public sealed class UIController : Singleton<UIController>
 {
     private const float BackgroundFadeDuration = 0.35f;

@@ -39,11 +39,11 @@ public abstract class WordBoard : UIWidgetBase
             cell.Node.Add(HintParticles());
     }
 
-    public void ShowSurpriseForLetter(LWWordData word, int index)
+    public void ShowSurpriseForLetter(LWWordData word, int index, bool animate = true, bool awardCoins = true)
     {
         if (CellOf(word, index) is not { } cell)
             return;
-        Harvest([cell], animate: true, awardCoins: true);
+        Harvest([cell], animate, awardCoins);
         cell.SetState(WordBoardCell.State.Surprise);
     }
 

@@ -3,6 +3,7 @@ namespace Brindlecast.Lexiweave;
 public partial class WordBoardCell : ILayout
 {
     private static readonly SKColor NormalTextColor = Theme.Muted;
+    private static readonly SKColor FoundTextColor = Theme.White;
 
     protected Node body = null!;
     protected Node coinObject = null!;
@@ -14,14 +15,12 @@ public partial class WordBoardCell : ILayout
     private ClipPlayer appearance = null!;
     private ClipPlayer hop = null!;
 
-    private static SKColor FoundTextColor => Theme.White;
-
     public static Node Template() => Template(new WordBoardCell());
 
     public void Arrange()
     {
         var side = Node.Height;
-        emptyTile.Style = new PanelStyle(Radius: side * 0.17f, Lip: Math.Min(side * 0.04f, 5), Shadow: 5);
+        emptyTile.Style = new PanelStyle(Radius: side * 0.17f, Lip: Math.Min(side * 0.04f, 5), Shadow: 8);
         letterBackground.Style = emptyTile.Style with { Sheen = 0.22f, Shadow = 0 };
         letterText.MinFontSize = (letterText.FontSize = side * 0.64f) / 2;
         coinObject.Sized(side * 0.62f);
@@ -31,7 +30,7 @@ public partial class WordBoardCell : ILayout
     protected static Node Template(WordBoardCell cell)
     {
         var node = Kit.Pressable("cell", new Node("body",
-            Kit.Surface(Theme.White.Faded(0.92f), default).As(out cell.emptyTile),
+            Kit.Surface(Theme.White.Faded(0.96f), default).As(out cell.emptyTile),
             Kit.Surface(Theme.Orange, default).As(out cell.letterBackground),
             Kit.Text("", color: NormalTextColor).As(out cell.letterText),
             Kit.Image(Art.Coin, 0).As(out cell.coinObject),

@@ -45,7 +45,7 @@ public sealed class WordBoardGrid : WordBoard, ILayout
             PlaceCollectibles(data.GameLevelNumber);
         ShowFoundWords(level);
         if (GameManager.Instance.Surprise is { } surprise)
-            cells[(surprise.Row, surprise.Col)].SetState(WordBoardCell.State.Surprise);
+            ShowSurpriseForLetter(surprise.Word, surprise.Index, animate: false, awardCoins: false);
     }
 
     public override void Clear()

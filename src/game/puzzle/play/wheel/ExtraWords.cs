@@ -13,7 +13,7 @@ public sealed class ExtraWords : UIWidgetBase
     {
         var counter = new ExtraWords();
         return new Node("extra words",
-            Kit.Badge("0", Theme.Info).PoppingIn().Hidden().As(out counter.extraWordsContainer).As(out counter.extraWordsText),
+            Kit.Badge("0", Theme.Alert).PoppingIn().Hidden().As(out counter.extraWordsContainer).As(out counter.extraWordsText),
             Kit.Particles(Effects.Sparkle).As(out counter.particles)).With(counter);
     }
 

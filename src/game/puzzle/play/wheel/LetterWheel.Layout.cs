@@ -21,7 +21,7 @@ public partial class LetterWheel
 
     /// <summary>The wheel's own rectangle is the circle of the letters' centres; the disc reaches beyond it.</summary>
     public static Node Template(LetterWheel wheel) => new Node("wheel",
-        Kit.Surface(Theme.White.Faded(0.9f), Theme.Pill with { Shadow = 14, Border = 7, BorderColor = Theme.White })
+        Kit.Surface(Theme.White.Faded(0.93f), Theme.Pill with { Shadow = 14, Border = 7, BorderColor = Theme.White })
             .Named("disc").Sized(Diameter).Blocking(),
         Kit.Pressable("shuffle", Kit.Icon(MaterialIconKind.ShuffleVariant, 84, Theme.Quiet))
             .Sized(120).With(wheel.shuffleCG = new AlphaGroup()).As(out wheel.shuffleButton),

@@ -64,7 +64,7 @@ public sealed partial class UIGameScreenV2
         bottomAnimation.Node.GetOrAttach<AlphaGroup>().Alpha = 0;
         View.WordBoardGrid.Clear();
         dictionary.SetShowing(false);
-        encouragementText.Node.Active = hintSelectOverlay.Active = false;
+        encouragement.Active = hintSelectOverlay.Active = false;
         gameUIContainer.Active = previousBackground.Node.Active = transition.Node.Active = false;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class UIGameScreenV2
 
     private Label levelText = null!, levelSubText = null!, encouragementText = null!, adButtonText = null!;
     private Node gameUIContainer = null!, boardParent = null!, wheelParent = null!, currentWordParent = null!;
-    private Node hintSelectOverlay = null!, adCoinsPlaceholder = null!;
+    private Node encouragement = null!, hintSelectOverlay = null!, adCoinsPlaceholder = null!;
     private UIGameHelpButton hintButton = null!, hintTargetButton = null!, hintMultiButton = null!;
     private Button hintTargetSelectedButton = null!, adButton = null!;
     private DictionaryButton dictionary = null!;
@@ -30,7 +30,7 @@ public sealed partial class UIGameScreenV2
                 screen.LowerArea(),
                 screen.TargetOverlay(),
                 new Node("board area").Fill(new Insets(36, Theme.TopBarHeight + 4, 36, LowerHeight + 8)).As(out screen.boardParent),
-                Kit.Particles(Effects.Confetti).CenteredAt(Anchor.Bottom, y: LowerHeight).As(out screen.confetti)).As(out screen.gameUIContainer),
+                Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(Anchor.Center, y: 200).As(out screen.confetti)).As(out screen.gameUIContainer),
             CategoryTransition.Template().As(out screen.transition)).With(screen);
     }
 
@@ -46,11 +46,12 @@ public sealed partial class UIGameScreenV2
     private Node Title() => Kit.Column(
             Kit.Text("", Theme.HeadingText + 4).As(out levelText),
             Kit.Text("", Theme.SmallText + 2).As(out levelSubText))
-        .Named("title").Spaced(0).WithWidth(380).CenteredAt(Anchor.Top, y: -100).PoppingIn();
+        .Named("title").Spaced(0).Sized(380, 0).CenteredAt(Anchor.Top, y: -100).PoppingIn();
 
     private Node LowerArea()
     {
         var area = new Node("lower area",
+            AdOffer(),
             InWordRow(new Node("praise", Encouragement())),
             InWordRow(new Node("word row").As(out currentWordParent)),
             new Node("wheel area").Sized(LetterWheel.Diameter).CenteredAt(Anchor.Bottom, y: WheelBottom + LetterWheel.Diameter / 2)
@@ -58,8 +59,7 @@ public sealed partial class UIGameScreenV2
             Beside(DictionaryButton.Template().As(out dictionary), Anchor.TopLeft),
             Beside(UIGameHelpButton.Template("hint", MaterialIconKind.LightbulbOn, Theme.Amber).As(out hintButton), Anchor.TopRight),
             Beside(UIGameHelpButton.Template("target", MaterialIconKind.CrosshairsGps, Theme.Info).As(out hintTargetButton), Anchor.BottomLeft),
-            Beside(UIGameHelpButton.Template("multi", MaterialIconKind.Creation, Theme.Ad).As(out hintMultiButton), Anchor.BottomRight),
-            AdOffer());
+            Beside(UIGameHelpButton.Template("multi", MaterialIconKind.Creation, Theme.Ad).As(out hintMultiButton), Anchor.BottomRight));
         return area.With(bottomAnimation = new ClipPlayer(
             new Clip(BottomAppearAnimation).Alpha(area, (0, 0), (0.25f, 1)).OffsetY(area, (0, -160), (0.45f, 0, Theme.Pop)),
             new Clip(BottomDisappearAnimation).OffsetY(area, (0, 0), (0.25f, -160, Ease.In))));
@@ -67,7 +67,8 @@ public sealed partial class UIGameScreenV2
 
     private Node Encouragement()
     {
-        var word = Kit.Word("", 88, Theme.White, maxWidth: 620).As(out encouragementText);
+        var word = Kit.Chip(Theme.Dimmer, Kit.Word("", Theme.TitleText, Theme.Gold, maxWidth: 400).As(out encouragementText))
+            .Padded((40, 8)).As(out encouragement);
         var cheer = new Clip("Cheer")
             .Scale(word, (0.3f, 0), (0.6f, 1, Theme.Pop))
             .Rotation(word, (0.3f, 10), (0.7f, 0, Theme.Pop))
@@ -80,7 +81,7 @@ public sealed partial class UIGameScreenV2
             Kit.AdButton("ad", Kit.Word("", Theme.BodyText - 4, maxWidth: 110).As(out adButtonText), Kit.Image(Art.Coin, 44))
                 .Fill().PoppingIn().Add(Kit.Particles(Effects.Sparkle, playOnEnable: true)).Hidden().As(out adButton),
             new Node("coin source").Sized(64).As(out adCoinsPlaceholder))
-        .Sized(272, 96).CenteredAt(Anchor.Bottom, 390, WordRowBottom + SelectedLetters.Height / 2);
+        .Sized(272, 96).CenteredAt(Anchor.Bottom, 376, WordRowBottom + SelectedLetters.Height / 2 + 6);
 
     // It lies beneath the board, which therefore stays bright and takes the tap.
     private Node TargetOverlay() => new Node("target overlay",

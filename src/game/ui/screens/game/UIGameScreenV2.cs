@@ -27,7 +27,7 @@ public sealed partial class UIGameScreenV2 : Screen
         Game.OnExtraWordFound += OnExtraWordFound;
         Game.OnGameFinished += _ => this.DelayedInvoke(Celebrate, CelebrationDelay);
         WalletManager.Instance.OnWalletChanged += (_, _) => UpdateHintValues();
-        View.LetterWheel.OnSelectedLettersUpdated += _ => encouragementText.Node.Active = false;
+        View.LetterWheel.OnSelectedLettersUpdated += _ => encouragement.Active = false;
     }
 
     public override void Show(bool back, bool immediate)
@@ -123,7 +123,7 @@ public sealed partial class UIGameScreenV2 : Screen
         if (!deservesPraise || Game.GameState != GameManager.GAME_STATE.PLAYING)
             return;
         encouragementText.Text = LocalizationManager.Format(Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0]);
-        encouragementText.Node.Active = true;
+        encouragement.Active = true;
     }
 
     private void OnExtraWordFound(string word)
