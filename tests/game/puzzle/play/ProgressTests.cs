@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using Brindlecast.Utils;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class ProgressTests : LevelTest
+{
+    private string ProgressFile => Path.Join(DataFolder, "game_data.dat");
+
+    [Fact]
+    public void An_unfinished_level_comes_back_with_its_words_hints_and_time()
+    {
+        Play(3);
+        Run(5);
+        Spell("LATE", "LEAN");
+        Game.ShowHint();
+        var (states, time) = (Cells.ConvertAll(cell => cell.CurrentState), Game.GameTime);
+        var savedInPlay = File.ReadAllBytes(ProgressFile);
+
+        Restart();
+        File.WriteAllBytes(ProgressFile, savedInPlay);
+        Play(3);
+
+        Assert.Equal(states, Cells.ConvertAll(cell => cell.CurrentState));
+        Assert.Equal(["LATE", "LEAN"], Game.GetWordsFound());
+        Assert.Equal(["LEAN"], UIController.Instance.ExtraWords.Words);
+        Assert.InRange(Game.GameTime, time, time + 2);
+    }
+
+    [Fact]
+    public void A_board_is_stored_in_the_established_form()
+    {
+        const string stored = """
+            {"found_words":["ЁЖ"],"hint_indices":[{"key":"ЁЖ","value":[true,false]}],"character_grid":[[1025,1046],[0,32]],"extra_words":[],"time":7}
+            """;
+
+        Assert.Equal(stored, Utilities.ConvertToJsonString(new LWLevelSaveData(JsonNode.Parse(stored)).Save()));
+        Assert.Equal(0, new LWLevelSaveData(JsonNode.Parse("""{"time":-5}""")).time);
+    }
+
+    [Fact]
+    public void A_saved_board_that_does_not_fit_its_level_is_replaced()
+    {
+        Play(3);
+        Spell("LATE");
+        Board.characterGrid.RemoveAt(0);
+
+        Play(3);
+
+        Assert.Empty(Board.foundWords);
+        Solve();
+        Assert.Equal(3, Game.LastCompletedLevelNumber);
+    }
+
+    [Fact]
+    public void Unreadable_boards_do_not_cost_the_campaign_progress()
+    {
+        Play(3);
+        Restart();
+        var record = JsonNode.Parse(SavedDataFile.Decode(File.ReadAllBytes(ProgressFile)))!;
+        record["_levelsDataString"] = "[{\"id\":";
+        SavedDataFile.Write(ProgressFile, record.ToJsonString());
+
+        Boot();
+
+        Assert.Equal(2, Game.LastCompletedLevelNumber);
+        Assert.Contains("cannot be read", Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    public void Only_a_new_wallet_gets_the_starting_values(string progressFile)
+    {
+        Boot();
+        Assert.Equal([200, 1, 1, 1], Balances());
+        Wallet.SetupInitValues(5000, 7, 0, 3);
+        Restart();
+        if (progressFile == "missing")
+            File.Delete(ProgressFile);
+        if (progressFile == "damaged")
+            File.WriteAllText(ProgressFile, "?");
+
+        Boot();
+        Game.SetupInitialCoins();
+
+        Assert.Equal([5000, 7, 0, 3], Balances());
+    }
+
+    [Fact]
+    public void The_previous_versions_save_is_taken_over_once()
+    {
+        SavedDataFile.Write(Path.Join(DataFolder, "game_manager"), """
+            {"game_points":90,"coins":40,"last_completed_level_number":6,"hint":2,"hint_target":0,"hint_multi":4,
+             "levels":[{"id":"old","data":{"found_words":["CAT"]}}]}
+            """);
+        Boot();
+        Assert.Equal([40, 2, 0, 4], Balances());
+        Wallet.Use(WALLET_TYPE.COINS, 30);
+
+        Restart();
+        Boot();
+
+        Assert.Equal((90, 6, 10), (Game.GamePoints, Game.LastCompletedLevelNumber, Wallet.GetCoins()));
+        Assert.Equal(["CAT"], Game.GetLevelSaveData("old")!.foundWords);
+    }
+
+    [Theory]
+    [InlineData("en-us,12", false, 20, 0)]
+    [InlineData("en-us,21", true, 21, 0)]
+    [InlineData("en-us,12;fr,3", true, 20, 3)]
+    [InlineData("", false, 20, 0)]
+    public void A_backup_is_worth_restoring_when_it_is_ahead_in_some_language(string progress, bool isAhead, int english, int french)
+    {
+        Boot();
+        Game.LastCompletedLevelNumber = 20;
+        var backup = new FirestoreManager.UserData { last_level_completed_per_language = progress };
+
+        Assert.Equal(isAhead, Game.ShouldRestoreBackup(backup));
+        Game.RestoreBackupProgress(backup);
+
+        Assert.Equal(english, Game.LastCompletedLevelNumber);
+        Controller.ChangeLanguage("fr");
+        Assert.Equal(french, Game.LastCompletedLevelNumber);
+    }
+
+    private static int[] Balances() => [.. Enum.GetValues<WALLET_TYPE>().Select(Wallet.Get)];
+}
