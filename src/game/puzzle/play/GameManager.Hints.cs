@@ -41,8 +41,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Arms or disarms the target hint, and answers whether it is armed now.</summary>
-    public bool TogglePlayerSelectingHint() =>
-        PlayerSelectingHint = !PlayerSelectingHint && LevelInPlay is not null && EnsureFunds(WALLET_TYPE.TARGET, Config.CoinCostPerTargetHint);
+    public bool TogglePlayerSelectingHint() => PlayerSelectingHint =
+        !PlayerSelectingHint && LevelInPlay is not null && EnsureFunds(WALLET_TYPE.TARGET, Config.CoinCostPerTargetHint);
 
     public void EndPlayerSelectingHint() => PlayerSelectingHint = false;
 
@@ -98,7 +98,8 @@ public sealed partial class GameManager
 
     private void ShowTargetHint(LWActiveLevel level, BoardLetter letter)
     {
-        if (!level.levelSaveData.IsEmpty(letter) || !PayForHint(WALLET_TYPE.TARGET, Config.CoinCostPerTargetHint, AnalyticsManager.HINTS.TARGET))
+        if (!level.levelSaveData.IsEmpty(letter)
+            || !PayForHint(WALLET_TYPE.TARGET, Config.CoinCostPerTargetHint, AnalyticsManager.HINTS.TARGET))
             return;
         record.hintTarget++;
         PlayerSelectingHint = false;

@@ -79,10 +79,12 @@ public sealed partial class GameManager
         loading = null;
         var (pack, category, level) = place;
         var words = builder.ChoosenWords;
-        level.SetLevelContent(JSONUtils.FormatJson(LevelBuilderRuntime.CreateLevelFileJson(
-            level.LevelIndex, LevelBuilderRuntime.GetLetters(words), BoardType.Grid, board, words, builder.ChoosenWordsStar, "", level.Id)));
+        var json = LevelBuilderRuntime.CreateLevelFileJson(
+            level.LevelIndex, LevelBuilderRuntime.GetLetters(words), BoardType.Grid, board, words, builder.ChoosenWordsStar, "", level.Id);
+        level.SetLevelContent(JSONUtils.FormatJson(json));
 
-        var active = new LWActiveLevel { categoryInfo = pack, subCategoryInfo = category, levelData = level, levelSaveData = BoardOf(level) };
+        var saved = BoardOf(level);
+        var active = new LWActiveLevel { categoryInfo = pack, subCategoryInfo = category, levelData = level, levelSaveData = saved };
         PrepareBoard(active);
         StartLevel(active);
     }

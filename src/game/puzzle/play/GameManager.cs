@@ -113,7 +113,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         PopupManager.OnHidingPopup -= PauseUnderPopups;
     }
 
-    private void PauseOutsideGame(ScreenManager.SCREENS screen) => PauseGame(!ScreenManager.IsGameScreen(screen) || Popups.IsPopupShowing());
+    private void PauseOutsideGame(ScreenManager.SCREENS screen) =>
+        PauseGame(!ScreenManager.IsGameScreen(screen) || Popups.IsPopupShowing());
 
     private void PauseUnderPopups(PopupManager.POPUP popup)
     {

@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave;
 
 public sealed partial class PopupManager
 {
-    /// <summary>What a finished level or riddle brought, for the level-complete screen. "From" and "to" are totals before and after.</summary>
+    /// <summary>What a finished level or riddle brought, for the level-complete screen. "From" and "to" are totals.</summary>
     public sealed class LevelCompletedPopupData
     {
         /// <summary>Null after a riddle.</summary>

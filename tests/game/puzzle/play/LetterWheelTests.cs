@@ -105,7 +105,8 @@ public sealed class LetterWheelTests : GameTest
             Assert.Equal((0, 1), (VisibleGraphics(), node.Children.Count));
         }
 
-        int VisibleGraphics() => Stage.VisibleNodes().Count(seen => seen.Node.IsWithin(node) && seen.Node.Get<Graphic>() is { Enabled: true });
+        int VisibleGraphics() =>
+            Stage.VisibleNodes().Count(seen => seen.Node.IsWithin(node) && seen.Node.Get<Graphic>() is { Enabled: true });
     }
 
     private Vector2 At(char letter) => Stage.WorldToPixel(wheel.FindPath($"{letter}")![0].Node.WorldCenter);

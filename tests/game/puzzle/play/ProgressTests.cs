@@ -30,11 +30,10 @@ public sealed class ProgressTests : LevelTest
     [Fact]
     public void A_board_is_stored_in_the_established_form()
     {
-        const string stored = """
-            {"found_words":["ЁЖ"],"hint_indices":[{"key":"ЁЖ","value":[true,false]}],"character_grid":[[1025,1046],[0,32]],"extra_words":[],"time":7}
-            """;
+        const string stored = """{"found_words":["ЁЖ"],"hint_indices":[{"key":"ЁЖ","value":[true,false]}],"""
+            + """ "character_grid":[[1025,1046],[0,32]],"extra_words":[],"time":7}""";
 
-        Assert.Equal(stored, Utilities.ConvertToJsonString(new LWLevelSaveData(JsonNode.Parse(stored)).Save()));
+        Assert.Equal(stored.Replace(" ", ""), Utilities.ConvertToJsonString(new LWLevelSaveData(JsonNode.Parse(stored)).Save()));
         Assert.Equal(0, new LWLevelSaveData(JsonNode.Parse("""{"time":-5}""")).time);
     }
 

@@ -22,6 +22,24 @@ public sealed class WordCheckTests : LevelTest
         Assert.Equal(coins + Config.CoinsPerExtraWord, Wallet.GetCoins());
     }
 
+    [Theory]
+    [InlineData("ru", "КРОТ,КОТ", "ТОК", "ТКР")]
+    [InlineData("tr", "KIRA,KIR", "ARI", "ARİ")]
+    [InlineData("tr", "KİRA,KİR", "İKİ", "IKI")]
+    public void Capitals_are_matched_by_the_rules_of_the_language(string language, string words, string extra, string invalid)
+    {
+        Boot();
+        Controller.ChangeLanguage(language);
+        Controller.Data.GetCurrentDictionary()!.allWords = ["ток", "arı", "iki"];
+        Play(3, words);
+
+        Spell(invalid, extra);
+        Assert.Equal([extra], Board.extraWords);
+
+        Solve();
+        Assert.Equal(3, Game.LastCompletedLevelNumber);
+    }
+
     [Fact]
     public void A_word_whose_last_cell_is_filled_by_a_crossing_word_is_found_with_it()
     {

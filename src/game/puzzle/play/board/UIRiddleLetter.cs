@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>One letter of a riddle's answer, with a bar beneath it. When the bar is full the letter is given away and its coin lost.</summary>
+/// <summary>One letter of a riddle's answer, above a bar. A full bar gives the letter away and loses its coin.</summary>
 public sealed class UIRiddleLetter : WordBoardCellV2
 {
     private Animator timeBarAnimator = null!;

@@ -15,7 +15,9 @@ public sealed class UIThematicIcon : Component
     public static Node Template()
     {
         var view = new UIThematicIcon();
-        var face = new Node("face", new Node("shadow") { Offset = new Vector2(0, -4) }.With(view.iconShadow), new Node("icon").With(view.icon));
+        var face = new Node("face",
+            new Node("shadow") { Offset = new Vector2(0, -4) }.With(view.iconShadow),
+            new Node("icon").With(view.icon));
         view.iconAnimation = new ClipPlayer(
             new Clip(AnimationIntro).Alpha(face, (0, 1)).OffsetY(face, (0, 0)).Scale(face, (0.5f, 0), (0.85f, 1, Theme.Pop)),
             new Clip(AnimationOut)

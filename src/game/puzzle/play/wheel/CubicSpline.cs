@@ -75,7 +75,7 @@ public sealed class CubicSpline
     }
 }
 
-/// <summary>Linear equations whose matrix has only a diagonal <see cref="B"/> with <see cref="A"/> below and <see cref="C"/> above.</summary>
+/// <summary>Linear equations with only a diagonal <see cref="B"/> with <see cref="A"/> below and <see cref="C"/> above.</summary>
 public sealed class TridiagonalSystem(int n)
 {
     public float[] A { get; } = new float[n];

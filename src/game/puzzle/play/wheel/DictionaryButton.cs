@@ -16,7 +16,8 @@ public sealed class DictionaryButton : Component
     public static Node Template()
     {
         var view = new DictionaryButton();
-        var icon = Kit.IconButton("dictionary", MaterialIconKind.BookOpenPageVariant, Theme.Teal, UIGameHelpButton.Size).As(out view.button);
+        var icon = Kit.IconButton("dictionary", MaterialIconKind.BookOpenPageVariant, Theme.Teal, UIGameHelpButton.Size)
+            .As(out view.button);
         icon.Scale = Vector2.Zero;
         view.clips = new ClipPlayer(
             new Clip(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION).Scale(icon, (0, 0), (Theme.PopSeconds, 1, Theme.Pop)),

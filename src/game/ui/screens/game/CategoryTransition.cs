@@ -43,8 +43,9 @@ public sealed class CategoryTransition : Component
         private Label title = null!;
 
         public Node Build() => Kit.Surface(Theme.Cream, Theme.Sheet,
-            new Node("picture").With(picture).Fill(new Insets(28, 28, 28, 160)),
-            Kit.BoxedText("", Theme.TitleText, Theme.Ink).Fill((32, 0)).WithHeight(140).At(Anchor.Bottom, y: 12).As(out title)).Sized(640, 820);
+                new Node("picture").With(picture).Fill(new Insets(28, 28, 28, 160)),
+                Kit.BoxedText("", Theme.TitleText, Theme.Ink).Fill((32, 0)).WithHeight(140).At(Anchor.Bottom, y: 12).As(out title))
+            .Sized(640, 820);
 
         public void Show(LWSubCategoryInfo category) =>
             (picture.Picture, title.Text) = (BackgroundManager.LoadBackground(category.imageName), category.title);

@@ -30,7 +30,8 @@ public sealed partial class UIGameScreenV2
                 screen.LowerArea(),
                 screen.TargetOverlay(),
                 new Node("board area").Fill(new Insets(36, Theme.TopBarHeight + 4, 36, LowerHeight + 8)).As(out screen.boardParent),
-                Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(Anchor.Center, y: 200).As(out screen.confetti)).As(out screen.gameUIContainer),
+                Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(Anchor.Center, y: 200).As(out screen.confetti))
+                .As(out screen.gameUIContainer),
             CategoryTransition.Template().As(out screen.transition)).With(screen);
     }
 
@@ -57,9 +58,10 @@ public sealed partial class UIGameScreenV2
             new Node("wheel area").Sized(LetterWheel.Diameter).CenteredAt(Anchor.Bottom, y: WheelBottom + LetterWheel.Diameter / 2)
                 .As(out wheelParent),
             Beside(DictionaryButton.Template().As(out dictionary), Anchor.TopLeft),
-            Beside(UIGameHelpButton.Template("hint", MaterialIconKind.LightbulbOn, Theme.Amber).As(out hintButton), Anchor.TopRight),
-            Beside(UIGameHelpButton.Template("target", MaterialIconKind.CrosshairsGps, Theme.Info).As(out hintTargetButton), Anchor.BottomLeft),
-            Beside(UIGameHelpButton.Template("multi", MaterialIconKind.Creation, Theme.Ad).As(out hintMultiButton), Anchor.BottomRight));
+            Beside(UIGameHelpButton.Template("hint", MaterialIconKind.LightbulbOn, Theme.Amber), Anchor.TopRight).As(out hintButton),
+            Beside(UIGameHelpButton.Template("target", MaterialIconKind.CrosshairsGps, Theme.Info), Anchor.BottomLeft)
+                .As(out hintTargetButton),
+            Beside(UIGameHelpButton.Template("multi", MaterialIconKind.Creation, Theme.Ad), Anchor.BottomRight).As(out hintMultiButton));
         return area.With(bottomAnimation = new ClipPlayer(
             new Clip(BottomAppearAnimation).Alpha(area, (0, 0), (0.25f, 1)).OffsetY(area, (0, -160), (0.45f, 0, Theme.Pop)),
             new Clip(BottomDisappearAnimation).OffsetY(area, (0, 0), (0.25f, -160, Ease.In))));
