@@ -41,7 +41,7 @@ public sealed class PlayJourneys
 
     private static void LeaveProgress(string folder, string language)
     {
-        Save("statistics", new { _totalSessions = 1 });
+        Save("statistics", new { _TotalSessions = 1 });
         Save("onboarding_data", new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) });
         Save("wallet_data", new { _wallet = new { keys = new[] { 0 }, values = new[] { 500 } } });
         Save("game_data", new

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brindlecast.Lexiweave;
 
 // TODO(startup)
@@ -6,8 +8,29 @@ public static partial class DataLoaderHelper
 {
     public static (bool MusicOn, bool EffectsOn) ConvertSoundManager() => (true, true);
 
-    public static (int Points, int Coins, int LastLevel, int Hint, int Target, int Multi, SavedBoardsDictionary? Boards) ConvertGameManagerData() =>
-        default;
+    /// <summary>The boards are null when there is no such save.</summary>
+    public static (int Points, int Coins, int LastLevel, int Hint, int Target, int Multi, SavedBoardsDictionary? Boards)
+        ConvertGameManagerData()
+    {
+        var path = Path.Join(Application.DataFolder, "game_manager");
+        if (!File.Exists(path))
+            return default;
+        try
+        {
+            var json = JsonNode.Parse(SavedDataFile.Decode(File.ReadAllBytes(path)));
+            var boards = new SavedBoardsDictionary();
+            boards.Read(json?["levels"]);
+            return (Number("game_points"), Number("coins"), Number("last_completed_level_number"),
+                Number("hint"), Number("hint_target"), Number("hint_multi"), boards);
+
+            int Number(string name) => (int?)json?[name] ?? 0;
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"The previous version's progress cannot be read: {error.Message}");
+            return default;
+        }
+    }
 
     public static (bool FirstRun, bool WasLoggedIn) ConvertSocialManagerData() => default;
 

@@ -4,7 +4,15 @@ using System.Text.Json.Nodes;
 namespace Brindlecast.Lexiweave;
 
 /// <summary>The boards of unfinished levels by level id.</summary>
-public sealed class SavedBoardsDictionary : UDictionary<string, LWLevelSaveData>;
+public sealed class SavedBoardsDictionary : UDictionary<string, LWLevelSaveData>
+{
+    /// <summary>Adds the boards of a stored list. A later one replaces an earlier one of the same id.</summary>
+    public void Read(JsonNode? boards)
+    {
+        foreach (var board in boards?.AsArray() ?? [])
+            this[(string?)board?["id"] ?? ""] = new LWLevelSaveData(board?["data"]);
+    }
+}
 
 /// <summary>The saved progress: points, the campaign level reached in each language and the boards of unfinished levels.</summary>
 public sealed class GameData : PersistentDataHelper<GameData>
@@ -84,8 +92,7 @@ public sealed class GameData : PersistentDataHelper<GameData>
         EngineLog.Info("[GameData] Converting saved levels");
         try
         {
-            foreach (var board in JsonNode.Parse(_levelsDataString)?.AsArray() ?? [])
-                LevelSaveDatas[(string?)board?["id"] ?? ""] = new LWLevelSaveData(board?["data"]);
+            LevelSaveDatas.Read(JsonNode.Parse(_levelsDataString));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
