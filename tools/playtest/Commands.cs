@@ -32,6 +32,7 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         new("resize W H", "sets the window's size", (self, with) => self.player.Resize(SideAt(with, 0), SideAt(with, 1))),
         new("service NAME MODE", "sets how a stand-in behaves", (self, with) => self.SetService(with.Word(0), with.Word(1))),
         new("open ID", "shows a screen or popup directly, to look at it", (self, with) => self.Open(with.Word(0))),
+        new("progress LEVELS", "goes home as a player with those levels and the tutorial done", (self, with) => self.Progress(with)),
         new("monkey STEPS SEED", "random input, up to the first error", (self, with) => self.RunMonkey(with.Number(0), with.Number(1))),
         new("shot FILE.png", "saves a screenshot", (_, with) => Sight.SaveScreenshot(with.Text)),
         new("quit", "exits in good order", (_, _) => Application.Quit()),
@@ -148,11 +149,15 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         }
     }
 
-    private void Open(string id)
+    private void Open(string id) => Arrange(() => GameFacts.Open(id));
+
+    private void Progress(Arguments arguments) => Arrange(() => GameFacts.SetProgress((int)arguments.Number(0, least: 0)));
+
+    private void Arrange(Action change)
     {
         if (!player.WaitUntil(() => GameFacts.Screen != GameFacts.Booting, LongestWait))
             throw new CommandException("The game did not finish starting.");
-        GameFacts.Open(id);
+        change();
         player.Watch();
     }
 

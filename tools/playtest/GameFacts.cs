@@ -52,6 +52,16 @@ internal static class GameFacts
         answer["found"] = Session.List(Found);
     }
 
+    /// <summary>Skips the tutorial and that many levels of the current language, without their points and coins.</summary>
+    public static void SetProgress(int levels)
+    {
+        var tutorial = OnBoardingManager.Instance;
+        foreach (var overlay in tutorial.Steps.Where(overlay => !tutorial.IsStepDone(overlay.Step)))
+            tutorial.OnStepCompleted(overlay);
+        GameManager.Instance.LastCompletedLevelNumber = levels;
+        ScreenManager.Instance.ForceHome();
+    }
+
     /// <summary>Where a popup and a screen share an id, the screen is meant.</summary>
     public static void Open(string id)
     {

@@ -19,6 +19,8 @@ public static class Input
     /// <summary>In world space.</summary>
     public static Vector2 PointerPosition => pointer.Position;
 
+    public static bool IsPointerDown => pointer.IsDown;
+
     /// <summary>For the host's cursor.</summary>
     public static bool IsOverControl => pointer.Hovered is Button { Interactable: true, Feedback: not null } or InputField;
 

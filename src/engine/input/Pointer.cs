@@ -13,6 +13,7 @@ internal sealed class Pointer
     private Vector2 pressedAt;
 
     public Vector2 Position { get; private set; }
+    public bool IsDown { get; private set; }
     public IPointerListener? Hovered { get; private set; }
 
     /// <summary>The nearest such listener at or above the topmost node that stops the pointer there.</summary>
@@ -32,6 +33,7 @@ internal sealed class Pointer
     {
         Cancel();
         Move(position);
+        IsDown = true;
         (pressed, dragged, pressedAt) = (ListenerAt<IPointerListener>(position), ListenerAt<IDragListener>(position), position);
         isDragging = dragged is not null && ReferenceEquals(dragged, pressed);
         if (Input.FocusedField != pressed)
@@ -82,7 +84,7 @@ internal sealed class Pointer
     private void Cancel()
     {
         var wasDragged = isDragging ? dragged : null;
-        (dragged, isDragging) = (null, false);
+        (dragged, isDragging, IsDown) = (null, false, false);
         LetGo(new PointerEvent(Position));
         IfRunning(wasDragged)?.OnDragEnd(new PointerEvent(Position));
     }

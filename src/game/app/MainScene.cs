@@ -11,6 +11,7 @@ public static class MainScene
     private static readonly Dictionary<SCREENS, Func<Node>> Screens = new()
     {
         [SCREENS.MAIN] = UIMainScreen.Template,
+        [SCREENS.CATEGORIES] = UICategoryScreen.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
         [SCREENS.STORE] = StoreScreenBase.Template,
         [SCREENS.LEVEL_COMPLETED] = UILevelCompleteScreenV2.Template,
@@ -54,6 +55,7 @@ public static class MainScene
         () => new Node("backgrounds").With(new BackgroundManager()),
         () => ScreenManager.Template(Screens),
         UITopBarController.Template,
+        OnBoardingManager.Template,
         ToastManager.Template,
         () => new Node("popups") { SortOrder = Theme.Layer.Popups }.With(new PopupManager(Popups)),
         LoadingScreen.Template,

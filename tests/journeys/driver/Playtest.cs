@@ -51,6 +51,9 @@ public sealed class Playtest : IDisposable
     public GameState Service(string name, string mode) => Do($"service {name} {mode}");
     public GameState Open(string id) => Do($"open {id}");
 
+    /// <summary>Goes home as a player with that many levels and the tutorial behind them. Restart for a second session.</summary>
+    public GameState Progress(int levels) => Do(Invariant($"progress {levels}"));
+
     public GameState Do(string command) => Try(command).Ok ? State : throw Failure(command, State.Why);
 
     /// <summary>Like <see cref="Do"/>, but a refusal is an answer and not a failure.</summary>

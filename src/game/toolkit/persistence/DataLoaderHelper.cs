@@ -37,4 +37,6 @@ public static partial class DataLoaderHelper
     public static (int LastInvite, int MainPage, int LevelEnded, int Settings) ConvertInviteFriendsData() => (-1, 0, 0, 0);
 
     public static (bool StarterPackBought, Dictionary<string, DateTime> StartTimes) ConvertStoreManagerData() => (false, []);
+
+    public static bool[]? ConvertOnBoardingData() => null;
 }

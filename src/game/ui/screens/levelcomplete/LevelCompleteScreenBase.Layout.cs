@@ -24,7 +24,7 @@ public abstract partial class LevelCompleteScreenBase
         adjustForBannerAd = true;
         return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.62f))).Add(content).Add(
             Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
-                .Padded((28, 20)).WithHeight(100).CenteredAt(Anchor.Top, y: -100),
+                .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100),
             Kit.Particles(Effects.Confetti).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti)).With(this);
     }
 
@@ -45,13 +45,13 @@ public abstract partial class LevelCompleteScreenBase
                 .With(trophy),
             Kit.Text("", Theme.DisplayText).Sized(760, 140).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out titleText),
             Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f).As(out subTitleText),
-            Kit.Text("", 92, Theme.Gold).WithHeight(112).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
+            Kit.Text("", 92, Theme.Gold).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
     }
 
     /// <summary>The way on, which fills the slot it is put in.</summary>
     protected Node NextButton() => new("next level",
         Kit.Button("next", "", textSize: 68).With(nextLevelText = new LabelTextAggregator()).Fill().PoppingIn(0.1f).As(out nextLevelButton),
-        Kit.Stamp(LocalizationKeyEnum.HARD, tilt: -8).Sized(0).CenteredAt(Anchor.TopRight, -80, -4).PoppingIn(0.4f).As(out hardStamp));
+        Kit.Stamp(LocalizationKeyEnum.HARD, tilt: -8).CenteredAt(Anchor.TopRight, -80, -4).PoppingIn(0.4f).As(out hardStamp));
 
     protected Node Book() => DictionaryButton.Template().As(out dictionary);
 }

@@ -24,9 +24,9 @@ public sealed class PiggyBankCounter : Component
         var node = new Node("piggy bank",
             coin,
             body.With(view.piggy),
-            Kit.Chip(Theme.Cream, Kit.RewardChip(Art.Coin, "", size: 60)).Padded(new Insets(10, 6, 22, 6)).Sized(0).CenteredAt(Anchor.Bottom, y: -24)
+            Kit.Chip(Theme.Cream, Kit.RewardChip(Art.Coin, "", size: 60)).Padded(new Insets(10, 6, 22, 6)).CenteredAt(Anchor.Bottom, y: -24)
                 .As(out view.coinsText),
-            Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber, tilt: -8).Sized(0).CenteredAt(Anchor.TopRight, -20, -10).As(out view.fullTag),
+            Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -20, -10).As(out view.fullTag),
             view.Emotion()).Sized(190);
         view.slide = new ClipPlayer(
             new Clip(PIGGY_FINISH_IN).OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Theme.Pop)).Alpha(node, (0, 0), (0.2f, 1)),

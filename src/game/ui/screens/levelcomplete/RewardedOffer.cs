@@ -27,7 +27,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
         var node = new Node("ad offer",
             Kit.AdButton("ad", Kit.Word("", Theme.ButtonText, maxWidth: 220).As(out offer.coinsText), Kit.Image(Art.Coin, 64).As(out offer.coinImage))
                 .Fill().As(out offer.button),
-            Kit.Stamp("", Theme.Amber, tilt: -8).Sized(0).CenteredAt(Anchor.TopRight, -50, -2).As(out offer.bonusStamp).As(out offer.bonusStampText));
+            Kit.Stamp("", Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -50, -2).As(out offer.bonusStamp).As(out offer.bonusStampText));
         offer.button.Clicked += offer.OnClicked;
         return node.PoppingIn(0.2f).With(offer);
     }
@@ -129,11 +129,8 @@ public sealed class RewardedOffer(bool isPlain) : Component
 
     private void OnRewarded()
     {
-        var before = WalletManager.Instance.GetCoins();
-        Rewarded.LevelCompletedAdWatched(rewardsCategory, ComesFirst, useBonus);
-        var after = WalletManager.Instance.GetCoins();
-        CoinAnimationController.Instance.AnimateCoins(before, after, [.. Enumerable.Repeat(coinImage, (after - before) / 10)], 0.1f, 0);
-
+        CoinAnimationController.Instance.AnimateGrant(
+            () => Rewarded.LevelCompletedAdWatched(rewardsCategory, ComesFirst, useBonus), coinImage, delay: 0.1f);
         StopAllRoutines();
         button.Interactable = false;
         this.DelayedInvoke(() => Node.Active = false, 1);

@@ -56,5 +56,5 @@ public sealed partial class UILevelCompleteScreenV2
                 new Node("last slot", RewardedOffer.Template(isPlain: false).As(out adOffer)).Sized(480, 124).As(out button3Container),
                 Kit.IconButton("share", MaterialIconKind.ShareVariant, size: UIGameHelpButton.Size).CenteredAt(Anchor.Center, 350)
                     .As(out shareButton)).WithHeight(170))
-        .Spaced(32).Sized(ContentWidth, 0).At(Anchor.Bottom);
+        .Spaced(32).WithWidth(ContentWidth).At(Anchor.Bottom);
 }
