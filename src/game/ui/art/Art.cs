@@ -15,7 +15,7 @@ public static class Art
     public static Picture Hint { get; } = Token(MaterialIconKind.LightbulbOn, Theme.Amber);
     public static Picture Target { get; } = Token(MaterialIconKind.CrosshairsGps, Theme.Info);
     public static Picture Multi { get; } = Token(MaterialIconKind.Creation, Theme.Ad);
-    public static Picture NoAds { get; } = Token(MaterialIconKind.AdvertisementsOff, Theme.Alert);
+    public static Picture NoAds { get; } = new(Grid, Grid, DrawNoAds);
 
     /// <summary>White rays that fade outwards, to be tinted.</summary>
     public static Picture Rays { get; } = new(Grid, Grid, DrawRays);
@@ -64,6 +64,20 @@ public static class Art
         canvas.DrawCircle(50, 47, 35, hollow);
         canvas.Translate(0, -2);
         DrawStar(canvas, points: 5, 25, 12, Theme.Cream, Theme.Gold.Lighter(0.3f));
+    }
+
+    private static void DrawNoAds(SKCanvas canvas)
+    {
+        DrawDisc(canvas, Theme.Alert);
+        using var face = Shading(Theme.White, Theme.Cream);
+        canvas.DrawCircle(50, 47, 37, face);
+        using var pen = Shading(Theme.Ink, Theme.Ink);
+        (pen.Style, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (SKPaintStyle.Stroke, 6.5f, SKStrokeCap.Round, SKStrokeJoin.Round);
+        using var letters = SKPath.ParseSvgPathData("M24 60L35 33 46 60M28 53H42M55 33V60H61C79 60 79 33 61 33Z");
+        canvas.DrawPath(letters, pen);
+        using var bar = Shading(Theme.Alert.Lighter(0.35f), Theme.Alert);
+        bar.StrokeWidth = 7;
+        canvas.DrawLine(22, 19, 78, 75, bar);
     }
 
     private static void DrawStar(SKCanvas canvas, int points, float outer, float inner, SKColor top, SKColor bottom)

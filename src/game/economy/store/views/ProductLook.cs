@@ -6,11 +6,12 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed record ProductLook(SKColor Color, Picture Picture)
 {
     /// <summary>By a special offer's style; the first also serves the styles that have no colour.</summary>
-    private static readonly SKColor[] OfferColors = [Theme.Teal, Theme.Orange, Theme.Ad, Theme.Ink.Mix(Theme.Ad, 0.22f)];
+    private static readonly SKColor[] OfferColors =
+        [Theme.Teal, Theme.Alert.Mix(Theme.Ad, 0.3f).Darker(0.28f), Theme.Ad.Darker(0.12f), Theme.Ink.Mix(Theme.Ad, 0.22f)];
 
     private static readonly Dictionary<string, ProductLook> Looks = new()
     {
-        [REMOVE_ADS] = new(Theme.Muted, Art.NoAds),
+        [REMOVE_ADS] = new(Theme.Ink.Mix(Theme.Info, 0.35f), Art.NoAds),
         [PACK_STARTER] = new(Theme.Teal, StoreArt.StarterGift),
         [PIGGY_BANK] = new(Theme.Alert.Lighter(0.1f), Art.Token(MaterialIconKind.PiggyBank, Theme.Alert.Darker(0.15f))),
         [COINS1] = new(Theme.Info, StoreArt.FewCoins),

@@ -4,6 +4,7 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed class UIStoreItemAd : Component
 {
     private Button button = null!;
+    private Panel face = null!;
     private Label timerText = null!;
 
     private static RewardedManager Rewarded => RewardedManager.Instance;
@@ -11,7 +12,8 @@ public sealed class UIStoreItemAd : Component
     public static Node Template()
     {
         var item = new UIStoreItemAd();
-        var button = Kit.Button("ad", "", Theme.Ad, Theme.BodyText).As(out item.button).As(out item.timerText);
+        var button = Kit.Button("ad", "", Theme.Ad, Theme.BodyText).As(out item.button).As(out item.timerText).As(out item.face);
+        item.button.PalesWhenDisabled = false;
         item.button.Clicked += () => item.RequestRewardedAd(item.button, Macros.PLACEMENT.STORE, item.OnAdRewarded);
         return UIStoreItem.Row(StoreArt.StarterGift, LocalizationKeyEnum.WATCH_VIDEO.Text(),
             [(Art.Coin, Controller.ConfigData.RewardAdStore_Coins.GetValue())], button).With(item);
@@ -20,6 +22,7 @@ public sealed class UIStoreItemAd : Component
     public void SetAdStatus(bool enabled, int seconds)
     {
         button.Interactable = enabled;
+        face.Color = enabled ? Theme.Ad : Theme.Quiet;
         timerText.Text = enabled ? LocalizationKeyEnum.WATCH.Text() : $@"{TimeSpan.FromSeconds(Math.Max(seconds, 0)):hh\:mm\:ss}";
     }
 

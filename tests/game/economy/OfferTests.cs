@@ -1,0 +1,123 @@
+using static Brindlecast.Lexiweave.StoreManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class OfferTests : StoreTest
+{
+    private static readonly DateTime Friday = new(2026, 1, 16);
+
+    [Theory]
+    [InlineData(10, new[] { 17, 27, 37, 47 })]
+    [InlineData(0, new[] { 17 })]
+    [InlineData(-3, new[] { 17 })]
+    public void A_level_offer_activates_at_each_step_below_its_end_or_once_without_a_step(int repeat, int[] levels)
+    {
+        var condition = new StoreProductCondition { startLevel = 17, repeatDelta = repeat, endLevel = 57 };
+
+        Assert.Equal(levels, Enumerable.Range(1, 100).Where(condition.ShouldActivateProduct));
+    }
+
+    [Theory]
+    [InlineData(7, 24, -1, null)]
+    [InlineData(7, 24, 10, 0)]
+    [InlineData(7, 24, 24, null)]
+    [InlineData(7, 24, 15 * 24 - 1, 14)]
+    [InlineData(1, 72, 80, 1)]
+    [InlineData(0, 24, 10, 0)]
+    [InlineData(0, 24, 7 * 24 + 1, null)]
+    [InlineData(int.MaxValue, 24, 48, null)]
+    public void A_date_offer_is_open_in_its_earliest_window_that_has_not_ended(int repeatDays, int hours, int hoursLater, int? openedOnDay)
+    {
+        var condition = new StoreProductCondition { startDate = Friday, repeatDelta = repeatDays, duration = hours * 60 };
+
+        var isOpen = condition.ShouldActivateProduct(Friday.AddHours(hoursLater), out var start);
+
+        Assert.Equal(openedOnDay, isOpen ? (start - Friday).Days : null);
+    }
+
+    [Fact]
+    public void A_level_offer_pops_up_once_starts_over_when_it_activates_again_and_then_runs_out()
+    {
+        Boot();
+        Assert.Equal(PACK_DOUBLE_COINS, OfferAt(27));
+        Clock.Advance(TimeSpan.FromHours(5));
+        Assert.Equal("", OfferAt(37));
+
+        Clock.Advance(new TimeSpan(0, 56, 50));
+        Assert.StartsWith("Time left 05:03:", Store.TimeLeft_StringShort(PACK_DOUBLE_COINS));
+        Assert.True(Store.HasPromotions());
+
+        Clock.Advance(TimeSpan.FromHours(6));
+        Assert.Equal("Time left 00:00:00", Store.TimeLeft_StringShort(PACK_DOUBLE_COINS));
+        Assert.False(Store.HasPromotions());
+        Store.GetActiveSpecialProducts();
+        Assert.False(Store.TimeLeft(PACK_DOUBLE_COINS, out _));
+    }
+
+    [Fact]
+    public void A_date_offer_counts_from_its_window_and_pops_up_once_in_each()
+    {
+        Boot();
+        Store.GetSpecialProduct(PACK_FRIDAY)!.condition.duration = 48 * 60;
+        foreach (var friday in new[] { Friday, Friday.AddDays(7) })
+        {
+            Clock.SetUtcNow(new DateTimeOffset(friday + new TimeSpan(18, 56, 51), TimeSpan.Zero));
+            Store.GetActiveSpecialProducts();
+
+            Assert.True(Store.ShouldShowIAPStartupPopup(out var id, out _));
+            Assert.False(Store.ShouldShowIAPStartupPopup(out _, out _));
+            Assert.Equal("Time left 1D 5H", Store.TimeLeft_StringShort(id));
+            Assert.Equal("Limited time: 1d 05h 03m 09s", Store.TimeLeft_StringLong(id));
+        }
+    }
+
+    [Fact]
+    public void A_popup_rule_goes_before_a_level_offer_and_the_starter_pack_is_not_offered_again()
+    {
+        Boot();
+        Store.UpdateIAPPopups(true, [Rule("lxw.unknown"), Rule(PACK_STARTER), Rule(PACK2)]);
+        Assert.Equal(PACK_STARTER, OfferAt(17));
+
+        Store.ApplyProductReward(Store.GetStarterPack(), "STORE");
+        Assert.Equal(PACK2, OfferAt(17));
+
+        static RC_IAPPopupConf Rule(string id) => new() { iap = id, levels_to_show = [17] };
+    }
+
+    [Fact]
+    public void An_offer_with_a_bad_remote_date_is_unavailable()
+    {
+        Boot();
+        foreach (var date in new[] { "2026-1-16", "2026-01", "2026-13-40", "next-friday-noon", "" })
+        {
+            Store.UpdateSpecialProduct_Date(new() { id = PACK_WEEKEND, is_available = true, conditions_date = { date = date } });
+            Assert.Equal(date == "2026-1-16", Store.GetSpecialProduct(PACK_WEEKEND)!.isAvailable);
+        }
+    }
+
+    [Fact]
+    public void The_packs_are_listed_without_a_starter_pack_and_ad_removal_only_while_there_are_ads()
+    {
+        Boot();
+        Reach(20);
+        Store.GetStarterPack().isAvailable = false;
+        Assert.Equal([PACK_DOUBLE_COINS, PACK_NO_ADS_HALFPRICE, PACK1, PACK2, PACK3, COINS1, COINS2, COINS3, REMOVE_ADS], Listed());
+
+        Config.Ads_Disabled = true;
+        Assert.Equal([PACK_DOUBLE_COINS, PACK1, PACK2, PACK3, COINS1, COINS2, COINS3], Listed());
+
+        static string[] Listed()
+        {
+            var screen = (StoreScreenBase)Screens.GetScreenById(ScreenManager.SCREENS.STORE)!;
+            screen.CreateItems();
+            return [.. screen.Node.GetInTree<Button>().Select(button => button.Node.Name)];
+        }
+    }
+
+    private static string OfferAt(int level)
+    {
+        Reach(level);
+        Store.ShouldShowIAPLevelPopup(out var id, out _);
+        return id;
+    }
+}

@@ -1,0 +1,110 @@
+using static Brindlecast.Lexiweave.PopupManager;
+using static Brindlecast.Lexiweave.StoreManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class PurchaseTests : StoreTest
+{
+    private readonly List<string> outcomes = [];
+
+    [Fact]
+    public void A_second_purchase_is_refused_while_the_first_is_still_granted_once_as_what_was_bought()
+    {
+        var coins = BootWithSheetAnswers("buy");
+        Buy(COINS1);
+        Buy(PACK3);
+        Run(11);
+
+        Assert.Equal([$"bought {COINS1}"], outcomes);
+        Assert.Equal(coins + 250, Wallet.GetCoins());
+        Assert.Equal(["[IAPManager] Purchaser is busy purchasing!"], TakeErrors());
+    }
+
+    [Fact]
+    public void A_purchase_that_nobody_waits_for_is_granted_as_pending_even_after_another_and_during_a_third()
+    {
+        var coins = BootWithSheetAnswers("buy", "cancel");
+        Buy(COINS1);
+        Run(1);
+
+        LocalServices.SetMode("billing", "silent");
+        Buy(PACK3);
+        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, Time.Now);
+        RunUntil(() => TopPopup == POPUP.PRODUCT_PURCHASED);
+        Run(6);
+
+        Assert.Equal([$"bought {COINS1}"], outcomes);
+        Assert.Equal(coins + 250 + 600, Wallet.GetCoins());
+        Assert.True(Iap.Purchaser.IsPurchasing);
+    }
+
+    [Theory]
+    [InlineData("soldout")]
+    [InlineData("fail")]
+    public void A_refused_purchase_is_explained_and_leaves_the_store_ready_for_the_next(string mode)
+    {
+        var coins = BootWithSheetAnswers("buy");
+        LocalServices.SetMode("billing", mode);
+        LoadingScreen.Activate();
+        Buy(COINS1);
+        RunUntil(() => TopPopup == POPUP.MESSAGE);
+        Assert.False(LoadingScreen.IsActive);
+        Popups.CloseActivePopup();
+
+        LocalServices.SetMode("billing", "ok");
+        Buy(COINS2);
+        Run(1);
+        Assert.Equal([$"failed {COINS1}", $"bought {COINS2}"], outcomes);
+        Assert.Equal(coins + 600, Wallet.GetCoins());
+    }
+
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("nostart")]
+    public void After_a_failed_start_the_first_attempt_to_buy_connects_again(string mode)
+    {
+        LocalServices.SetMode("billing", mode);
+        BootWithSheetAnswers("buy");
+        Assert.Equal("0.99$", Store.GetProcessedProduct(COINS1)!.FormatedPrice);
+
+        LocalServices.SetMode("billing", "ok");
+        Buy(COINS1);
+        Popups.CloseActivePopup();
+        Run(1);
+        Buy(COINS1);
+        Run(1);
+
+        Assert.Equal([$"failed {COINS1}", $"bought {COINS1}"], outcomes);
+        Assert.True(Store.IsAvailable());
+    }
+
+    [Fact]
+    public void Owned_ad_removal_comes_back_without_its_coins_and_the_last_prices_outlast_the_connection()
+    {
+        var coins = BootWithSheetAnswers("buy");
+        Buy(PACK_NO_ADS_HALFPRICE);
+        Run(1);
+        Config.Ads_Disabled = false;
+        Config.Save();
+
+        Restart();
+        Boot();
+        Run(6);
+        Assert.True(Controller.AreAdsDisabled());
+        Assert.Equal(coins + 500, Wallet.GetCoins());
+
+        Restart();
+        LocalServices.SetMode("billing", "silent");
+        Boot();
+        Assert.Equal("$0.99", Store.GetProcessedProduct(COINS1)!.FormatedPrice);
+    }
+
+    private int BootWithSheetAnswers(params string[] answers)
+    {
+        Boot();
+        ScriptedPresenter.Install(answers);
+        return Wallet.GetCoins();
+    }
+
+    private void Buy(string id) => Store.BuyProduct(id, ORIGIN.STORE, () => outcomes.Add($"bought {id}"), _ => outcomes.Add($"failed {id}"));
+}

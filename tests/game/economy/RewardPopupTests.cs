@@ -1,0 +1,67 @@
+using Brindlecast.Utils;
+using static Brindlecast.Lexiweave.PopupManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class RewardPopupTests : StoreTest
+{
+    [Theory]
+    [InlineData("collect twice")]
+    [InlineData("back")]
+    [InlineData("quit")]
+    public void A_reward_is_paid_once_however_its_popup_ends(string ending)
+    {
+        Boot();
+        var (coins, multi) = (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.MULTI));
+        Popups.Show(POPUP.PUSH_REWARD, [UIPushRewardPopup.ORIGIN.DAILY_REWARD, "MULTI_HINT", 2, "anything", 30]);
+        Run(1);
+
+        if (ending == "collect twice")
+        {
+            Click("collect");
+            Click("collect");
+            RunUntil(() => TopPopup is null);
+        }
+        else if (ending == "back")
+        {
+            Popups.CloseActivePopup();
+        }
+        Restart();
+        Boot();
+
+        Assert.Equal((coins + 30, multi + 2), (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.MULTI)));
+    }
+
+    [Fact]
+    public void Free_coins_are_paid_only_by_the_claim_and_only_once()
+    {
+        Boot();
+        var coins = Wallet.GetCoins();
+        foreach (var button in new[] { "close", "claim" })
+        {
+            Assert.Empty(Config.LevelOffers_Collected);
+            Popups.Show(POPUP.FREE_COINS, [24, 50]);
+            Run(1);
+            Click(button);
+            Click(button);
+            Run(2);
+        }
+
+        Assert.Equal(coins + 50, Wallet.GetCoins());
+        Assert.Equal([24], Config.LevelOffers_Collected);
+    }
+
+    [Fact]
+    public void Remote_promotion_ignores_unknown_games_and_the_running_one()
+    {
+        Boot();
+        var promotion = CrossSellingManager.Instance;
+
+        promotion.SetPromoGames(["LEXIWEAVE", "number_nook", "3", "OWL_RIDDLES"]);
+        promotion.SetPromoGames(["NO_SUCH_GAME"]);
+        promotion.SetGameReward("TINY_TRIVIA", 5);
+
+        Assert.Equal([CrossSellingManager.OTHER_GAMES.OWL_RIDDLES], CrossSellingData.Load("cross_selling").promotedGames);
+        Assert.All(promotion.Games.Values, game => Assert.Equal(100, game.Reward));
+    }
+}
