@@ -1,3 +1,4 @@
+using Brindlecast.IAP;
 using static Brindlecast.Lexiweave.PopupManager;
 
 namespace Brindlecast.Lexiweave.Tests;
@@ -16,8 +17,9 @@ public abstract class StoreTest : LevelTest
     protected void Click(string name)
     {
         var button = Stage.Root.Tree().Last(node => node.Name == name && node.IsLive && node.Get<Button>() is not null);
-        Input.PointerDown(button.WorldCenter);
-        Input.PointerUp(button.WorldCenter);
+        var pixel = Stage.WorldToPixel(button.WorldCenter);
+        Input.PointerDown(pixel);
+        Input.PointerUp(pixel);
         Frames();
     }
 }

@@ -1,0 +1,172 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class StoreJourneys
+{
+    private const string HalfPrice = "lxw.removeads_halfprice";
+
+    private static readonly Wallet Before = new(200, 0, 0, 0);
+    private static readonly Wallet AfterPack = new(2200, 5, 2, 2);
+
+    [Fact]
+    public void A_pack_is_paid_shown_and_logged_after_a_cancelled_and_a_failed_try()
+    {
+        using var game = InStore();
+        game.Tap("lxw.pack1");
+        game.Until("buy");
+        Assert.True(game.State.Shows("$5.99"));
+        Assert.Empty(game.Tap("cancel").Popups);
+
+        game.Service("billing", "fail");
+        game.Tap("lxw.pack1");
+        Assert.True(game.Until("MESSAGE").Shows("didn't go through"));
+        Assert.Equal(Before, game.Tap("ok").Wallet);
+
+        game.Service("billing", "ok");
+        Assert.True(Buy(game, "lxw.pack1").Shows("x2000"));
+        game.Tap("ok");
+        Assert.Equal(AfterPack, game.Wait(7).Wallet);
+        Assert.Equal(["lxw.pack1"], LoggedPurchases(game));
+
+        Assert.DoesNotContain("Starter Pack", Buy(game, "lxw.starterpack").Texts);
+    }
+
+    [Fact]
+    public void Killed_between_payment_and_grant_the_next_launch_grants_the_pack_and_the_one_after_does_not()
+    {
+        using var game = InStore();
+        game.Tap("lxw.pack1");
+        game.Until("buy");
+        game.Service("billing", "silent");
+        Assert.Equal(Before, game.Tap("buy").Wallet);
+        game.Kill();
+
+        game.Restart();
+        Assert.Equal(AfterPack, game.Until("PRODUCT_PURCHASED").Wallet);
+        game.Kill();
+
+        game.Restart();
+        Assert.Equal(AfterPack, game.Wait(8).Wallet);
+    }
+
+    [Fact]
+    public void A_store_that_failed_to_start_says_so_and_opens_at_the_next_try()
+    {
+        using var game = Launch(level: 5);
+        game.Service("billing", "fail");
+        game.Until("GAME");
+        game.Service("billing", "ok");
+
+        Assert.Equal(["MESSAGE"], game.Tap("store").Popups);
+        game.Tap("ok");
+        Assert.Equal("STORE", game.Tap("store").Screen);
+    }
+
+    [Fact]
+    public void The_offer_of_level_15_keeps_its_countdown_over_a_restart_and_removes_the_ads_for_good()
+    {
+        using var game = Launch(level: 15);
+        Assert.True(game.Until("IAP").Shows("11h 59m"));
+        game.Tap("close");
+
+        game.Restart(after: TimeSpan.FromHours(2));
+        OpenStoreFromHome(game);
+        Assert.True(game.State.Shows("Time left 09:59"));
+        Assert.Equal(2200, Buy(game, HalfPrice).Wallet.Coins);
+
+        game.Restart();
+        OpenStoreFromHome(game);
+        Assert.Equal(2200, game.Wait(7).Wallet.Coins);
+        Assert.False(game.Try($"tap {HalfPrice}").Ok);
+        Assert.False(game.Try("tap lxw.removeads").Ok);
+    }
+
+    [Fact]
+    public void A_Friday_start_opens_its_bundle()
+    {
+        using var game = Launch(level: 5);
+        game.Until("GAME");
+
+        game.Restart(after: TimeSpan.FromDays(2));
+        Assert.True(game.Until("IAP").Shows("13h 59m"));
+        Assert.Equal(4200, Buy(game, "lxw.bundle_friday").Wallet.Coins);
+        Assert.Equal(["PRODUCT_PURCHASED"], game.State.Popups);
+    }
+
+    [Fact]
+    public void The_free_coins_of_level_24_are_claimed_once()
+    {
+        using var game = Launch(level: 24);
+        Assert.True(game.Until("FREE_COINS").Shows("600 coins"));
+        Assert.Equal(800, game.Tap("claim").Wallet.Coins);
+        game.Kill();
+
+        game.Restart();
+        game.Wait(3);
+        game.Open("MAIN");
+        game.Tap("play");
+        Assert.DoesNotContain("FREE_COINS", game.Wait(5).Popups);
+    }
+
+    [Fact]
+    public void A_hint_without_the_coins_offers_the_ways_to_more()
+    {
+        using var game = Launch(level: 5, coins: 10);
+        game.Until("hint");
+        Assert.Equal(["NOT_ENOUGH_COINS"], game.Tap("hint").Popups);
+        Assert.Empty(game.Tap("close").Popups);
+
+        game.Tap("hint");
+        game.Tap("login");
+        game.Until("account1");
+        game.Tap("account1");
+        Assert.Equal(260, game.Wait(3).Wallet.Coins);
+        Assert.DoesNotContain("login", game.State.Buttons);
+
+        game.Tap("open_store");
+        game.Until("STORE");
+        Assert.Equal("GAME", game.Back().Screen);
+    }
+
+    private static Playtest Launch(int level, int coins = 200) => Playtest.Launch(new LaunchOptions
+    {
+        Prepare = Saves.AtLevel(level, coins),
+        RemoteConfig = """{ "init_language": { "is_available": false }, "push_notifications": null }""",
+    });
+
+    private static Playtest InStore()
+    {
+        var game = Launch(level: 5);
+        game.Until("GAME");
+        game.Tap("store");
+        return game;
+    }
+
+    /// <summary>Leaves whatever the start of a later session has opened.</summary>
+    private static void OpenStoreFromHome(Playtest game)
+    {
+        game.Wait(4);
+        while (game.State.Popups.Length > 0)
+            game.Back();
+        game.Tap("store");
+    }
+
+    private static GameState Buy(Playtest game, string productId)
+    {
+        game.Tap(productId);
+        game.Until("buy");
+        game.Tap("buy");
+        return game.Until("PRODUCT_PURCHASED");
+    }
+
+    private static List<string> LoggedPurchases(Playtest game)
+    {
+        var file = Path.Join(game.DataFolder, "platform", "backend", "backend.db");
+        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT product FROM purchases", database);
+        using var rows = query.ExecuteReader();
+        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
+    }
+}
