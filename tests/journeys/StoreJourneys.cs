@@ -55,7 +55,7 @@ public sealed class StoreJourneys
     {
         using var game = Launch(level: 5);
         game.Service("billing", "fail");
-        game.Until("GAME");
+        GoHome(game);
         game.Service("billing", "ok");
 
         Assert.Equal(["MESSAGE"], game.Tap("store").Popups);
@@ -67,6 +67,7 @@ public sealed class StoreJourneys
     public void The_offer_of_level_15_keeps_its_countdown_over_a_restart_and_removes_the_ads_for_good()
     {
         using var game = Launch(level: 15);
+        Play(game);
         Assert.True(game.Until("IAP").Shows("11h 59m"));
         game.Tap("close");
 
@@ -86,7 +87,7 @@ public sealed class StoreJourneys
     public void A_Friday_start_opens_its_bundle()
     {
         using var game = Launch(level: 5);
-        game.Until("GAME");
+        GoHome(game);
 
         game.Restart(after: TimeSpan.FromDays(2));
         Assert.True(game.Until("IAP").Shows("13h 59m"));
@@ -98,14 +99,13 @@ public sealed class StoreJourneys
     public void The_free_coins_of_level_24_are_claimed_once()
     {
         using var game = Launch(level: 24);
+        Play(game);
         Assert.True(game.Until("FREE_COINS").Shows("600 coins"));
         Assert.Equal(800, game.Tap("claim").Wallet.Coins);
         game.Kill();
 
         game.Restart();
-        game.Wait(3);
-        game.Open("MAIN");
-        game.Tap("play");
+        Play(game);
         Assert.DoesNotContain("FREE_COINS", game.Wait(5).Popups);
     }
 
@@ -113,6 +113,7 @@ public sealed class StoreJourneys
     public void A_hint_without_the_coins_offers_the_ways_to_more()
     {
         using var game = Launch(level: 5, coins: 10);
+        Play(game);
         game.Until("hint");
         Assert.Equal(["NOT_ENOUGH_COINS"], game.Tap("hint").Popups);
         Assert.Empty(game.Tap("close").Popups);
@@ -132,23 +133,33 @@ public sealed class StoreJourneys
     private static Playtest Launch(int level, int coins = 200) => Playtest.Launch(new LaunchOptions
     {
         Prepare = Saves.AtLevel(level, coins),
-        RemoteConfig = """{ "init_language": { "is_available": false }, "push_notifications": null }""",
+        RemoteConfig = """{ "season_events_v2": { "is_available": false } }""",
     });
 
     private static Playtest InStore()
     {
         var game = Launch(level: 5);
-        game.Until("GAME");
-        game.Tap("store");
+        OpenStoreFromHome(game);
         return game;
     }
 
     /// <summary>Leaves whatever the start of a later session has opened.</summary>
-    private static void OpenStoreFromHome(Playtest game)
+    private static void GoHome(Playtest game)
     {
         game.Wait(4);
-        while (game.State.Popups.Length > 0)
+        for (var tries = 0; tries < 5 && game.State is not { Screen: "MAIN", Popups: [] }; tries++)
             game.Back();
+    }
+
+    private static void Play(Playtest game)
+    {
+        GoHome(game);
+        game.Tap("play");
+    }
+
+    private static void OpenStoreFromHome(Playtest game)
+    {
+        GoHome(game);
         game.Tap("store");
     }
 
