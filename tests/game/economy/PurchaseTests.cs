@@ -23,7 +23,7 @@ public sealed class PurchaseTests : StoreTest
     [Fact]
     public void A_purchase_that_nobody_waits_for_is_granted_as_pending_even_after_another_and_during_a_third()
     {
-        var coins = BootWithSheetAnswers("buy", "cancel");
+        var coins = BootWithSheetAnswers("buy");
         Buy(COINS1);
         Run(1);
 
@@ -102,9 +102,12 @@ public sealed class PurchaseTests : StoreTest
     private int BootWithSheetAnswers(params string[] answers)
     {
         Boot();
-        ScriptedPresenter.Install(answers);
+        var player = new ScriptedPresenter();
+        Array.ForEach(answers, player.Answers.Enqueue);
+        StandIn.Presenter = player;
         return Wallet.GetCoins();
     }
 
-    private void Buy(string id) => Store.BuyProduct(id, ORIGIN.STORE, () => outcomes.Add($"bought {id}"), _ => outcomes.Add($"failed {id}"));
+    private void Buy(string id) =>
+        Store.BuyProduct(id, ORIGIN.STORE, () => outcomes.Add($"bought {id}"), _ => outcomes.Add($"failed {id}"));
 }

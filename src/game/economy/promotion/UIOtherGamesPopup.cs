@@ -34,7 +34,8 @@ public sealed class UIOtherGamesPopup : Popup
 
     private static Node GameButton(Game game, int index) =>
         Kit.Pressable($"game{index + 1}",
-            Kit.Surface(game.Color, Theme.Block, Kit.Icon(game.Icon, 104)).Sized(170).CenteredAt(Anchor.Top, y: -85).PoppingIn(0.03f * index),
+            Kit.Surface(game.Color, Theme.Block, Kit.Icon(game.Icon, 104)).Sized(170).CenteredAt(Anchor.Top, y: -85)
+                .PoppingIn(0.03f * index),
             Kit.Text(game.Title, Theme.SmallText, Theme.Ink).At(Anchor.Bottom, y: 14)).OnClick(() => OnGameClicked(game.Link));
 
     private sealed record Game(string Title, MaterialIconKind Icon, SKColor Color, string Link);

@@ -40,7 +40,8 @@ public sealed partial class UIPushRewardPopup
     {
         var size = prizes.Count == 1 ? 280 : 220;
         var echo = Kit.Image(Images[prize.Type], size).With(new AlphaGroup { Alpha = 0 });
-        echoes.Add(echo.Attach(new ClipPlayer(new Clip("Echo").Scale(echo, (0, 1), (0.5f, 1.75f, Ease.Out)).Alpha(echo, (0, 1), (0.75f, 0)))));
+        var swell = new Clip("Echo").Scale(echo, (0, 1), (0.5f, 1.75f, Ease.Out)).Alpha(echo, (0, 1), (0.75f, 0));
+        echoes.Add(echo.Attach(new ClipPlayer(swell)));
 
         var amount = Kit.Text("", Theme.TitleText + 8, Theme.Ink).As(out Label label);
         amountTexts.Add(label);

@@ -64,7 +64,8 @@ public static partial class Kit
 
     /// <summary>A prize that springs up before its rays, in a strip of a card.</summary>
     public static Node Showcase(Node prize, float height) =>
-        new Node("showcase", Rays(height * 1.55f), Image(Art.Glow, height * 1.3f, Theme.Gold.Faded(0.6f)), prize.PoppingIn(0.1f)).WithHeight(height);
+        new Node("showcase", Rays(height * 1.55f), Image(Art.Glow, height * 1.3f, Theme.Gold.Faded(0.6f)), prize.PoppingIn(0.1f))
+            .WithHeight(height);
 
     /// <summary>Makes the node spring up from nothing whenever it appears, after a delay that lets siblings ripple.</summary>
     public static Node PoppingIn(this Node node, float delay = 0) =>

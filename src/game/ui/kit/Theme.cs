@@ -17,6 +17,7 @@ public static class Theme
     public static readonly SKColor Gold = Colors.Rgb(0xFFC53D);
     public static readonly SKColor Amber = Colors.Rgb(0xFF9F1C);
     public static readonly SKColor Orange = Colors.Rgb(0xFF7A3D);
+    public static readonly SKColor Berry = Colors.Rgb(0xD4286E);
     public static readonly SKColor Teal = Colors.Rgb(0x17B3A3);
     public static readonly SKColor Go = Colors.Rgb(0x35C46A);
     public static readonly SKColor Ad = Colors.Rgb(0xA060FF);

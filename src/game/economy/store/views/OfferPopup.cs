@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The base of the popups that offer one product. The first input is its id; one that cannot be offered closes the popup.</summary>
+/// <summary>The base of the popups that offer one product. Its id is the first input; one that cannot be offered closes it.</summary>
 public abstract class OfferPopup(StoreManager.ORIGIN origin) : Popup
 {
     /// <summary>Wide enough for a store entry with all its counts.</summary>

@@ -6,8 +6,7 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed record ProductLook(SKColor Color, Picture Picture)
 {
     /// <summary>By a special offer's style; the first also serves the styles that have no colour.</summary>
-    private static readonly SKColor[] OfferColors =
-        [Theme.Teal, Theme.Alert.Mix(Theme.Ad, 0.3f).Darker(0.28f), Theme.Ad.Darker(0.12f), Theme.Ink.Mix(Theme.Ad, 0.22f)];
+    private static readonly SKColor[] OfferColors = [Theme.Teal, Theme.Berry, Theme.Ad.Darker(0.12f), Theme.Ink.Mix(Theme.Ad, 0.22f)];
 
     private static readonly Dictionary<string, ProductLook> Looks = new()
     {

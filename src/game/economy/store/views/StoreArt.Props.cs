@@ -34,7 +34,7 @@ public static partial class StoreArt
     private static void Glint(SKCanvas canvas, float x, float y, float radius) => Placed(canvas, x, y, radius, 0, () =>
         Shape(canvas, "M0-1Q.15-.15 1 0Q.15 .15 0 1Q-.15 .15-1 0Q-.15-.15 0-1Z", Theme.Gold.Lighter(0.55f)));
 
-    private static void Gem(SKCanvas canvas, float x, float y, float size, SKColor color) => Placed(canvas, x, y, size, (x - 50) * 0.8f, () =>
+    private static void Gem(SKCanvas canvas, float x, float y, float size, SKColor color) => Placed(canvas, x, y, size, x - 50, () =>
     {
         Shape(canvas, "M-.3-.38H.3L.52-.1 0 .48-.52-.1Z", color.Darker(0.18f), sheen: 0);
         Shape(canvas, "M-.3-.38H.3L.52-.1H-.52Z", color.Lighter(0.3f), sheen: 0);

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The store's pictures, from a few coins to an overflowing chest. Each is drawn on a grid of 100 units, standing on y = 88.</summary>
+/// <summary>The store's pictures, from a few coins to an overflowing chest. Each stands on y = 88 of a 100-unit grid.</summary>
 public static partial class StoreArt
 {
     public static Picture FewCoins { get; } = Still(shadowWidth: 62, canvas =>

@@ -15,7 +15,8 @@ public sealed class UIProductPurchasedPopup : Popup
     {
         var popup = new UIProductPurchasedPopup();
         return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.PURCHASE_SUCCESSFUL, Theme.Go),
-            Kit.Showcase(Kit.Image(null, 340).As(out popup.productImage), height: 340).Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
+            Kit.Showcase(Kit.Image(null, 340).As(out popup.productImage), height: 340)
+                .Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
             Kit.Row().Spaced(40).As(out popup.rewardsContainer),
             Kit.Row(Kit.Image(Art.NoAds, 88), Kit.Paragraph("", color: Theme.Ink).Aligned(Anchor.Left).As(out popup.noAdsText))
                 .Padded(28).On(Theme.Mint, Theme.Well).As(out popup.noAdsContainer),
@@ -40,7 +41,12 @@ public sealed class UIProductPurchasedPopup : Popup
     private void UpdatePrize(StorePrize prize)
     {
         (IAP_REWARD Type, int Amount)[] counts =
-            [(IAP_REWARD.COINS, prize.coins), (IAP_REWARD.HINT, prize.hints), (IAP_REWARD.TARGET, prize.target), (IAP_REWARD.MULTI, prize.multi)];
+        [
+            (IAP_REWARD.COINS, prize.coins),
+            (IAP_REWARD.HINT, prize.hints),
+            (IAP_REWARD.TARGET, prize.target),
+            (IAP_REWARD.MULTI, prize.multi),
+        ];
         var rewards = counts.Where(reward => reward.Amount > 0).ToList();
         if (prize.removeAds)
             rewards.Insert(0, (IAP_REWARD.NO_ADS, 0));

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>An offer beside the ad that the player asked for. After the ad it closes with the output: ad viewed, offer not bought.</summary>
+/// <summary>An offer beside the ad that the player asked for. After the ad its output is: ad viewed, offer not bought.</summary>
 public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD)
 {
     private Button watchAdButton = null!;
@@ -17,7 +17,8 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
             Kit.Spacer(0),
             popup.Container,
             Kit.Text(LocalizationKeyEnum.OR, color: Theme.Muted),
-            Kit.AdButton("ad", Kit.Word("", Theme.ButtonText).As(out popup.adButtonText), Kit.Image(Art.Coin, 68)).As(out popup.watchAdButton));
+            Kit.AdButton("ad", Kit.Word("", Theme.ButtonText).As(out popup.adButtonText), Kit.Image(Art.Coin, 68))
+                .As(out popup.watchAdButton));
     }
 
     public override void Initialize() => watchAdButton.Clicked += OnWatchAdButton;

@@ -63,12 +63,16 @@ public sealed partial class UIStoreItemV2
         Kit.Image(look.Picture, look.Picture == Art.NoAds ? size * 0.72f : size));
 
     private static Node HintCount(Picture picture, out Part part) =>
-        Keep(Kit.Chip(Theme.Glass, Kit.Image(picture, 56), Kit.Word("", 38, maxWidth: 90)).Spaced(8).Padded(new Insets(8, 7, 18, 7)), out part);
+        Keep(Kit.Chip(Theme.Glass, Kit.Image(picture, 56), Kit.Word("", 38, maxWidth: 90))
+            .Spaced(8).Padded(new Insets(8, 7, 18, 7)), out part);
 
     private Node[] Contents(Vector2 alignment) =>
     [
         Keep(Kit.Row(Kit.Image(Art.Coin, 84), Kit.Word("", 84, maxWidth: 330)).Hugging().Spaced(14), out elements.coins),
-        Kit.Row(HintCount(Art.Hint, out elements.hint), HintCount(Art.Target, out elements.target), HintCount(Art.Multi, out elements.multi))
+        Kit.Row(
+                HintCount(Art.Hint, out elements.hint),
+                HintCount(Art.Target, out elements.target),
+                HintCount(Art.Multi, out elements.multi))
             .Hugging().Spaced(10).As(out elements.rewardContainer),
         Keep(Kit.Paragraph("", Theme.BodyText - 4, Theme.White).Aligned(alignment), out elements.message),
     ];
