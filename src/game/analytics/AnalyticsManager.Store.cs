@@ -25,7 +25,7 @@ public sealed partial class AnalyticsManager
     public void LogIAPPurchaseCanceled(string productID, string origin, int levelNumber) =>
         LogEvent("IAP_CANCELED", [new(ID, productID), .. Purchase(origin, levelNumber)]);
 
-    public void LogIAPPopup(string productID, Enum type, BUTTON_MODE action)
+    public void LogIAPPopup(string productID, StoreManager.ORIGIN type, BUTTON_MODE action)
     {
         string OfferIf(BUTTON_MODE mode) => action == mode ? $"{productID}_{type}" : "-";
 

@@ -124,8 +124,10 @@ public sealed partial class UISettingsPopup : Popup
             return;
 
         var reward = InviteFriendsManager.Instance.GetInviteReward(InviteSource);
-        WalletManager.Instance.Add(
-            WALLET_TYPE.COINS, reward, Macros.PLACEMENT.SETTINGS, Macros.SOURCE.INVITE_FRIEND, 0.1f, inviteFriendsButton.CoinsPlaceholder);
+        CoinAnimationController.Instance.AnimateGrant(
+            () => WalletManager.Instance.Add(WALLET_TYPE.COINS, reward, Macros.PLACEMENT.SETTINGS, Macros.SOURCE.INVITE_FRIEND),
+            inviteFriendsButton.CoinsPlaceholder,
+            delay: 0.1f);
         Retire(inviteFriendsButton);
     }
 

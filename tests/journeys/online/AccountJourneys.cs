@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class AccountJourneys : OnlineJourney, IDisposable
+{
+    private readonly string documents = Directory.CreateTempSubdirectory("lexiweave-documents-").FullName;
+
+    private LaunchOptions OnSharedDocuments => Undisturbed with { Settings = JsonSerializer.Serialize(new { documents_folder = documents }) };
+
+    private string BackupFile => Path.Join(documents, "backups", "local-account1.json");
+
+    public void Dispose() => Directory.Delete(documents, recursive: true);
+
+    [Fact]
+    public void Signing_in_pays_once_and_lasts_until_signing_out()
+    {
+        using var game = LaunchAtHome();
+        var before = game.State.Wallet.Coins;
+        game.Open("LOGIN");
+        game.Tap("login");
+        Assert.Equal(["LOGIN"], game.Back().Popups);
+        game.Tap("login");
+        game.Tap("account1");
+        Assert.Empty(game.Wait(2).Popups);
+        Assert.Equal(before + 250, game.State.Wallet.Coins);
+
+        game.Restart();
+        GoHome(game);
+        Assert.True(game.Tap("settings").Shows("UserID: local-account1"));
+        game.Tap("logout");
+        Assert.Empty(game.Tap("logout").Popups);
+        Assert.Equal(before + 250, SignIn(game, "account2").Wallet.Coins);
+    }
+
+    [Fact]
+    public void A_second_installation_is_offered_the_backup_that_the_first_wrote_as_it_quit()
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 3);
+        PlayNextLevel(first);
+        first.Open("MAIN");
+        var saved = SignIn(first);
+        first.Quit();
+
+        using var second = LaunchAtHome(OnSharedDocuments);
+        Assert.True(SignIn(second).Shows("Level 5"));
+        second.Focus(false);
+        second.Focus(true);
+        second.Tap("restore");
+        var restored = second.Back();
+        Assert.Equal((4, saved.Points, saved.Wallet), (restored.Completed, restored.Points, restored.Wallet));
+        Assert.Empty(restored.Popups);
+    }
+
+    [Fact]
+    public void Restoring_keeps_the_better_level_of_each_language_and_takes_the_points_and_balances_of_the_backup()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, """
+            { "coins": 70, "hint_hint": 4, "hint_target": 5, "hint_multi": 6, "game_points": 900,
+              "last_level_completed_per_language": "en-us,40;fr,3;" }
+            """);
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 50);
+        Assert.Empty(SignIn(game).Overflows);
+        var restored = game.Tap("restore");
+        Assert.Equal((50, 900, new Wallet(70, 4, 5, 6)), (restored.Completed, restored.Points, restored.Wallet));
+
+        game.Focus(false);
+        Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
+    }
+
+    private static GameState SignIn(Playtest game, string account = "account1")
+    {
+        game.Tap("settings");
+        game.Tap("login");
+        game.Tap(account);
+        return game.Wait(2);
+    }
+}
