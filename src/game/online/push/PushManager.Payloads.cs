@@ -22,12 +22,16 @@ public sealed partial class PushManager
         while (payloads.TryDequeue(out var payload))
             ActOn(payload);
 
-        if (prizes.Count > 0 && !PopupManager.Instance.IsPopupShowing())
+        if (prizes.Count > 0 && CanShowPrize(PopupManager.Instance))
         {
             var (kind, amount) = prizes.Dequeue();
             PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, [UIPushRewardPopup.ORIGIN.PUSH, kind, amount]);
         }
     }
+
+    // The reward popup leaves the stack when it starts closing, but ignores a new prize until it has finished.
+    private static bool CanShowPrize(PopupManager popups) =>
+        !popups.IsPopupShowing() && popups.GetPopupById(PopupManager.POPUP.PUSH_REWARD) is { AnimationState: Popup.State.Hidden };
 
     private void ActOn(IReadOnlyDictionary<string, string> payload)
     {
