@@ -17,7 +17,7 @@ public sealed class UIGameHelpButton : Component
         return Kit.IconButton(name, icon, color, Size).As(out view.helpButton).With(view).Add(
             Kit.Badge("", Theme.Go).As(out view.helpAmmounntContainer).As(out view.helpAmmountText),
             Kit.Chip(Theme.Cream, Kit.Image(Art.Coin, 38), Kit.Word("", Theme.SmallText, Theme.Ink).As(out view.helpCostText))
-                .Spaced(6).Padded(new Insets(10, 4, 18, 4)).Sized(0).CenteredAt(Anchor.Bottom, y: -14).As(out view.helpCostContainer));
+                .Spaced(6).Padded(new Insets(10, 4, 18, 4)).CenteredAt(Anchor.Bottom, y: -14).As(out view.helpCostContainer));
     }
 
     /// <param name="coins">The text is a price, not a count.</param>

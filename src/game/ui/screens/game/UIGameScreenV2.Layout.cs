@@ -47,7 +47,7 @@ public sealed partial class UIGameScreenV2
     private Node Title() => Kit.Column(
             Kit.Text("", Theme.HeadingText + 4).As(out levelText),
             Kit.Text("", Theme.SmallText + 2).As(out levelSubText))
-        .Named("title").Spaced(0).Sized(380, 0).CenteredAt(Anchor.Top, y: -100).PoppingIn();
+        .Named("title").Spaced(0).WithWidth(380).CenteredAt(Anchor.Top, y: -100).PoppingIn();
 
     private Node LowerArea()
     {
