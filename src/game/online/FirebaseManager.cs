@@ -8,7 +8,7 @@ public sealed class FirebaseData : PersistentDataHelper<FirebaseData>
     public long timestamp = -1;
 }
 
-/// <summary>Starts the cloud platform and push messaging. Its user properties and crash keys are dropped until the platform is ready.</summary>
+/// <summary>Starts the cloud platform and push messaging. User properties and crash keys are dropped until it is ready.</summary>
 public sealed class FirebaseManager : Singleton<FirebaseManager>
 {
     private STATUS status;

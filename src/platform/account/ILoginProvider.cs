@@ -11,7 +11,7 @@ public interface ILoginProvider
     /// <summary>Afterwards <see cref="IsInitialized"/> tells whether it worked.</summary>
     Task InitializeAsync();
 
-    /// <summary>Shows the provider's own login. Afterwards <see cref="AccessToken"/> tells whether the player went through with it.</summary>
+    /// <summary>Shows the provider's own login. Afterwards <see cref="AccessToken"/> tells whether the player logged in.</summary>
     Task LogInAsync(IReadOnlyList<string> permissions);
 
     void LogOut();

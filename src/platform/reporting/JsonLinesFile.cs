@@ -6,7 +6,7 @@ using Ravelkit.Engine;
 
 namespace Ravelkit.Platform;
 
-/// <summary>A journal of one JSON object a line. A full one becomes "NAME.old", replacing the one before, so two at most are kept.</summary>
+/// <summary>A journal of one JSON object a line. A full one becomes "NAME.old", replacing the one before.</summary>
 public sealed class JsonLinesFile(string path, long maxBytes = 1 << 20)
 {
     private static readonly JsonSerializerOptions Writing = new()

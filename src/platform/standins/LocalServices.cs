@@ -61,7 +61,8 @@ public static class LocalServices
 
     internal static JsonLinesFile Journal(string name) => new(PathOf(name + ".jsonl"));
 
-    private static string RemoteConfigFile() => Located(Settings.RemoteConfigFile, Path.Join(Application.ContentFolder, "remote-config.json"));
+    private static string RemoteConfigFile() =>
+        Located(Settings.RemoteConfigFile, Path.Join(Application.ContentFolder, "remote-config.json"));
 
     /// <summary>The path that a setting names, relative to the data folder; an empty setting means the usual place.</summary>
     private static string Located(string setting, string usualPlace) =>

@@ -24,7 +24,8 @@ public sealed class AnalyticsTests : GameTest
             "IAP_PURCHASED id='lxw.starterpack' origin='STORE' level_id='12'",
             "IAP_PURCHASED_starterpack origin='STORE' level_id='12'",
         ]),
-        ["plain product"] = (hub => hub.LogIAPPurchaseSuccess("lxw.coins1", "POPUP", 1), ["IAP_PURCHASED id='lxw.coins1' origin='POPUP' level_id='1'"]),
+        ["plain product"] = (hub => hub.LogIAPPurchaseSuccess("lxw.coins1", "POPUP", 1),
+            ["IAP_PURCHASED id='lxw.coins1' origin='POPUP' level_id='1'"]),
         ["revenue with gaps"] = (hub => hub.LogFirebaseLTV(5, "", 1, null, "house"),
             ["paid_ad_impression valuemicros=5 currency='-' precision=1 adunitid='-' network='house'"]),
         ["event progress"] = (hub => hub.LogSeasonEvent_Screen("WINTER", "HOME", 0.0725f),
@@ -50,8 +51,8 @@ public sealed class AnalyticsTests : GameTest
         var sent = File.ReadLines(Path.Join(DataFolder, "platform", "analytics.jsonl")).Select(line => JsonNode.Parse(line)!);
         Assert.Equal(Catalogue[occurrence].Sent, sent.Select(Describe));
 
-        static string Describe(JsonNode line) => line["event"] + string.Concat(
-            line["parameters"]!.AsObject().Select(p => p.Value!.AsValue().TryGetValue(out string? text) ? $" {p.Key}='{text}'" : $" {p.Key}={p.Value}"));
+        static string Describe(JsonNode line) => line["event"] + string.Concat(line["parameters"]!.AsObject().Select(
+            p => p.Value!.AsValue().TryGetValue(out string? text) ? $" {p.Key}='{text}'" : $" {p.Key}={p.Value}"));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 {
     private readonly string documents = Directory.CreateTempSubdirectory("lexiweave-documents-").FullName;
 
-    private LaunchOptions OnSharedDocuments => Undisturbed with { Settings = JsonSerializer.Serialize(new { documents_folder = documents }) };
+    private LaunchOptions OnSharedDocuments =>
+        Undisturbed with { Settings = JsonSerializer.Serialize(new { documents_folder = documents }) };
 
     private string BackupFile => Path.Join(documents, "backups", "local-account1.json");
 

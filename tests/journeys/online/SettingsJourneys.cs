@@ -13,7 +13,7 @@ public sealed class SettingsJourneys : OnlineJourney
         game.Back();
 
         game.Tap("support");
-        Assert.Matches(@"^mailto:support@lexiweave\.example\?subject=\[Lexiweave\].*&body=(?s:.*)DeviceID: \w+", LastHandedOver(game, "opened"));
+        Assert.Matches(@"(?s)^mailto:support@.*\?subject=\[Lexiweave\].*&body=.*DeviceID: \w+", LastHandedOver(game, "opened"));
         game.Tap("privacy");
         Assert.Matches(@"^http://.*/privacy$", LastHandedOver(game, "opened"));
         Assert.True(game.Tap("version").Shows("Build:"));

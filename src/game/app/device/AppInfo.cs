@@ -28,5 +28,6 @@ public static class AppInfo
 
     public static string SystemInfo =>
         $"\n\n\nSystem Info:\r\n\nDevice Model: {Services.Device.Model}\nDevice Name: {Services.Device.Name}"
-        + $"\nOS: {Services.Device.SystemDescription}\nMemory Size: {Services.Device.MemoryMegabytes}\nGraphics: {Services.Device.Graphics}";
+        + $"\nOS: {Services.Device.SystemDescription}\nMemory Size: {Services.Device.MemoryMegabytes}"
+        + $"\nGraphics: {Services.Device.Graphics}";
 }

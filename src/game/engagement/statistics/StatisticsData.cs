@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>One finished level. <see cref="time"/> is in milliseconds; <see cref="gameMode"/> is 0 for the campaign, 1 for a daily game.</summary>
+/// <summary>One finished level. Its time is in milliseconds; its mode is 0 for the campaign, 1 for a daily game.</summary>
 public struct GameRecord
 {
     public bool success;
@@ -14,7 +14,7 @@ public struct GameRecord
     public int extraWords;
 }
 
-/// <summary>The sessions and finished levels of a player. Every other figure is derived from the records, and only won ones count.</summary>
+/// <summary>A player's sessions and finished levels. Every other figure is derived from the records.</summary>
 public sealed class StatisticsData : PersistentDataHelper<StatisticsData>
 {
     private const int GameModes = 3;

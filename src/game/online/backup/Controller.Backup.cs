@@ -25,7 +25,7 @@ public sealed partial class Controller
         return FirestoreManager.Instance.UploadBackupData(userId, TakeSnapshot(userId));
     }
 
-    /// <summary>Offers the signed-in account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
+    /// <summary>Offers the account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
     public static void RestoreUserData()
     {
         if (!LeftBootstrapper)

@@ -31,14 +31,15 @@ public sealed partial class FirestoreManager
             var progress = new Dictionary<string, int>();
             foreach (var entry in entries)
             {
-                if (entry.Split(',') is [var language, var number] && int.TryParse(number, CultureInfo.InvariantCulture, out var level) && level > 0)
-                    progress[language] = level;
+                var parts = entry.Split(',');
+                if (parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var level) && level > 0)
+                    progress[parts[0]] = level;
             }
 
             return progress;
         }
 
-        public void SetProcessedProgress(IEnumerable<KeyValuePair<string, int>> progress) =>
-            last_level_completed_per_language = string.Concat(progress.Select(entry => FormattableString.Invariant($"{entry.Key},{entry.Value};")));
+        public void SetProcessedProgress(IEnumerable<KeyValuePair<string, int>> progress) => last_level_completed_per_language =
+            string.Concat(progress.Select(entry => FormattableString.Invariant($"{entry.Key},{entry.Value};")));
     }
 }

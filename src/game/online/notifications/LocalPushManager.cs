@@ -33,45 +33,19 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
     private static LocalPush[] Reminders() =>
     [
         new LocalPush_Level(GameManager.Instance, lastEngagement_Minutes: 60)
-        {
-            titleKey = "LOCAL_PUSH_COMPLETE_LEVEL_TITLE",
-            textKey = "LOCAL_PUSH_COMPLETE_LEVEL_TEXT",
-            smallImage = "Puzzle",
-        },
+            { titleKey = "LOCAL_PUSH_COMPLETE_LEVEL_TITLE", textKey = "LOCAL_PUSH_COMPLETE_LEVEL_TEXT", smallImage = "Puzzle" },
         new LocalPush_DailyReward(DailyRewardManager.Instance, "10:00")
-        {
-            titleKey = "LOCAL_PUSH_REWARD_TITLE",
-            textKey = "LOCAL_PUSH_REWARD_TEXT",
-            smallImage = "Gift",
-        },
+            { titleKey = "LOCAL_PUSH_REWARD_TITLE", textKey = "LOCAL_PUSH_REWARD_TEXT", smallImage = "Gift" },
         new LocalPush_ExactTime(DAILY_CHALLENGE, DailyChallengeManager.Instance, "18:00")
-        {
-            titleKey = "LOCAL_PUSH_CHALLENGE_TITLE",
-            textKey = "LOCAL_PUSH_CHALLENGE_TEXT",
-            smallImage = "CalendarStar",
-        },
+            { titleKey = "LOCAL_PUSH_CHALLENGE_TITLE", textKey = "LOCAL_PUSH_CHALLENGE_TEXT", smallImage = "CalendarStar" },
         new LocalPush_ExactTime(ENGAGEMENT_HINTS, GameManager.Instance, "13:00")
-        {
-            titleKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TITLE",
-            textKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TEXT",
-            smallImage = "LightbulbOn",
-        },
+            { titleKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TITLE", textKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TEXT", smallImage = "LightbulbOn" },
         new LocalPush_ExactTime(ENGAGEMENT_COINS, GameManager.Instance, "20:30")
-        {
-            titleKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TITLE",
-            textKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TEXT",
-            smallImage = "Coffee",
-        },
+            { titleKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TITLE", textKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TEXT", smallImage = "Coffee" },
         new LocalPush_Riddle(RIDDLE_NEW, RiddlesManager.Instance)
-        {
-            titleKey = "LOCAL_PUSH_NEW_RIDDLE_TITLE",
-            smallImage = "HeadQuestion",
-        },
+            { titleKey = "LOCAL_PUSH_NEW_RIDDLE_TITLE", smallImage = "HeadQuestion" },
         new LocalPush_Riddle(RIDDLE_TIMEOUT, RiddlesManager.Instance)
-        {
-            titleKey = "LOCAL_PUSH_RIDDLE_TIMEOUT_TITLE",
-            smallImage = "TimerSand",
-        },
+            { titleKey = "LOCAL_PUSH_RIDDLE_TIMEOUT_TITLE", smallImage = "TimerSand" },
         new LocalPush_SeasonEvents(SEASON_EVENT_START, SeasonEventManager.Instance) { smallImage = "PartyPopper" },
         new LocalPush_SeasonEvents(SEASON_EVENT_END, SeasonEventManager.Instance) { smallImage = "TimerSand" },
     ];

@@ -5,7 +5,7 @@ public sealed class InviteFriendsManager : Singleton<InviteFriendsManager>
 {
     private readonly InviteFriendsData data = InviteFriendsData.Load("invite_friends_data");
 
-    /// <summary>Whether the invitation was shared. Raised before it is counted, so <see cref="GetInviteReward"/> is still its reward.</summary>
+    /// <summary>Whether it was shared. Raised before the invitation is counted, so <see cref="GetInviteReward"/> is its reward.</summary>
     public static event Action<bool>? InviteFriend_Event;
 
     public enum SOURCE { MAIN_PAGE, LEVEL_ENDED, SETTINGS }

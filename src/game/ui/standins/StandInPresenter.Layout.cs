@@ -28,15 +28,13 @@ public sealed partial class StandInPresenter
     private static Node CardTemplate(Notification notification)
     {
         var icon = Enum.TryParse<MaterialIconKind>(notification.Icon, out var kind) ? kind : MaterialIconKind.Bell;
-        return Kit.Pressable($"notification-{notification.Payload.ToLowerInvariant()}",
-                Kit.Row(
-                    Kit.Medallion(icon, Theme.Orange, 120),
-                    Kit.Column(
-                        Kit.Text(notification.Title).Aligned(Anchor.Left),
-                        Kit.BoxedText(notification.Text, Theme.SmallText + 2, Theme.Cream.Faded(0.8f)).Aligned(Anchor.TopLeft).WithHeight(104))
-                        .Spaced(6))
-                    .Hugging(Axes.None).Padded((32, 0)).On(Theme.Ink, Theme.Sheet with { Radius = 40 }))
-            .WithHeight(210).PoppingIn();
+        return Kit.Row(
+                Kit.Medallion(icon, Theme.Orange, 120),
+                Kit.Column(
+                    Kit.Text(notification.Title).Aligned(Anchor.Left),
+                    Kit.Paragraph(notification.Text, Theme.SmallText + 2, Theme.Cream.Faded(0.8f)).Aligned(Anchor.Left)).Spaced(6))
+            .Named($"notification-{notification.Payload.ToLowerInvariant()}")
+            .Padded(32).On(Theme.Ink, Theme.Sheet with { Radius = 40 }).With(new Button()).PoppingIn();
     }
 
     private static string Say(Phrase phrase) => phrase.IsKey ? LocalizationManager.Format(phrase.Text, phrase.Arguments) : phrase.Text;

@@ -19,7 +19,7 @@ public sealed partial class UISettingsPopup
                     .OnClick(popup.OnFacebookClicked).As(out popup.facebookV2Button),
                 Kit.ListButton("logout", MaterialIconKind.Logout, Theme.Info, LocalizationKeyEnum.LOGOUT)
                     .OnClick(popup.OnLogoutClicked).As(out popup.logoutContainer),
-                UISettingsRewardButton.Template("invite", MaterialIconKind.AccountMultiplePlus, Theme.Go, LocalizationKeyEnum.INVITE_FRIENDS)
+                UISettingsRewardButton.Template("invite", MaterialIconKind.AccountPlus, Theme.Go, LocalizationKeyEnum.INVITE_FRIENDS)
                     .OnClick(popup.OnInviteFriendsClicked).As(out popup.inviteFriendsButton))
                 .Spaced(RowGap),
             Kit.Row(
