@@ -68,6 +68,8 @@ public sealed class ServerJourneys : IAsyncLifetime
     {
         using var game = Playtest.Launch(EverythingOpen);
         game.Service("backend", trouble);
+        game.Progress(0);
+        game.Tap("play");
         FinishLevelAndRestart(game);
         game.Service("backend", trouble);
         game.Until("MAIN");
@@ -88,6 +90,8 @@ public sealed class ServerJourneys : IAsyncLifetime
     public void Found_words_open_their_definitions_which_can_be_paged_and_reported()
     {
         using var game = Playtest.Launch(OnSharedServer());
+        game.Progress(0);
+        game.Tap("play");
         while (game.Until("GAME").Words.Length < 3)
         {
             FinishLevelAndRestart(game);

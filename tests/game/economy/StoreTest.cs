@@ -12,14 +12,4 @@ public abstract class StoreTest : LevelTest
     protected static POPUP? TopPopup => Popups.GetActivePopup()?.Id;
 
     protected static void Reach(int level) => Game.LastCompletedLevelNumber = level - 1;
-
-    /// <summary>Clicks the button of that name as a pointer would.</summary>
-    protected void Click(string name)
-    {
-        var button = Stage.Root.Tree().Last(node => node.Name == name && node.IsLive && node.Get<Button>() is not null);
-        var pixel = Stage.WorldToPixel(button.WorldCenter);
-        Input.PointerDown(pixel);
-        Input.PointerUp(pixel);
-        Frames();
-    }
 }

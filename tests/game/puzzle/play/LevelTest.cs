@@ -27,10 +27,24 @@ public abstract class LevelTest : GameTest
 
     protected static void Solve() => Spell(Level.GetWordsString().Except(Board.foundWords).ToList());
 
-    protected void Boot()
+    /// <summary>The texts that can be seen in that part of the stage.</summary>
+    protected static string[] TextsIn(Node view) =>
+        [.. Stage.VisibleNodes().Where(seen => seen.Node.IsWithin(view)).Select(seen => seen.Node.Get<Label>()?.PlainText).OfType<string>()];
+
+    /// <summary>Clicks the button of that name as a pointer would.</summary>
+    protected void Click(string name)
     {
-        var tutorialDone = new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) };
-        SavedDataFile.Write(Path.Join(DataFolder, "onboarding_data.dat"), JsonSerializer.Serialize(tutorialDone));
+        var button = Stage.Root.Tree().Last(node => node.Name == name && node.IsLive && node.Get<Button>() is not null);
+        var pixel = Stage.WorldToPixel(button.WorldCenter);
+        Input.PointerDown(pixel);
+        Input.PointerUp(pixel);
+        Frames();
+    }
+
+    protected void Boot(bool tutorialDone = true)
+    {
+        var tutorial = new { _Migrated = true, stepState = Enumerable.Repeat(tutorialDone, 13) };
+        SavedDataFile.Write(Path.Join(DataFolder, "onboarding_data.dat"), JsonSerializer.Serialize(tutorial));
         LocalServices.SetMode("remote-config", "silent");
         BootScene.Launch();
         RunUntil(() => Controller.LeftBootstrapper);

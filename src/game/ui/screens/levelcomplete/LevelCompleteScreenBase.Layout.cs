@@ -22,7 +22,7 @@ public abstract partial class LevelCompleteScreenBase
     protected Node Frame(params IEnumerable<Node> content)
     {
         adjustForBannerAd = true;
-        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.62f))).Add(content).Add(
+        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.55f))).Add(content).Add(
             Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
                 .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100),
             Kit.Particles(Effects.Confetti).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti)).With(this);

@@ -47,7 +47,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
         awardText.Text = $"+{result.gamePointsAwarded}";
         awardText.Node.Active = result.WasPaid && result.gamePointsAwarded > 0;
         hardStamp.Active = false;
-        dictionary.SetShowing(Controller.IsDictionaryAvailable() && !result.IsFailedRiddle);
+        dictionary.Node.Active = Controller.IsDictionaryAvailable() && !result.IsFailedRiddle;
+        dictionary.SetShowing(dictionary.Node.Active);
         Fill();
     }
 

@@ -51,10 +51,10 @@ public sealed partial class UILevelCompleteScreenV2
             RiddleFeedback.Template().As(out feedback),
             NextLevelTimer.Template().As(out nextLevelTimer),
             new Node("first slot", NextButton().As(out nextLevelButtonContainer)).Sized(680, 160).As(out button1Container),
-            new Node("last row",
-                Book().CenteredAt(Anchor.Center, -350),
-                new Node("last slot", RewardedOffer.Template(isPlain: false).As(out adOffer)).Sized(480, 124).As(out button3Container),
-                Kit.IconButton("share", MaterialIconKind.ShareVariant, size: UIGameHelpButton.Size).CenteredAt(Anchor.Center, 350)
-                    .As(out shareButton)).WithHeight(170))
+            Kit.Row(
+                Book(),
+                new Node("last slot", RewardedOffer.Template(isPlain: false).As(out adOffer)).Sized(456, 124).As(out button3Container),
+                Kit.IconButton("share", MaterialIconKind.ShareVariant, Theme.Info, UIGameHelpButton.Size).As(out shareButton))
+            .Hugging(Axes.None).Spaced(36).WithHeight(170))
         .Spaced(32).WithWidth(ContentWidth).At(Anchor.Bottom);
 }
