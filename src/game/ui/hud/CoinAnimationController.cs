@@ -27,8 +27,8 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
     public void SetCoinsTextAnimate(int coins) => Count(Shown ?? coins, coins, CountSeconds);
 
     /// <summary>Counts up after a delay, to the balance as it is by then should it have changed meanwhile.</summary>
-    public void SetCoinsTextAnimateDelayed(int coinsFrom, int coinsTo, float delay) =>
-        this.DelayedInvoke(() => Count(coinsFrom, coinsInFlight > 0 ? Math.Min(coinsTo, Balance) : Balance, CountSeconds), delay);
+    public void SetCoinsTextAnimateDelayed(int coinsFrom, int coinsTo, float delay) => this.DelayedInvoke(() =>
+        Count(Math.Min(coinsFrom, Balance), coinsInFlight > 0 ? Math.Min(coinsTo, Balance) : Balance, CountSeconds), delay);
 
     /// <summary>Flies a coin for every ten granted, and at least twenty.</summary>
     public void AnimateCoins(int fromCoinAmount, int toCoinAmount, Node fromRect, float delay, float duration)

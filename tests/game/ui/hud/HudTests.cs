@@ -1,0 +1,73 @@
+using System.Globalization;
+using Brindlecast.Utils;
+using static Brindlecast.Lexiweave.PopupManager;
+using static Brindlecast.Lexiweave.ScreenManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public class HudTests : LevelTest
+{
+    public HudTests() => Play(5);
+
+    private static string Counter => UITopBarController.Instance.Node.Find("coins")!.Get<Label>()!.Text;
+
+    private static string[] BarButtons =>
+        [.. UITopBarController.Instance.Node.GetInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name).Order()];
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.2)]
+    public void The_counter_ends_on_the_wallet_when_coins_are_spent_while_others_fly(double spentAfter)
+    {
+        Wallet.Add(WALLET_TYPE.COINS, 100, "GAME", "AD", from: Stage.Root);
+        CoinAnimationController.Instance.SetCoinsTextAnimateDelayed(200, 300, 3);
+        Run(spentAfter);
+
+        Wallet.Use(WALLET_TYPE.COINS, 250);
+        CoinAnimationController.Instance.SetCoinsText(Wallet.GetCoins());
+        Run(2.5 - spentAfter);
+        Assert.Equal("50", Counter);
+        Run(2);
+        Assert.Equal("50", Counter);
+    }
+
+    [Theory]
+    [InlineData(SCREENS.GAME, "back store")]
+    [InlineData(SCREENS.CATEGORIES, "back")]
+    [InlineData(SCREENS.STORE, "back store")]
+    public void A_popup_that_hid_the_bar_gives_back_the_buttons_of_the_screen_beneath(SCREENS screen, string buttons)
+    {
+        Screens.Show(screen);
+        PopupManager.Instance.Show(POPUP.SETTINGS);
+        Run(1);
+        Assert.Empty(BarButtons);
+
+        Input.Press(Key.Back);
+        Run(1);
+
+        Assert.Equal((screen, buttons), (Screens.CurrentScreenId, string.Join(' ', BarButtons)));
+    }
+
+    [Fact]
+    public void A_toast_shown_while_another_hides_stays_for_its_own_time()
+    {
+        var toasts = ToastManager.Instance;
+        toasts.ShowToast("first", timeToHide: 1);
+        Run(1.1);
+
+        toasts.ShowToast("second", timeToHide: 4);
+        Run(3.5);
+        Assert.Equal(["second"], TextsIn(toasts.Node));
+        Run(1);
+        Assert.Empty(TextsIn(toasts.Node));
+    }
+
+    [Theory]
+    [InlineData("2026-03-19", "ice")]
+    [InlineData("2026-03-20", "meadow")]
+    [InlineData("2026-06-20", "coast")]
+    [InlineData("2026-12-20", "forest")]
+    [InlineData("2026-12-21", "ice")]
+    public void The_home_picture_follows_the_season(string date, string terrain) =>
+        Assert.StartsWith(terrain, Season.Of(DateTime.Parse(date, CultureInfo.InvariantCulture)).Landscape);
+}
