@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>A rule that opens a product's offer popup at the listed levels.</summary>
@@ -15,8 +13,6 @@ public sealed class StoreIAPPopupConf
 /// <summary>The store's saved record: the running offers, the last known prices and the remote options.</summary>
 public sealed class StoreData : PersistentDataHelper<StoreData>
 {
-    private const string TimeFormat = "yyyyMMddHHmmss";
-
     [Saved("_Migrated")] private bool migrated;
     [Saved("_ongoingSpecialProducts")] private UDictionary<string, string> ongoing = [];
 
@@ -70,9 +66,9 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
 
         var (starterPackBought, startTimes) = DataLoaderHelper.ConvertStoreManagerData();
         foreach (var (id, time) in startTimes)
-            ongoing[id] = Format(time);
+            ongoing[id] = SavedTime.Format(time);
         migrated = true;
-        WasStarterPackBought = starterPackBought;
+        WasStarterPackBought |= starterPackBought;
     }
 
     public List<string> GetOnGoingSpecialProducts_Keys() => [.. ongoing.Keys];
@@ -81,14 +77,14 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
 
     public void GetOnGoingSpecialProducts_Set(string id, DateTime time)
     {
-        ongoing[id] = Format(time);
+        ongoing[id] = SavedTime.Format(time);
         Save();
     }
 
     /// <summary>Gives the current time, and false, for an offer that is not running or whose start cannot be read.</summary>
     public bool GetOnGoingSpecialProducts_TryToGetDateForKey(string id, out DateTime time)
     {
-        if (DateTime.TryParseExact(ongoing.GetValueOrDefault(id), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time))
+        if (SavedTime.TryParse(ongoing.GetValueOrDefault(id), out time))
             return true;
         time = Time.Now;
         return false;
@@ -99,6 +95,4 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
         ongoing.Remove(id);
         Save();
     }
-
-    private static string Format(DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
 }
