@@ -5,7 +5,8 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
 {
     private const float StrokeSeconds = 0.55f, PauseSeconds = 0.45f, FadeShare = 0.2f;
 
-    private static readonly LocalizationKeyEnum[] Lessons = [LocalizationKeyEnum.ONBOARDING_STEP_1_1, LocalizationKeyEnum.ONBOARDING_STEP_1_2];
+    private static readonly LocalizationKeyEnum[] Lessons =
+        [LocalizationKeyEnum.ONBOARDING_STEP_1_1, LocalizationKeyEnum.ONBOARDING_STEP_1_2];
 
     private readonly UILine trail = new() { Thickness = 26, Color = Theme.Orange.Faded(0.45f) };
     private readonly AlphaGroup hiddenOnTouch = new(), stroke = new();

@@ -14,7 +14,8 @@ public sealed partial class OnBoardingManager
         PointingStep.Template(STEP.MULTI, () => ONBOARDING_HINT_MULTI.Text(Controller.ConfigData.NumToShowForMultiHint), "multi", GAME),
         PointingStep.Template(STEP.EXTRA_WORD, () => ONBOARDING_EXTRA_WORDS.Text(), "book", GAME),
         PointingStep.Template(STEP.BONUS_WORD, () => ONBOARDING_BONUS_WORDS.Text(), "board area", GAME),
-        PointingStep.Template(STEP.REMOVE_ADS, () => ONBOARDING_REMOVE_ADS.Text(), "store", GAME, RIDDLE_GAME, ScreenManager.SCREENS.LEVEL_COMPLETED),
+        PointingStep.Template(STEP.REMOVE_ADS, () => ONBOARDING_REMOVE_ADS.Text(), "store",
+            GAME, RIDDLE_GAME, ScreenManager.SCREENS.LEVEL_COMPLETED),
         PointingStep.Template(STEP.DAILY_GIFT, () => ONBOARDING_DAILY_REWARD.Text(), "gift", MAIN),
         PointingStep.Template(STEP.DAILY_CHALLENGE, () => ONBOARDING_DAILY_CHALLENGE.Text(), "daily", MAIN),
         PointingStep.Template(STEP.RIDDLES, () => ONBOARDING_RIDDLES.Text(), "riddle", MAIN))

@@ -87,7 +87,8 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
     {
         EngineLog.Info($"Start Onboarding Step: {step} - RemoveAdsEnabled: {data._removeAdsEnabled}");
         var overlay = Steps.FirstOrDefault(candidate => candidate.Step == step);
-        if (overlay is null || overlay == showing || !overlay.BelongsOn(ScreenManager.Instance.CurrentScreenId) || !IsFeatureAvailable(step))
+        var screen = ScreenManager.Instance.CurrentScreenId;
+        if (overlay is null || overlay == showing || !overlay.BelongsOn(screen) || !IsFeatureAvailable(step))
             return;
 
         Dismiss();
@@ -130,7 +131,8 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
     };
 
     private STEP? FirstDue(STEP[] steps, Predicate<Availability> isReached) =>
-        steps.Where(step => !IsStepDone(step) && isReached(availabilityStep[step]) && IsFeatureAvailable(step)).Cast<STEP?>().FirstOrDefault();
+        steps.Where(step => !IsStepDone(step) && isReached(availabilityStep[step]) && IsFeatureAvailable(step))
+            .Cast<STEP?>().FirstOrDefault();
 
     private STEP? DueHomeStep() => FirstDue(HomeSteps, gate => gate.ShouldBeAvailable(nextLevel: false));
 

@@ -8,8 +8,8 @@ public abstract class OnBoardingStep(OnBoardingManager.STEP step, params SCREENS
     private const float HandSize = 170;
 
     private static readonly SKPath HandOutline = SKPath.ParseSvgPathData(
-        "M30 13a8 8 0 0 1 16 0V40a7 7 0 0 1 14 2a7 7 0 0 1 13 4a6.5 6.5 0 0 1 13 3V70Q86 95 62 95H54Q41 95 33 84L14 59a7.5 7.5 0 0 1 11-9L30 56Z"
-        + "M46 40V52M60 42V54M73 46V56");
+        "M30 13a8 8 0 0 1 16 0V40a7 7 0 0 1 14 2a7 7 0 0 1 13 4a6.5 6.5 0 0 1 13 3"
+        + "V70Q86 95 62 95H54Q41 95 33 84L14 59a7.5 7.5 0 0 1 11-9L30 56ZM46 40V52M60 42V54M73 46V56");
 
     private static readonly Picture HandPicture = new(100, 100, canvas =>
     {

@@ -25,7 +25,8 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         return view.Overlay(
             Theme.Dimmer,
             new Node("halo", ripple, Kit.Surface(Theme.Cream, Theme.Pill)).Sized(0).As(out view.halo),
-            Bubble(Kit.Button("ok", LocalizationKeyEnum.GOT_IT).Sized(420, 116).OnClick(view.Complete)).As(out view.bubble).As(out view.text),
+            Bubble(Kit.Button("ok", LocalizationKeyEnum.GOT_IT).Sized(420, 116).OnClick(view.Complete))
+                .As(out view.bubble).As(out view.text),
             new Node("pointer", finger).Sized(0).With(new ClipPlayer(beckon) { PlayOnEnable = true }).As(out view.hand));
     }
 

@@ -41,7 +41,8 @@ public sealed partial class UIInitialLanguangeScreen
     /// <summary>A link that unfolds into the grid of all languages.</summary>
     private Node Drawer()
     {
-        var link = Kit.LinkButton("more_languages", LocalizationKeyEnum.OTHER_LANGUAGES, Theme.Info).At(Anchor.Top).As(out moreLanguagesButton);
+        var link = Kit.LinkButton("more_languages", LocalizationKeyEnum.OTHER_LANGUAGES, Theme.Info)
+            .At(Anchor.Top).As(out moreLanguagesButton);
         gridContainer = new Node("languages").WithHeight(0).At(Anchor.Top)
             .With(new GridLayout { Columns = 3, RowHeight = 96, Spacing = new Vector2(14) });
         var drawer = new Node("drawer", link, gridContainer) { ClipsChildren = true }.WithHeight(LinkHeight);

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The first thing a new player sees: the guessed language, a second suggestion, all the others, and the way into level 1.</summary>
+/// <summary>The first thing a new player sees: the guessed language, a suggestion, all the others, and the way to level 1.</summary>
 public sealed partial class UIInitialLanguangeScreen : Screen
 {
     private readonly List<UIInitialLanguangeItem> items = [];

@@ -38,7 +38,8 @@ public class UILanguageItem : Component
     protected Node Face(SKColor color, Node? mark)
     {
         var name = Kit.BoxedText("", Theme.BodyText, Theme.Ink).Aligned(Anchor.Left);
-        var face = Kit.Pressable("language", Kit.ListRow(name, mark).Fill().As(out Panel panel)).WithHeight(Theme.TouchSize).As(out Button button);
+        var face = Kit.Pressable("language", Kit.ListRow(name, mark).Fill().As(out Panel panel))
+            .WithHeight(Theme.TouchSize).As(out Button button);
         panel.Color = color;
         button.Clicked += () => popup?.OnItemClicked(this);
         return face;

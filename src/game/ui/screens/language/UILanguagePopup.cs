@@ -49,6 +49,6 @@ public sealed class UILanguagePopup(Func<Node> rowTemplate) : Popup
     private IEnumerator ScrollTo(float target)
     {
         var start = scroll.NormalizedPosition;
-        return ExtensionMethod.Progress(Theme.PopSeconds, progress => scroll.NormalizedPosition = float.Lerp(start, target, Ease.Out(progress)));
+        return ExtensionMethod.Progress(Theme.PopSeconds, t => scroll.NormalizedPosition = float.Lerp(start, target, Ease.Out(t)));
     }
 }

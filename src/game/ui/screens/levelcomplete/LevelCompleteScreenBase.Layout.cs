@@ -37,14 +37,19 @@ public abstract partial class LevelCompleteScreenBase
             Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
             Kit.Particles(Effects.Sparkle with { Speed = (500, 1000) }, playOnEnable: true));
         var hourglass = Kit.Medallion(MaterialIconKind.TimerSandComplete, Theme.Quiet, MedalSize);
-        trophy = new Animator().Bool(Failed, 0, failed => (rays.Active, medal.Active, hourglass.Active) = (failed == 0, failed == 0, failed > 0));
+        trophy = new Animator().Bool(Failed, 0, failed =>
+        {
+            hourglass.Active = failed > 0;
+            rays.Active = medal.Active = !hourglass.Active;
+        });
 
         // The rays come first, so that they lie behind the titles.
         return new Node("splendor",
             new Node("trophy", rays, new Node("medal", medal, hourglass).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
                 .With(trophy),
             Kit.Text("", Theme.DisplayText).Sized(760, 140).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out titleText),
-            Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f).As(out subTitleText),
+            Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f)
+                .As(out subTitleText),
             Kit.Text("", 92, Theme.Gold).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
     }
 

@@ -2,7 +2,7 @@ using CompletionData = Brindlecast.Lexiweave.PopupManager.LevelCompletedPopupDat
 
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>What both layouts of the level-complete screen do: show a result, pay it out, and hand on one action for each showing.</summary>
+/// <summary>What both layouts of the level-complete screen do: show a result, pay it out, and hand on one action a showing.</summary>
 public abstract partial class LevelCompleteScreenBase : Screen
 {
     protected const float CountDelay = 1, CountSeconds = 0.5f;
@@ -82,9 +82,11 @@ public abstract partial class LevelCompleteScreenBase : Screen
         var balance = WalletManager.Instance.GetCoins();
         var coins = UncollectedCoins;
         UncollectedCoins = 0;
-        if (coins > 0)
-            CoinAnimationController.Instance.AnimateCoins(balance - coins, balance, [.. Enumerable.Repeat(source, Math.Min(coins, MostFlyingCoins))], 0, 0);
-        return coins > 0;
+        if (coins == 0)
+            return false;
+        var sources = Enumerable.Repeat(source, Math.Min(coins, MostFlyingCoins)).ToList();
+        CoinAnimationController.Instance.AnimateCoins(balance - coins, balance, sources, 0, 0);
+        return true;
     }
 
     /// <summary>Writes the titles and the next button of a campaign level.</summary>
@@ -103,7 +105,9 @@ public abstract partial class LevelCompleteScreenBase : Screen
     protected void PlayDaily(ProgressRow progress, Func<int, int, string> describe)
     {
         var daily = DailyChallengeManager.Instance;
-        var key = Config.DailyChallengeUseWeekCycle ? LocalizationKeyEnum.LEVEL_COMPLETED_DAILY : LocalizationKeyEnum.DAILY_CHALLENGE_X_COMPLETED;
+        var key = Config.DailyChallengeUseWeekCycle
+            ? LocalizationKeyEnum.LEVEL_COMPLETED_DAILY
+            : LocalizationKeyEnum.DAILY_CHALLENGE_X_COMPLETED;
         titleText.Text = LocalizationKeyEnum.DAILY_CHALLENGE.Text();
         subTitleText.Text = key.Text(daily.GetDailyChallengeLastCompletedLevelIndex() + 1);
 

@@ -2,7 +2,7 @@ using static Macros.ANIMATIONS;
 
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The piggy bank's visit to the level-complete screen: it slides in, swallows the level's coins and leaves for the top bar.</summary>
+/// <summary>The piggy bank's visit after a level: it slides in, swallows the level's coins and leaves for the top bar.</summary>
 public sealed class PiggyBankCounter : Component
 {
     private const float SlideSeconds = 0.4f, SlideDistance = 260;
@@ -30,7 +30,8 @@ public sealed class PiggyBankCounter : Component
             view.Emotion()).Sized(190);
         view.slide = new ClipPlayer(
             new Clip(PIGGY_FINISH_IN).OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Theme.Pop)).Alpha(node, (0, 0), (0.2f, 1)),
-            new Clip(PIGGY_FINISH_OUT).OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.In)).Alpha(node, (0.2f, 1), (SlideSeconds, 0)));
+            new Clip(PIGGY_FINISH_OUT).OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.In))
+                .Alpha(node, (0.2f, 1), (SlideSeconds, 0)));
         return node.Hidden().With(view, view.slide);
     }
 

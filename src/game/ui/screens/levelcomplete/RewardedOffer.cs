@@ -25,9 +25,12 @@ public sealed class RewardedOffer(bool isPlain) : Component
     {
         var offer = new RewardedOffer(isPlain);
         var node = new Node("ad offer",
-            Kit.AdButton("ad", Kit.Word("", Theme.ButtonText, maxWidth: 220).As(out offer.coinsText), Kit.Image(Art.Coin, 64).As(out offer.coinImage))
+            Kit.AdButton("ad",
+                    Kit.Word("", Theme.ButtonText, maxWidth: 220).As(out offer.coinsText),
+                    Kit.Image(Art.Coin, 64).As(out offer.coinImage))
                 .Fill().As(out offer.button),
-            Kit.Stamp("", Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -50, -2).As(out offer.bonusStamp).As(out offer.bonusStampText));
+            Kit.Stamp("", Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -50, -2)
+                .As(out offer.bonusStamp).As(out offer.bonusStampText));
         offer.button.Clicked += offer.OnClicked;
         return node.PoppingIn(0.2f).With(offer);
     }
@@ -65,7 +68,8 @@ public sealed class RewardedOffer(bool isPlain) : Component
     private int WithBonus(int coins)
     {
         var config = Controller.ConfigData;
-        var (multiplier, share) = (config.RewardedLevelCompleted_BonusStamp_Multiplier, config.RewardedLevelCompleted_BonusStamp_Percentage);
+        var multiplier = config.RewardedLevelCompleted_BonusStamp_Multiplier;
+        var share = config.RewardedLevelCompleted_BonusStamp_Percentage;
         var multiplies = Rewarded.ShouldUseBonusMultiplier();
         useBonus = true;
         bonusStampText.Text = multiplies ? $"x{multiplier}" : $"+{(int)(share * 100)}%";

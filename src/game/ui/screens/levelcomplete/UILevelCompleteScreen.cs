@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The plainer layout of the level-complete screen, with a bill of the coins won. It knows campaign and daily levels only.</summary>
+/// <summary>The plainer layout of the level-complete screen, with a bill of the coins won. It cannot show a riddle.</summary>
 public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
 {
     private const float CoinFlightSeconds = 1.25f;
@@ -54,7 +54,8 @@ public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
 
     protected override float PayOut() => FlyUncollectedCoins(coinsWonTotalCoinsImage) ? CoinFlightSeconds : 0;
 
-    protected override void ShowDefinitions(Popup.PopupClosed closed) => PopupManager.Instance.Show(PopupManager.POPUP.DEFINITIONS, null, closed);
+    protected override void ShowDefinitions(Popup.PopupClosed closed) =>
+        PopupManager.Instance.Show(PopupManager.POPUP.DEFINITIONS, null, closed);
 
     private static string Signed(int coins) => coins > 0 ? $"+{coins}" : "0";
 

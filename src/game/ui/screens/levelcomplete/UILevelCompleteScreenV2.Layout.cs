@@ -39,7 +39,8 @@ public sealed partial class UILevelCompleteScreenV2
         var reward = Kit.Row(
                 Kit.Image(Art.Coin, 112).As(out rewardCoinsPlaceholder),
                 Kit.BoxedText("", 76, Theme.Ink).Aligned(Anchor.Left).As(out rewardText),
-                Kit.Button("collect", LocalizationKeyEnum.COLLECT, Theme.Amber, Theme.HeadingText).Sized(340, 112).As(out rewardCoinsButton))
+                Kit.Button("collect", LocalizationKeyEnum.COLLECT, Theme.Amber, Theme.HeadingText)
+                    .Sized(340, 112).As(out rewardCoinsButton))
             .Hugging(Axes.None).Padded(new Insets(32, 0, 32, 8)).On(Theme.Cream, Theme.Sheet);
 
         var swap = new Clip("Swap").Scale(reward, (0, 1), (0.08f, 1.06f), (0.3f, 0)).Alpha(standing, (0.15f, 0), (0.35f, 1));

@@ -30,8 +30,8 @@ public sealed partial class UILevelCompleteScreenV2
             StartRoutine(AnimateRiddle());
     }
 
-    private void WriteTimeUntilNextRiddle() =>
-        riddleNextMessageText.Text = LocalizationKeyEnum.RIDDLE_TIME_UNTIL_NEW.Text(RiddlesManager.Instance.GetTimeNextRiddleFormatedString());
+    private void WriteTimeUntilNextRiddle() => riddleNextMessageText.Text =
+        LocalizationKeyEnum.RIDDLE_TIME_UNTIL_NEW.Text(RiddlesManager.Instance.GetTimeNextRiddleFormatedString());
 
     private IEnumerator AnimateRiddle()
     {

@@ -15,7 +15,8 @@ public sealed class UICategoryItemSubCategoryV2(LWSubCategoryInfo subCategory, U
         var picture = new Node("picture",
             Kit.Surface(Theme.Gold, new PanelStyle(Radius + 8)).Fill(-8).As(out item.pointerContainer),
             new Node("thumbnail").With(item.thumbnail),
-            Kit.Surface(color.Mix(Theme.Sand, 0.72f), new PanelStyle(Radius, Sheen: 0.25f), Kit.Icon(MaterialIconKind.Lock, 72, color.Darker(0.15f)))
+            Kit.Surface(color.Mix(Theme.Sand, 0.72f), new PanelStyle(Radius, Sheen: 0.25f),
+                    Kit.Icon(MaterialIconKind.Lock, 72, color.Darker(0.15f)))
                 .As(out item.lockContainer),
             Kit.Check().As(out item.visaContainer)).WithHeight(PictureHeight).CenteredAt(Anchor.Top, y: -PictureHeight / 2);
         var tap = picture.Attach(new ClipPlayer(new Clip("Tap").Scale(picture, (0, 0.9f), (Theme.PopSeconds, 1, Theme.Pop))));

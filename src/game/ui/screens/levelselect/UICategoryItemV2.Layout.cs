@@ -32,11 +32,12 @@ public sealed partial class UICategoryItemV2
     private Node Banner()
     {
         var view = new Image(Panorama(category.subCategoryInfos.FirstOrDefault()?.imageName ?? "")) { CornerRadius = 36 };
+        var title = Kit.Text(category.title, Theme.HeadingText).Aligned(Anchor.Left).Fill((36, 0));
         return new Node("banner",
             Kit.Chip(null, Kit.Word($"{category.startLevel} - {category.endLevel}", Theme.SmallText + 2)).At(Anchor.BottomLeft, 20, 20),
             Kit.Surface(Theme.Night.Faded(0.5f), Theme.Pill,
                 Kit.Surface(category.color, Theme.Pill with { Sheen = 0.22f }).As(out progressBar),
-                new Node("plate", Kit.Text(category.title, Theme.HeadingText).Aligned(Anchor.Left).Fill((36, 0))) { AnchorMax = new Vector2(0.5f, 1) },
+                new Node("plate", title) { AnchorMax = new Vector2(0.5f, 1) },
                 Kit.Word("", Theme.BodyText - 4).At(Anchor.Right, -32).As(out progressText))
             .Fill((20, 0)).WithHeight(92).At(Anchor.Top, y: -20)).With(view).WithHeight(BannerHeight);
     }

@@ -39,7 +39,8 @@ public sealed partial class UICategoryItemV2(LWCategoryInfo category, UICategory
         if (subCategory is not null)
         {
             subSectionTitle.Text = subCategory.title;
-            levelsContainer.Add(subCategory.LevelDatas.Select((level, i) => UICategoryItemWordWheelV2.Template(level, category.color, i * 0.02f)));
+            foreach (var (index, level) in subCategory.LevelDatas.Index())
+                levelsContainer.Add(UICategoryItemWordWheelV2.Template(level, category.color, delay: index * 0.02f));
         }
         foreach (var button in Node.GetInTree<UICategoryItemSubCategoryV2>())
             button.UpdateValues();

@@ -13,7 +13,8 @@ public sealed class UICategoryItemWordWheelV2(int levelIndex) : Component
     public static Node Template(LWLevelData level, SKColor packColor, float delay)
     {
         var wheel = new UICategoryItemWordWheelV2(level.LevelIndex);
-        var button = Kit.Pressable($"level_{level.LevelNumber}", Game.IsLevelLocked(level.LevelIndex) ? Locked(level) : Open(level, packColor));
+        var face = Game.IsLevelLocked(level.LevelIndex) ? Locked(level) : Open(level, packColor);
+        var button = Kit.Pressable($"level_{level.LevelNumber}", face);
         return new Node("wheel", button.Sized(Diameter).PoppingIn(delay).OnClick(wheel.OnWheelClicked)).With(wheel);
     }
 
