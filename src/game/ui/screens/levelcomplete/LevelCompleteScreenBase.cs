@@ -57,6 +57,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
         base.Hide(back, immediate);
         hasLeft = true;
         StopAllRoutines();
+        if (UncollectedCoins > 0)
+            CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
     }
 
     protected abstract void Fill();
