@@ -13,7 +13,7 @@ public sealed class AdjustManager : Singleton<AdjustManager>
     /// <summary>One attribution event.</summary>
     public sealed class AdjustEventDef
     {
-        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS, USED_EXTRA_HELP = 18, IAP_PURCHASED }
+        public enum EVENT_ID { SESSION_2_OR_MORE = 14, USED_5_HINTS, USED_EXTRA_HELP = 18, IAP_PURCHASED, USED_DAILY_CHALLENGE, USED_DAILY_REWARD }
     }
 
     public void LogRevenueEvent(AdjustEventDef.EVENT_ID id, double amount, string currency) { }

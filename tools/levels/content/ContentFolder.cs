@@ -12,8 +12,8 @@ public sealed class ContentFolder(string path)
     /// <summary>The answers of a language's riddles, in lower case; none when it has no riddle file.</summary>
     public List<string> ReadRiddleAnswers(Language language)
     {
-        var file = FileOf($"Riddles/{language.Code}");
-        return File.Exists(file) ? Read<RiddleFile>(file).riddles.ConvertAll(riddle => language.Lower(riddle.answer)) : [];
+        var file = RiddlesData.ResourceNames(language.Code).Select(FileOf).FirstOrDefault(File.Exists);
+        return file is null ? [] : Read<RiddleEntry>(file).riddles.ConvertAll(riddle => language.Lower(riddle.answer));
     }
 
     public void Write(LWDictionary dictionary) => Write(LWData.DictionaryResourceName(dictionary.languageCode), dictionary);
@@ -40,14 +40,4 @@ public sealed class ContentFolder(string path)
     }
 
     private string FileOf(string resourceName) => Path.Combine(path, resourceName.Replace('\\', '/') + ".json");
-
-    private sealed class RiddleFile
-    {
-        public List<RiddleAnswer> riddles = [];
-    }
-
-    private sealed class RiddleAnswer
-    {
-        public string answer = "";
-    }
 }

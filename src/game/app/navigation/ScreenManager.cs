@@ -54,6 +54,9 @@ public sealed class ScreenManager(IReadOnlyList<Screen> screens) : SingletonComp
 
     public static bool IsGameScreen(SCREENS id) => id is SCREENS.GAME or SCREENS.RIDDLE_GAME;
 
+    /// <summary>Whether a level or riddle is still the player's concern there: in play, on a trip to the store, or at its result.</summary>
+    public static bool KeepsGameInHand(SCREENS id) => IsGameScreen(id) || id is SCREENS.STORE or SCREENS.LEVEL_COMPLETED;
+
     /// <summary>Moves forward to the screen unless it is the current one.</summary>
     public void Show(SCREENS id)
     {

@@ -13,6 +13,9 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
     private ORIGIN origin;
     private List<Prize> prizes = [];
 
+    /// <summary>The prizes have just reached the wallet.</summary>
+    public static event Action? OnPaid;
+
     protected override string Placement =>
         origin == ORIGIN.DAILY_REWARD ? Macros.PLACEMENT.DAILY_REWARD : Macros.PLACEMENT.PUSH_NOTIFICATION;
 
@@ -55,6 +58,7 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
         var before = WalletManager.Instance.GetCoins();
         foreach (var prize in prizes)
             GameManager.Instance.GiveHints(prize.Type, Payout(prize.Amount), Placement, Source);
+        OnPaid?.Invoke();
         CoinAnimationController.Instance.SetCoinsTextAnimateDelayed(before, WalletManager.Instance.GetCoins(), 1.25f);
         foreach (var echo in echoes)
             echo.Play();

@@ -1,22 +1,171 @@
+using static Brindlecast.AdjustManager.AdjustEventDef;
+using static Brindlecast.Lexiweave.ScreenManager;
+
 namespace Brindlecast.Lexiweave;
 
-// TODO(engagement)
-/// <summary>The daily challenge.</summary>
+/// <summary>The daily challenge: a ladder of seven levels with prizes, climbed within one day or, with the week cycle, a step a day.</summary>
 public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, ILocalPushManagedContent
 {
-    public void Initialize() { }
+    // Keeps the levels of steps with the same number of letters far apart in their pack.
+    private const int RepeatedLettersDelta = 234;
+    private const int FallbackLetters = 5;
 
-    public void UpdateValues(int day, int letters, int coins, int hints, int target, int multi) { }
+    private DailyChallengeData data = new();
+    private DateTime announcedOpening;
 
-    public int GetDailyChallengeStepUI() => 1;
+    // The day on which the level in hand was started. That day lasts for the ladder until the player leaves the level.
+    private DateTime? dayInPlay;
 
-    public int CollectDailyReward(int nLetters) => 0;
+    public static event Action? OnDailyChallengeChangeEvent;
 
-    public bool IsDailyChallengeAvailable() => false;
+    private DailyChallengeDataPerLanguage Ladder => data.Ladder;
+    private IReadOnlyList<DailyChallengeLevel> Steps => Ladder.DailyChallengeLevels;
+    private int CurrentIndex => Ladder.CurrentDailyChallengeIndex;
 
-    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+    public void Initialize()
+    {
+        data = DailyChallengeData.Load(DailyChallengeData.SaveKey);
+        data.Initialize();
+        RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyChallengeInfo);
+        StartRoutine(DailyClock.EverySecond(CheckDay));
+        LocalizationManager.Instance.RegisterCallback(OnLanguageChanged);
+        OnSwitchingScreens += ReleaseDay;
+    }
 
-    public int GetDailyChallengeCount() => 7;
+    /// <param name="day">The step, counted from 0.</param>
+    public void UpdateValues(int day, int letters, int coins, int hints, int target, int multi)
+    {
+        if (GelDailyChallenteLevel(day) is not { } step)
+            return;
+        step.nLetters = letters;
+        step.SetRewardsAmmount(coins, hints, target, multi);
+        data.Save();
+    }
 
-    public int GetDailyChallengeLastCompletedLevelIndex() => -1;
+    public int GetDailyChallengeCount() => Steps.Count;
+
+    /// <summary>The current step, counted from 1.</summary>
+    public int GetDailyChallengeStepUI() => CurrentIndex + 1;
+
+    public DailyChallengeLevel? GelDailyChallenteLevel(int index) => Steps.ElementAtOrDefault(index);
+
+    /// <summary>-1 when no step is won.</summary>
+    public int GetDailyChallengeLastCompletedLevelIndex() => Enumerable.Range(0, Steps.Count).LastOrDefault(IsChallengeCollected, -1);
+
+    public bool IsDailyChallengeAvailable() => !Steps[CurrentIndex].isSolved && Time.Now > Ladder.NextDailyChallenge;
+    public bool IsDailyChallengeCompleted() => Steps[^1].isSolved;
+    public bool IsCurrentChallenge(int index) => index == CurrentIndex;
+    public bool IsChallengeCollected(int index) => GelDailyChallenteLevel(index) is { isSolved: true };
+    public int GetMaxCoinPrize() => Steps[^1].GetRewardAmmount(LWReward.REWARD_TYPE.COINS);
+    public string GetTimeUntilNextChallengeFormatedString() => DailyClock.TimeUntil(Ladder.NextDailyChallenge);
+    public string GetTimeLeftForThisChallengeFormatedString() => DailyClock.TimeLeft(Ladder.NextDailyChallenge);
+
+    public void StartDailyGame()
+    {
+        CheckDay();
+        var letters = Steps[CurrentIndex].nLetters;
+        var pack = GetCurrentDayDailyPack(letters);
+        var category = pack.subCategoryInfos[0];
+        var index = Math.Clamp(ChooseLevel(pack, letters), 0, category.LevelDatas.Count - 1);
+        EngineLog.Info($"Day Of The Year: {index} - {Time.Now.DayOfYear} - {letters}");
+
+        dayInPlay = DailyClock.Today;
+        GameManager.Instance.StartLevel(pack, category, index);
+        ScreenManager.Instance.Show(SCREENS.GAME);
+        AdjustManager.Instance.LogEvent(EVENT_ID.USED_DAILY_CHALLENGE);
+    }
+
+    /// <summary>Books the current step as won, pays it and moves on.</summary>
+    public void CollectDailyReward(int nLetters)
+    {
+        var step = Steps[CurrentIndex];
+        step.isSolved = true;
+        if (Controller.ConfigData.DailyChallengeUseWeekCycle || IsDailyChallengeCompleted())
+            Ladder.NextDailyChallenge = (dayInPlay ?? DailyClock.Today).AddSeconds(DailyClock.DAILY_CYCLE);
+        foreach (var prize in step.reward)
+            GameManager.Instance.GiveHints(prize.type, prize.ammount, Macros.PLACEMENT.DAILY_CHALLENGE, Macros.SOURCE.DAILY_CHALLENGE);
+        Ladder.CurrentDailyChallengeIndex = (CurrentIndex + 1) % Steps.Count;
+        Ladder.SetManualLevelAsDone(nLetters);
+        data.Save();
+        OnDailyChallengeChangeEvent?.Invoke();
+    }
+
+    public void ResetDailyChallenge()
+    {
+        foreach (var step in Steps)
+            step.isSolved = false;
+        Ladder.CurrentDailyChallengeIndex = 0;
+        Ladder.NextDailyChallenge = announcedOpening = DailyClock.Today;
+        data.Save();
+        OnDailyChallengeChangeEvent?.Invoke();
+    }
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) =>
+        Controller.Initialized && Controller.IsDailyChallangeAvailable() && !IsDailyChallengeCompleted() && IsChallengeCollected(0);
+
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => arg switch
+    {
+        0 => GetMaxCoinPrize(),
+        1 => GetDailyChallengeStepUI(),
+        _ => -1,
+    };
+
+    public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => (float)(DailyClock.Today.AddDays(1) - Time.Now).TotalSeconds;
+
+    public bool GetPushBoolValue(LOCAL_PUSH_TYPE type, int arg) => true;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnSwitchingScreens -= ReleaseDay;
+    }
+
+    private LWCategoryInfo GetCurrentDayDailyPack(int letters)
+    {
+        var game = GameManager.Instance;
+        return game.DailyManualInfos.TryGetValue(letters, out var handMade) && Ladder.GetManualLevelIndex(letters) < handMade.endLevel
+            ? handMade
+            : game.DailyInfos.GetValueOrDefault(letters) ?? game.DailyInfos[FallbackLetters];
+    }
+
+    private int ChooseLevel(LWCategoryInfo pack, int letters)
+    {
+        if (pack.ID.Contains("MANUAL", StringComparison.Ordinal))
+        {
+            EngineLog.Info($"Using Daily Manual Level: {Ladder.GetManualLevelIndex(letters)}");
+            return Ladder.GetManualLevelIndex(letters);
+        }
+        var repeats = Steps.Take(CurrentIndex).Reverse().TakeWhile(step => step.nLetters == letters).Count();
+        return (Time.Now.DayOfYear + RepeatedLettersDelta * repeats) % pack.subCategoryInfos[0].LevelDatas.Count;
+    }
+
+    private void CheckDay()
+    {
+        var opening = Ladder.NextDailyChallenge;
+        if (dayInPlay is not null || Time.Now <= opening)
+            return;
+        if (DailyClock.IsMissed(opening) || (CurrentIndex == 0 && Steps.Any(step => step.isSolved)))
+        {
+            ResetDailyChallenge();
+        }
+        else if (announcedOpening != opening)
+        {
+            announcedOpening = opening;
+            OnDailyChallengeChangeEvent?.Invoke();
+        }
+    }
+
+    private void OnLanguageChanged()
+    {
+        Controller.Instance.UpdateDailyChallengeInfo();
+        CheckDay();
+    }
+
+    private void ReleaseDay(SCREENS from, SCREENS to)
+    {
+        if (dayInPlay is null || KeepsGameInHand(to))
+            return;
+        dayInPlay = null;
+        CheckDay();
+    }
 }

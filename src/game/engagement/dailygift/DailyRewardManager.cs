@@ -1,26 +1,139 @@
+using static Brindlecast.AdjustManager.AdjustEventDef;
+
 namespace Brindlecast.Lexiweave;
 
-// TODO(engagement)
-/// <summary>The daily gift.</summary>
+/// <summary>The daily gift: a calendar of seven days, claimed one a day, that starts over after its last day or a missed one.</summary>
 public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPushManagedContent
 {
-    public static bool IsInitialized => false;
+    private const float HomeDelay = 0.75f;
 
-    public void Initialize() { }
+    private DailyRewardData data = new();
+    private DateTime announcedOpening;
 
-    public void SetAvailability(bool enable, int session, int level, bool startup) { }
+    public static event Action? OnDailyRewardChangeEvent;
 
-    public void SetPrizes(int day, List<int> prizes) { }
+    public static bool IsInitialized { get => field && Instantiated; private set; }
 
-    public bool IsAvailable() => false;
+    private IReadOnlyList<DailyRewardLevel> Days => data.DailyRewardLevels;
+    private int CurrentIndex => data.CurrentDailyRewardIndex;
 
-    public bool ShouldOpenOnStartup() => false;
+    public void Initialize()
+    {
+        data = DailyRewardData.Load(DailyRewardData.SaveKey);
+        data.Initialize();
+        IsInitialized = true;
+        RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyRewardInfo);
+        UIPushRewardPopup.OnPaid += SaveClaim;
+        CheckDay();
+        StartRoutine(DailyClock.EverySecond(CheckDay));
+    }
 
-    public static event Action? OnDailyRewardChangeEvent { add { } remove { } }
+    public void SetAvailability(bool enable, int session, int level, bool startup)
+    {
+        data.IsAvailable = enable;
+        data.Availability = new Availability(session, level);
+        data.ShouldOpenOnStartup = startup;
+        data.Save();
+    }
 
-    public bool IsDailyRewardAvaliable() => false;
+    /// <param name="day">Counted from 1.</param>
+    /// <param name="prizes">Coins, hints, targets and multi hints; any other list is ignored.</param>
+    public void SetPrizes(int day, List<int>? prizes)
+    {
+        if (GetDailyRewardLevel(day - 1) is not { } level || prizes is not [var coins, var hints, var targets, var multi])
+            return;
+        level.SetRewardsAmmount(coins, hints, targets, multi);
+        data.Save();
+    }
 
-    public string GetTimeUntilNextRewardFormatedString() => "";
+    /// <summary>Whether the player is offered the calendar at all.</summary>
+    public bool IsAvailable() => IsInitialized && data.IsAvailable && data.Availability.ShouldBeAvailable(nextLevel: true);
 
-    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+    /// <summary>Whether a gift can be claimed now.</summary>
+    public bool IsDailyRewardAvaliable() => !Days[CurrentIndex].isSolved && Time.Now > data.NextDailyReward;
+
+    public bool ShouldOpenOnStartup() => data.ShouldOpenOnStartup && IsDailyRewardAvaliable();
+    public int GetDailyRewardCount() => Days.Count;
+    public DailyRewardLevel? GetDailyRewardLevel(int index) => Days.ElementAtOrDefault(index);
+    public bool IsCurrentChallenge(int index) => index == CurrentIndex;
+    public bool IsRewardedCollected(int index) => GetDailyRewardLevel(index) is { isSolved: true };
+    public string GetTimeUntilNextRewardFormatedString() => DailyClock.TimeUntil(data.NextDailyReward);
+    public string GetTimeLeftForThisRewardFormatedString() => DailyClock.TimeLeft(data.NextDailyReward);
+
+    /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim saved.</summary>
+    public int CollectDailyReward()
+    {
+        var claimed = CurrentIndex;
+        data.NextDailyReward = DailyClock.Today.AddSeconds(DailyClock.DAILY_CYCLE);
+        Days[claimed].isSolved = true;
+        data.CurrentDailyRewardIndex = (claimed + 1) % Days.Count;
+        HandOver(Days[claimed]);
+
+        AnalyticsManager.Instance.LogDailyReward(claimed + 1);
+        AdjustManager.Instance.LogEvent(EVENT_ID.USED_DAILY_REWARD);
+        OnDailyRewardChangeEvent?.Invoke();
+        return claimed;
+    }
+
+    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsAvailable();
+
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => arg switch
+    {
+        0 => Days[CurrentIndex].GetRewardAmmount(LWReward.REWARD_TYPE.COINS),
+        1 => CurrentIndex + 1,
+        _ => -1,
+    };
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIPushRewardPopup.OnPaid -= SaveClaim;
+    }
+
+    private void HandOver(DailyRewardLevel day)
+    {
+        if (day.GetReward(first: true) is not { } first)
+        {
+            data.Save();
+            return;
+        }
+        object[] input = [UIPushRewardPopup.ORIGIN.DAILY_REWARD, $"{first.type}", first.ammount];
+        if (day.GetReward(first: false) is { } second)
+            input = [.. input, $"{second.type}", second.ammount];
+        PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, input, (cancelled, _) =>
+        {
+            if (!cancelled)
+                this.DelayedInvoke(LeaveCalendar, HomeDelay);
+        });
+    }
+
+    private static void LeaveCalendar()
+    {
+        if (ScreenManager.Instance.CurrentScreenId == ScreenManager.SCREENS.DAILY_REWARD)
+            ScreenManager.Instance.Home();
+    }
+
+    private void SaveClaim() => data.Save();
+
+    private void CheckDay()
+    {
+        var opening = data.NextDailyReward;
+        if (Time.Now <= opening)
+            return;
+        var isUntouched = CurrentIndex == 0 && !Days.Any(day => day.isSolved);
+        if (!isUntouched && (CurrentIndex == 0 || DailyClock.IsMissed(opening)))
+            ResetDailyRewards();
+        else if (announcedOpening == opening)
+            return;
+        announcedOpening = opening;
+        OnDailyRewardChangeEvent?.Invoke();
+    }
+
+    private void ResetDailyRewards()
+    {
+        foreach (var day in Days)
+            day.isSolved = false;
+        data.CurrentDailyRewardIndex = 0;
+        data.Save();
+    }
 }

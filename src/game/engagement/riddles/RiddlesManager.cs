@@ -1,46 +1,192 @@
+using static Brindlecast.Lexiweave.ScreenManager;
+
 namespace Brindlecast.Lexiweave;
 
-// TODO(engagement)
-/// <summary>The weekly riddle.</summary>
-public sealed class RiddlesManager : Singleton<RiddlesManager>, ILocalPushManagedContent
+/// <summary>The weekly riddle: which one it is, what it pays as its clock runs, and the results and votes.</summary>
+public sealed partial class RiddlesManager : Singleton<RiddlesManager>
 {
-    public static bool IsInitialized => false;
-
-    public void SetData(bool isEnabled, int minLevel, int minSession, int time, int coins, List<string> disabledLanguages) { }
-
-    public Riddle? GetCurrentRiddle() => null;
-
-    public string GetCurrentRiddleLetters() => "";
-
-    public SKColor GetCurrentRiddleColor() => SKColors.White;
-
-    public void StartRiddleGame() { }
-
-    public int GetRiddleTime() => 70;
-
-    public bool IsNewRiddleAvailable() => false;
-
-    public void SetRiddleCompleted(float time) { }
-
-    public void LogScore(GameRiddleInfoRecord record) { }
-
-    public int GetCoinsAward(float elapsed) => 0;
-
     public enum ORIGIN { HOME_SCREEN, LOCAL_PUSH, RIDDLE_END }
 
-    public void RiddleClicked(ORIGIN origin) { }
+    private const int NoRiddle = -1;
+    private static readonly TimeSpan NewAgainAfter = TimeSpan.FromDays(100);
 
-    public bool IsRiddleModeEnabled() => false;
+    private readonly RiddlesData riddlesData = new();
+    private readonly Dictionary<string, List<int>> orderByLanguage = [];
+    private RiddlesPersistentData data = new();
+    private string feedbackID = "";
 
-    public bool IsRiddleAvailable() => false;
+    // The riddle that was started stays the current one until the player leaves it, even if the week ends meanwhile.
+    private int? riddleInPlay;
 
-    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
+    public static bool IsInitialized { get => field && Instantiated; private set; }
 
-    public bool IsFeedbackValid => false;
+    /// <summary>False once the server is known to take no vote on the last riddle.</summary>
+    public bool IsFeedbackValid { get; private set; }
 
-    public void LogFeedback(bool success) { }
+    private static string Language => Controller.CurrentLanguage;
+    private static int Sessions => StatisticsManager.Instance.StatsData.TotalSessions;
+    private int AnswerLength => GetCurrentRiddle()?.answer.Length ?? 0;
 
-    public string GetTimeNextRiddleFormatedString() => "";
+    /// <summary>The ids of the current language's riddles, in this installation's order.</summary>
+    private List<int> AvailableRiddles
+    {
+        get
+        {
+            if (orderByLanguage.TryGetValue(Language, out var order))
+                return order;
+            order = Utilities.Randomize([.. riddlesData.GetRiddles(Language).Select(riddle => riddle.ID)], data.seed);
+            EngineLog.Info(string.Join(", ", order));
+            return orderByLanguage[Language] = order;
+        }
+    }
 
-    public bool GetRiddleAvailability(out int session, out int level) => (session = level = 0) > 0;
+    public void SetData(bool isEnabled, int minLevel, int minSession, int time, int coins, List<string> disabledLanguages)
+    {
+        data.isEnabled = isEnabled;
+        data.minimumLevel = minLevel;
+        data.minimumSession = minSession;
+        data.timeToSolveInSeconds = time;
+        data.coinsAward = coins;
+        data.disabledLanguages = [.. disabledLanguages];
+        data.Save();
+    }
+
+    public bool IsRiddleModeEnabled() =>
+        IsInitialized
+        && data.isEnabled
+        && Sessions >= data.minimumSession
+        && GameManager.Instance.CurrentLevelNumber >= data.minimumLevel
+        && !data.disabledLanguages.Contains(Language.ToLowerInvariant())
+        && AvailableRiddles.Count > 0;
+
+    public bool IsRiddleAvailable() => IsRiddleModeEnabled();
+
+    /// <summary>Whether this week's riddle still pays. A failed attempt uses it up as well.</summary>
+    public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && (FindResult()?.IsOlderThan(NewAgainAfter) ?? true);
+
+    public bool GetRiddleAvailability(out int session, out int level)
+    {
+        (session, level) = (data.minimumSession, data.minimumLevel);
+        return IsRiddleModeEnabled();
+    }
+
+    /// <summary>-1 in a language without riddles.</summary>
+    public int GetCurrentRiddleID() => riddleInPlay ?? RiddleOfWeek(Macros.GetCurrentWeekOfYear());
+
+    public int GetNextRiddleID() => RiddleOfWeek(Macros.GetNextWeekOfYear());
+    public Riddle? GetCurrentRiddle() => riddlesData.GetRiddle(Language, GetCurrentRiddleID());
+    public Riddle? GetNextWeekRiddle() => riddlesData.GetRiddle(Language, GetNextRiddleID());
+    public SKColor GetCurrentRiddleColor() => Macros.GetRandomColor(GetCurrentRiddleID());
+
+    /// <summary>Each call draws the wheel's extra letter anew.</summary>
+    public string GetCurrentRiddleLetters() => GetCurrentRiddle()?.GetLetters(difficulty: 1) ?? "";
+
+    public int GetRiddleTime() => data.timeToSolveInSeconds;
+    public int GetFullPrize() => data.coinsAward;
+
+    /// <summary>How far a letter's time slot has run: at most 0 before it, at least 1 after it.</summary>
+    public float GetTimeLeftPercentageForLetter(int letterIndex, float currentTimeElapsed)
+    {
+        float freeSeconds = (int)(data.freeTime * data.timeToSolveInSeconds);
+        if (currentTimeElapsed <= freeSeconds || letterIndex >= AnswerLength)
+            return 0;
+        var slot = (data.timeToSolveInSeconds - freeSeconds) / AnswerLength;
+        return (currentTimeElapsed - freeSeconds - slot * letterIndex) / slot;
+    }
+
+    /// <summary>The prize's share for the letters whose slots have not ended after so many seconds.</summary>
+    public int GetCoinsAward(float elapsed)
+    {
+        var lettersKept = Enumerable.Range(0, AnswerLength).Count(letter => GetTimeLeftPercentageForLetter(letter, elapsed) < 1);
+        return lettersKept == 0 ? 0 : (int)((long)data.coinsAward * lettersKept / AnswerLength);
+    }
+
+    /// <summary>Whole days, or a countdown on the last one. Weeks begin on Sunday.</summary>
+    public string GetTimeNextRiddleFormatedString()
+    {
+        var left = DailyClock.Today.AddDays(7 - (int)Time.Now.DayOfWeek) - Time.Now;
+        return left.TotalDays >= 1 ? LocalizationKeyEnum.X_DAYS.Text(Math.Ceiling(left.TotalDays)) : DailyClock.Countdown(left.TotalSeconds);
+    }
+
+    public void RiddleClicked(ORIGIN origin)
+    {
+        AnalyticsManager.Instance.LogRiddleStarted($"{GetCurrentRiddleID()}", $"{origin}", IsNewRiddleAvailable());
+        if (GetCurrentRiddle() is null)
+            FirebaseManager.LogMessage($"Riddle Unavailable for {Language}: {GetCurrentRiddleID()} : {origin}");
+        else
+            ScreenManager.Instance.Show(SCREENS.RIDDLE_TRANSITION);
+    }
+
+    public void TransitionScreen_PlayClicked()
+    {
+        GameManager.Instance.StartRiddle();
+
+        // As a step back, so that leaving the riddle does not lead to its introduction.
+        ScreenManager.Instance.Show(SCREENS.RIDDLE_GAME, back: true, immediate: false);
+    }
+
+    public void StartRiddleGame()
+    {
+        riddleInPlay = GetCurrentRiddleID();
+        IsFeedbackValid = true;
+        feedbackID = "";
+    }
+
+    /// <param name="time">The seconds it took; negative for a failure.</param>
+    public void SetRiddleCompleted(float time)
+    {
+        AnalyticsManager.Instance.LogRiddleFinished(time > 0, $"{GetCurrentRiddleID()}", (int)time, IsNewRiddleAvailable());
+        if (FindResult() is not { } result)
+            data.record.Add(result = new RiddleRecord { week = GetCurrentRiddleID() });
+        result.time = time;
+        result.date = Time.UtcNow.ToFileTimeUtc();
+        data.Save();
+    }
+
+    public void LogScore(GameRiddleInfoRecord record) =>
+        RiddleScoreService.LogRiddleScore(record, LeaderboardsManager.Instance.GetUserCountry(), (_, body) =>
+        {
+            feedbackID = ServiceAnswers.Parse<ScoreAnswer>(body)?.vote_id ?? "";
+            IsFeedbackValid = feedbackID != "";
+        });
+
+    public void LogFeedback(bool success)
+    {
+        if (feedbackID != "")
+            RiddleFeedbackService.LogRiddleVote(feedbackID, success);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        data = RiddlesPersistentData.Load(RiddlesPersistentData.SaveKey);
+        if (data.seed == RiddlesPersistentData.NoSeed)
+            data.seed = Time.Now.Millisecond;
+        IsInitialized = true;
+        OnSwitchingScreens += ReleaseRiddle;
+        if (RemoteConfig.IsInitialized)
+            Controller.Instance.UpdateRiddles();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnSwitchingScreens -= ReleaseRiddle;
+    }
+
+    private int RiddleOfWeek(int week) =>
+        AvailableRiddles is { Count: > 0 } order ? order[Math.Abs((week + data.buyDelta) % order.Count)] : NoRiddle;
+
+    private RiddleRecord? FindResult() => data.record.Find(result => result.week == GetCurrentRiddleID());
+
+    private void ReleaseRiddle(SCREENS from, SCREENS to)
+    {
+        if (!KeepsGameInHand(to))
+            riddleInPlay = null;
+    }
+
+    private sealed class ScoreAnswer
+    {
+        public string vote_id = "";
+    }
 }

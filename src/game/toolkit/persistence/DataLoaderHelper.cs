@@ -102,4 +102,8 @@ public static partial class DataLoaderHelper
 
     private static IEnumerable<string> Texts(this JsonNode old, string member) =>
         (old[member]?.AsArray() ?? []).Select(text => (string?)text ?? "");
+
+    public static (DateTime Next, int Index, List<DailyChallengeLevel>? Steps) ConvertDailyChallengeData() => (Time.Now.Date, 0, null);
+
+    public static (DateTime Next, int Index, List<DailyRewardLevel>? Days) ConvertDailyRewardData() => (Time.Now.Date, 0, null);
 }

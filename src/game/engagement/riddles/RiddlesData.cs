@@ -1,0 +1,35 @@
+namespace Brindlecast.Lexiweave;
+
+/// <summary>The file of one language's riddles.</summary>
+public sealed class RiddleEntry
+{
+    public List<Riddle> riddles = [];
+}
+
+/// <summary>The shipped riddles: one file for each language that has any, read when it is first asked for.</summary>
+public sealed class RiddlesData
+{
+    private readonly Dictionary<string, List<Riddle>> byLanguage = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The files to look for, in order: a regional variant without riddles of its own shares those of its language.</summary>
+    public static string[] ResourceNames(string language)
+    {
+        var code = language.ToLowerInvariant();
+        return [$"Riddles/{code}", $"Riddles/{code.Split('-')[0]}"];
+    }
+
+    public IReadOnlyList<Riddle> GetRiddles(string language)
+    {
+        if (!byLanguage.ContainsKey(language))
+        {
+            byLanguage[language] = [];
+            EngineLog.Guard(() => byLanguage[language] = Read(language));
+        }
+        return byLanguage[language];
+    }
+
+    public Riddle? GetRiddle(string language, int id) => GetRiddles(language).FirstOrDefault(riddle => riddle.ID == id);
+
+    private static List<Riddle> Read(string language) =>
+        ResourceNames(language).Select(Resources.Load<RiddleEntry>).FirstOrDefault(entry => entry is not null)?.riddles ?? [];
+}
