@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>The local days that the daily features live by. A step has one day's time, counted from the moment it opens.</summary>
@@ -7,15 +5,10 @@ public static class DailyClock
 {
     public const int DAILY_CYCLE = 86400;
 
-    private const string SavedFormat = "yyyyMMddHHmmss";
-
     public static DateTime Today => Time.Now.Date;
 
-    public static string ToSaved(DateTime time) => time.ToString(SavedFormat, CultureInfo.InvariantCulture);
-
     /// <summary>The minimum date for a text that is no time.</summary>
-    public static DateTime FromSaved(string text) =>
-        DateTime.TryParseExact(text, SavedFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : default;
+    public static DateTime FromSaved(string text) => SavedTime.TryParse(text, out var time) ? time : DateTime.MinValue;
 
     public static bool IsMissed(DateTime opening) => SecondsSince(opening) > DAILY_CYCLE;
 

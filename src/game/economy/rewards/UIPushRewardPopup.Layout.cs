@@ -1,17 +1,7 @@
-using static Brindlecast.Lexiweave.LWReward;
-
 namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UIPushRewardPopup
 {
-    private static readonly Dictionary<REWARD_TYPE, Picture> Images = new()
-    {
-        [REWARD_TYPE.HINT] = Art.Hint,
-        [REWARD_TYPE.MULTI_HINT] = Art.Multi,
-        [REWARD_TYPE.TARGET] = Art.Target,
-        [REWARD_TYPE.COINS] = Art.Coin,
-    };
-
     private readonly List<Label> amountTexts = [];
     private readonly List<ClipPlayer> echoes = [];
     private Node prizeRow = null!;
@@ -39,12 +29,12 @@ public sealed partial class UIPushRewardPopup
     private Node PrizeView(Prize prize)
     {
         var size = prizes.Count == 1 ? 280 : 220;
-        var echo = Kit.Image(Images[prize.Type], size).With(new AlphaGroup { Alpha = 0 });
+        var echo = Kit.Image(Art.Prize(prize.Type), size).With(new AlphaGroup { Alpha = 0 });
         var swell = new Clip("Echo").Scale(echo, (0, 1), (0.5f, 1.75f, Ease.Out)).Alpha(echo, (0, 1), (0.75f, 0));
         echoes.Add(echo.Attach(new ClipPlayer(swell)));
 
         var amount = Kit.Text("", Theme.TitleText + 8, Theme.Ink).As(out Label label);
         amountTexts.Add(label);
-        return Kit.Column(Kit.Image(Images[prize.Type], size).Add(echo), prizes.Count == 1 ? null : amount).WithWidth(280).Spaced(8);
+        return Kit.Column(Kit.Image(Art.Prize(prize.Type), size).Add(echo), prizes.Count == 1 ? null : amount).WithWidth(280).Spaced(8);
     }
 }

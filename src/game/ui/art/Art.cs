@@ -31,6 +31,14 @@ public static class Art
     public static (string Name, Picture Picture)[] InlineIcons =>
         [("coin", Coin), ("points", Points), ("hint", Hint), ("target", Target), ("multi", Multi)];
 
+    public static Picture Prize(LWReward.REWARD_TYPE type) => type switch
+    {
+        LWReward.REWARD_TYPE.HINT => Hint,
+        LWReward.REWARD_TYPE.MULTI_HINT => Multi,
+        LWReward.REWARD_TYPE.TARGET => Target,
+        _ => Coin,
+    };
+
     /// <summary>A white glyph, to be tinted.</summary>
     public static Picture Icon(MaterialIconKind kind) =>
         Glyphs.TryGetValue(kind, out var glyph) ? glyph : Glyphs[kind] = Picture.FromPath(MaterialIconDataProvider.GetData(kind));
