@@ -10,7 +10,7 @@ public sealed class DailyChallengeData : PersistentDataHelper<DailyChallengeData
 
     // The one ladder of the time before each language had its own; only the migration reads it.
     [Saved] private List<DailyChallengeLevel> _dailyChallengeLevels = [];
-    [Saved] private string _nextDailyChallenge = DailyClock.ToSaved(DateTime.MinValue);
+    [Saved] private string _nextDailyChallenge = SavedTime.Format(DateTime.MinValue);
     [Saved] private int _currentDailyChallengeIndex;
     [Saved] private int _manualIndex4 = 0, _manualIndex5 = 0, _manualIndex6 = 0, _manualIndex7 = 0;
 
@@ -35,7 +35,7 @@ public sealed class DailyChallengeData : PersistentDataHelper<DailyChallengeData
         if (!_Migrated)
         {
             (var next, _currentDailyChallengeIndex, var steps) = DataLoaderHelper.ConvertDailyChallengeData();
-            _nextDailyChallenge = DailyClock.ToSaved(next);
+            _nextDailyChallenge = SavedTime.Format(next);
             _dailyChallengeLevels = steps ?? [];
         }
         if (_dailyChallengeLevels.Count == 0)

@@ -15,7 +15,7 @@ public sealed class DailyChallengeDataPerLanguage
     ];
 
     [Saved] private List<DailyChallengeLevel> _dailyChallengeLevels = [];
-    [Saved] private string _nextDailyChallenge = DailyClock.ToSaved(DateTime.MinValue);
+    [Saved] private string _nextDailyChallenge = SavedTime.Format(DateTime.MinValue);
     [Saved] private int _currentDailyChallengeIndex;
     [Saved] private int _manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7;
 
@@ -25,7 +25,7 @@ public sealed class DailyChallengeDataPerLanguage
     public DateTime NextDailyChallenge
     {
         get => DailyClock.FromSaved(_nextDailyChallenge);
-        set => _nextDailyChallenge = DailyClock.ToSaved(value);
+        set => _nextDailyChallenge = SavedTime.Format(value);
     }
 
     public int CurrentDailyChallengeIndex

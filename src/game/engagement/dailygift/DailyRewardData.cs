@@ -17,7 +17,7 @@ public sealed class DailyRewardData : PersistentDataHelper<DailyRewardData>
 
     [Saved] private bool _Migrated;
     [Saved] private List<DailyRewardLevel> _dailyRewardLevels = SetDefaultValues();
-    [Saved] private string _nextDailyReward = DailyClock.ToSaved(DateTime.MinValue);
+    [Saved] private string _nextDailyReward = SavedTime.Format(DateTime.MinValue);
     [Saved] private int _currentDailyRewardIndex;
 
     [field: Saved("_shouldOpenOnStartup")]
@@ -35,7 +35,7 @@ public sealed class DailyRewardData : PersistentDataHelper<DailyRewardData>
     public DateTime NextDailyReward
     {
         get => DailyClock.FromSaved(_nextDailyReward);
-        set => _nextDailyReward = DailyClock.ToSaved(value);
+        set => _nextDailyReward = SavedTime.Format(value);
     }
 
     public int CurrentDailyRewardIndex
