@@ -37,6 +37,35 @@ public sealed class NotificationJourneys : OnlineJourney
         Assert.Empty(game.State.Popups);
     }
 
+    [Fact]
+    public void A_reminder_opens_its_screen_once_and_coming_back_cancels_the_rest()
+    {
+        using var game = LaunchAtHome(Allowed, levels: 20);
+        game.Focus(false);
+        Assert.Empty(Cards(game.Wait(1)));
+
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal(["notification-engagement_coins", "notification-riddle_timeout"], Cards(game.Wait(1)));
+        Assert.Empty(game.State.Overflows);
+
+        // On a desktop the click gives the window its focus before it reaches the card.
+        game.Do("settle off");
+        game.Focus(true);
+        game.Tap("notification-riddle_timeout");
+        game.Do("settle on");
+        game.Until("RIDDLE_TRANSITION");
+
+        game.Open("MAIN");
+        game.Focus(false);
+        game.Focus(true);
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal("MAIN", game.Wait(2).Screen);
+        Assert.Empty(Cards(game.State));
+        Assert.Equal(1, CountEvents(game, "LOCAL_PUSH"));
+    }
+
+    private static IEnumerable<string> Cards(GameState state) => state.Buttons.Where(button => button.StartsWith("notification-"));
+
     private static void Push(Playtest game, params string[] messages)
     {
         var inbox = Directory.CreateDirectory(Path.Join(game.DataFolder, "platform", "inbox")).FullName;

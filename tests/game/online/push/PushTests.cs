@@ -1,5 +1,6 @@
 using Brindlecast.LocalPush;
 using static Brindlecast.Lexiweave.PopupManager;
+using static Brindlecast.Lexiweave.ScreenManager;
 
 namespace Brindlecast.Lexiweave.Tests;
 
@@ -35,6 +36,22 @@ public sealed class PushTests : OnlineTest
 
         Assert.False(Asks(level: 2));
         Assert.NotEmpty(FirebaseManager.Token);
+    }
+
+    [Theory]
+    [InlineData(SCREENS.MAIN, "DAILY_Challenge", SCREENS.DAILY_CHALLENGE)]
+    [InlineData(SCREENS.MAIN, "daily_reward", SCREENS.DAILY_REWARD)]
+    [InlineData(SCREENS.MAIN, "casino", SCREENS.MAIN)]
+    [InlineData(SCREENS.STORE, "daily_challenge", SCREENS.STORE)]
+    public void A_link_leads_to_its_screen_from_the_home_screen_only(SCREENS from, string link, SCREENS to)
+    {
+        Boot(File.ReadAllText(Resources.Find("remote-config.json")!));
+        GameManager.Instance.LastCompletedLevelNumber = 30;
+        ScreenManager.Instance.Show(from);
+        PushManager.Instance.ProcessPushData(new Dictionary<string, string> { ["SCREEN"] = link });
+        Run(1);
+
+        Assert.Equal(to, ScreenManager.Instance.CurrentScreenId);
     }
 
     [Theory]
