@@ -46,6 +46,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         using var second = LaunchAtHome(OnSharedDocuments);
         Assert.True(SignIn(second).Shows("Level 5"));
+        second.Tap("store");
         second.Focus(false);
         second.Focus(true);
         second.Tap("restore");

@@ -48,6 +48,9 @@ public sealed partial class UITopBarController
 
     private static void OnCoinClicked()
     {
+        // Closing that question would decline the backup, which then gets overwritten.
+        if (PopupManager.Instance.GetActivePopup() is UIBackupPopup)
+            return;
         if (PopupManager.Instance.IsPopupShowing())
             PopupManager.Instance.CloseActivePopup();
         if (StoreManager.Instance.IsAvailable())
