@@ -1,50 +1,138 @@
 namespace Brindlecast.Lexiweave;
 
-// TODO(engagement)
-/// <summary>The piggy bank.</summary>
+/// <summary>Saves coins from every campaign level, up to a cap. The first piggy is free to break; later ones are bought.</summary>
 public sealed class PiggyBankManager : Singleton<PiggyBankManager>
 {
-    public static bool IsInitialized => false;
+    private PiggyBankData data = new();
 
-    public void SetAvaliability(bool isAvailable, int level, int session) { }
+    // Level-complete screens that showed the piggy since the player last opened it from one.
+    private int endScreenCount;
 
-    public void SetPiggyData(int initCoins, int maxCoins, int coinsPerLevel, int nextExtraCoins, int piggyVersion) { }
+    public static bool IsInitialized { get; private set; }
 
-    public void SetInitialPiggy(bool isAvailable, int initCoins, int maxCoins, int coinsPerLevel) { }
+    public int CurrentCoins => data._currentCoins;
 
-    public void SetSaturation(bool useEmotion, int emotionMin, int emotionInterval, bool useAll, int allMin, int allInterval) { }
+    public bool IsAvailable() => IsInitialized && data._isAvailable && data._availability.ShouldBeAvailable(nextLevel: false);
+    public bool FirstTimeAvailable() => data._firstTime;
+    public bool ShouldUseFirstPiggyBank() => data._firstPiggy_isAvailable && data._firstPiggy;
+    public int GetCoins() => CurrentCoins;
+    public int GetWastedCoins() => data._wastedCoins;
+    public bool IsFull() => CurrentCoins >= GetMaxCoins();
 
-    public void SaveData() { }
+    public int GetMaxCoins() => ShouldUseFirstPiggyBank()
+        ? data._firstPiggy_maxCoins
+        : int.CreateSaturating(data._maxCoins + (long)data._purchaseExtraCoins * data._numberOfPurchases);
 
-    public int CurrentCoins => 0;
+    /// <summary>False when the piggy was full already, so that the coins were wasted.</summary>
+    public bool AddLevelCoins() => AddCoins(ShouldUseFirstPiggyBank() ? data._firstPiggy_coinsPerLevel : data._coinsPerLevel);
 
-    public bool IsAvailable() => false;
+    public void AddInitialCoins() => AddCoins(ShouldUseFirstPiggyBank() ? data._firstPiggy_initialCoins : data._initialCoins);
 
-    public bool FirstTimeAvailable() => false;
+    /// <summary>Is saved with the next change, such as <see cref="AddInitialCoins"/>.</summary>
+    public void SetFirstTimeShow() => data._firstTime = false;
 
-    public bool IsFull() => false;
+    /// <summary>Breaks the piggy and returns what it held; paying that out is up to the caller.</summary>
+    public int ConsumeCoins()
+    {
+        var coins = CurrentCoins;
+        data._currentCoins = data._wastedCoins = 0;
+        data._hasShowFull = data._wasReported = data._firstPiggy = false;
+        data._firstTime = true;
+        data._numberOfPurchases++;
+        SaveData();
+        return coins;
+    }
 
-    public bool ShownFullPopup() => false;
+    public bool HasReportedFullStatus() => data._wasReported;
 
-    public void SetShowFullPopup() { }
+    public void SetFullStatusAsReported()
+    {
+        data._wasReported = true;
+        SaveData();
+    }
 
-    public bool AddLevelCoins() => false;
+    public bool ShownFullPopup() => data._hasShowFull;
 
-    public bool HasReportedFullStatus() => false;
+    public void SetShowFullPopup()
+    {
+        data._hasShowFull = true;
+        SaveData();
+    }
 
-    public void SetFullStatusAsReported() { }
+    public void PiggyEndScreenShow() => endScreenCount++;
+    public void PiggyEndScreenClicked() => endScreenCount = 0;
 
-    public int GetCoins() => 0;
+    public bool ShouldShowEmotions() =>
+        IsDue(data._saturation_emotions_isAvalible, data._saturation_emotions_showMinCount, data._saturation_emotions_showInterval);
 
-    public int GetWastedCoins() => 0;
+    public bool ShouldShowAnimation() =>
+        IsDue(data._saturation_full_isAvalible, data._saturation_full_showMinCount, data._saturation_full_showInterval);
 
-    public int ConsumeCoins() => 0;
+    public void SetAvaliability(bool isAvailable) => data._isAvailable = isAvailable;
 
-    public bool ShouldUseFirstPiggyBank() => false;
+    public void SetAvaliability(bool isAvailable, int level, int session)
+    {
+        data._isAvailable = isAvailable;
+        data._availability = new Availability(session, level);
+        EngineLog.Info($"Piggy Bank Availability: {isAvailable} {data._availability}");
+    }
 
-    public void PiggyEndScreenShow() { }
+    public void SetPiggyData(int initCoins, int maxCoins, int coinsPerLevel, int nextExtraCoins, int piggyVersion)
+    {
+        data._initialCoins = initCoins;
+        data._maxCoins = maxCoins;
+        data._coinsPerLevel = coinsPerLevel;
+        data._purchaseExtraCoins = nextExtraCoins;
+        data._piggyImageVersion = piggyVersion;
+    }
 
-    public bool ShouldShowAnimation() => false;
+    public void SetInitialPiggy(bool isAvailable, int initCoins, int maxCoins, int coinsPerLevel)
+    {
+        data._firstPiggy_isAvailable = isAvailable;
+        data._firstPiggy_initialCoins = initCoins;
+        data._firstPiggy_maxCoins = maxCoins;
+        data._firstPiggy_coinsPerLevel = coinsPerLevel;
+    }
 
-    public bool ShouldShowEmotions() => false;
+    public void SetSaturation(bool useEmotion, int emotionMin, int emotionInterval, bool useAll, int allMin, int allInterval)
+    {
+        data._saturation_emotions_isAvalible = useEmotion;
+        data._saturation_emotions_showMinCount = emotionMin;
+        data._saturation_emotions_showInterval = emotionInterval;
+        data._saturation_full_isAvalible = useAll;
+        data._saturation_full_showMinCount = allMin;
+        data._saturation_full_showInterval = allInterval;
+    }
+
+    public void SaveData() => data.Save();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Setup();
+    }
+
+    private void Setup()
+    {
+        data = PiggyBankData.Load(PiggyBankData.SaveKey);
+        data.Initialize();
+        IsInitialized = true;
+        if (RemoteConfig.IsInitialized)
+            EngineLog.Guard(Controller.Instance.UpdatePiggyBank);
+    }
+
+    private bool AddCoins(int coins)
+    {
+        var hasRoom = !IsFull();
+        if (hasRoom)
+            data._currentCoins = (int)Math.Min((long)CurrentCoins + coins, GetMaxCoins());
+        else
+            data._wastedCoins += coins;
+        SaveData();
+        return hasRoom;
+    }
+
+    // A piggy that stays full stops pestering: after some showings it only appears at intervals.
+    private bool IsDue(bool ruleIsOn, int showCount, int interval) =>
+        !IsFull() || !ruleIsOn || endScreenCount <= showCount || (interval != 0 && (endScreenCount - showCount) % interval == 0);
 }

@@ -1,52 +1,121 @@
 namespace Brindlecast.Lexiweave.SeasonEvents;
 
-// TODO(engagement)
-/// <summary>Seasonal collection events.</summary>
-public sealed class SeasonEventManager : Singleton<SeasonEventManager>, ILocalPushManagedContent
+/// <summary>
+/// Owns the year's collection events and chooses the running one, once per launch. Without one, every question has a neutral answer.
+/// </summary>
+public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsSO) : Singleton<SeasonEventManager>
 {
-    public static bool IsInitialized => false;
+    private SeasonEventManagerData data = new();
+    private List<SeasonEvent> seasonEvents = [];
+    private List<RC_SeasonEventsStep> remoteSteps = [];
+    private SeasonEvent? currentEvent, nextEvent;
+    private int daysToAdd, hoursToAdd;
 
-    public void Initialize() { }
+    public SeasonEventManager() : this(SeasonEventSO.LoadAll())
+    {
+    }
+
+    public static bool IsInitialized { get; private set; }
+    public static bool IsProcessed { get; private set; }
+
+    public void Initialize()
+    {
+        data = SeasonEventManagerData.Load(SeasonEventSO.Folder, SeasonEventManagerData.SaveKey);
+        ProcessSeasonEvents();
+        IsInitialized = true;
+        RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateSeasonEvents);
+    }
 
     public void UpdateData(
         bool isEnabled, int session, int level, bool titleOrnament, bool showInactiveButton, bool showNextEvent,
         List<RC_SeasonEventsStep> steps)
     {
+        data._isEnabled = isEnabled;
+        data._availability = new Availability(session, level);
+        data._useOrnaments = titleOrnament;
+        data._showUnavailableButton = showInactiveButton;
+        data._showNextEventTimer = showNextEvent;
+        remoteSteps = steps;
+        seasonEvents.ForEach(seasonEvent => seasonEvent.UpdateSteps(steps));
+        data.Save();
     }
 
-    public bool IsEventRunning() => false;
+    public SeasonEvent? GetCurrentEvent()
+    {
+        if (!data._isEnabled)
+            return null;
+        ProcessSeasonEvents();
+        return currentEvent;
+    }
 
-    public bool IsUserProgressEnough() => false;
+    /// <summary>The event that runs a day from now, which may be the current one.</summary>
+    public SeasonEvent? GetNextEvent()
+    {
+        if (!data._isEnabled)
+            return null;
+        ProcessSeasonEvents();
+        return nextEvent ??= ChooseEvent(GetCurrentTime().AddDays(1), "Next Event: ");
+    }
 
-    public bool FirstTimeShow() => false;
+    /// <summary>The local time plus the developer's shift.</summary>
+    public DateTime GetCurrentTime() => Time.Now.AddDays(daysToAdd).AddHours(hoursToAdd);
 
-    public void SetFirstTimeShown() { }
+    public void ModifyCurrentTime(int days, int hours)
+    {
+        // A typed number must not push the clock off the calendar.
+        const int farthest = 100_000;
+        daysToAdd = Math.Clamp(days, -farthest, farthest);
+        hoursToAdd = Math.Clamp(hours, -farthest, farthest);
+        IsProcessed = false;
+        EngineLog.Info($"Season Event Current time: {GetCurrentTime()}");
+    }
 
-    public SeasonEvent? GetCurrentEvent() => null;
+    public bool IsUserProgressEnough() => data._availability.ShouldBeAvailable(nextLevel: false);
+    public bool IsEventRunning() => GetCurrentEvent() is not null && IsUserProgressEnough();
+    public int GetLevelAvailability() => data._availability.levels;
 
-    public float GetOverallProgress() => 1;
+    public bool ShouldShowThematicOrnaments() => IsEventRunning() && data._useOrnaments && currentEvent?.info.OrnamentPrefab is not null;
+    public Node? GetThematicOrnament() => GetCurrentEvent() is { } running ? running.info.OrnamentPrefab?.Template(running.Collectible) : null;
 
-    public bool IsCompleted() => false;
+    public bool ShouldShowUnavailableHomeButton() => data._showUnavailableButton && !IsUserProgressEnough();
+    public bool ShouldShowNextEventHomeButton() => data._showNextEventTimer && IsUserProgressEnough() && GetNextEvent() is not null;
 
-    public int GetNCollected() => 0;
+    public string GetRemainingTime_string() => Countdown(GetCurrentEvent()?.data._endDate);
+    public string GetNextEventRemainingTime_string() => Countdown(GetNextEvent()?.data._startDate);
 
-    public int GetNumberOfCollectiblesPerLevel(int level) => 0;
+    private void ProcessSeasonEvents()
+    {
+        if (IsProcessed)
+            return;
+        var now = GetCurrentTime();
+        seasonEvents = [];
+        foreach (var info in seasonEventsSO.Where(info => info.IsEnabled))
+        {
+            if (info.RunAt(now) is var (start, end))
+                seasonEvents.Add(new SeasonEvent(info, SeasonEventData.Load(info, start, end)));
+            else
+                EngineLog.Warning($"The season event {info.EventType} has no valid dates and is left out.");
+        }
+        seasonEvents.ForEach(seasonEvent => seasonEvent.UpdateSteps(remoteSteps));
+        currentEvent = ChooseEvent(now, "Current Event: ");
+        nextEvent = null;
+        IsProcessed = true;
+    }
 
-    public (Picture? Image, Picture? Shadow) GetCollectibleSprites() => (null, null);
+    // Where events overlap, the one listed last wins.
+    private SeasonEvent? ChooseEvent(DateTime time, string logPrefix)
+    {
+        var chosen = seasonEvents.FindLast(seasonEvent => seasonEvent.RunsAt(time));
+        if (chosen is not null)
+            EngineLog.Info(logPrefix + chosen);
+        return chosen;
+    }
 
-    public void CollectCollectible(int amount) { }
-
-    public bool ShouldShowThematicOrnaments() => false;
-
-    public Node? GetThematicOrnament() => null;
-
-    public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => false;
-
-    public float GetStepProgress(int nCollected) => 1;
-
-    public bool HasPrize() => false;
-
-    public bool HasShownPrizeCollectPopup() => true;
-
-    public void SetShownPrizeCollectPopup() { }
+    private string Countdown(DateTime? moment) => (moment - GetCurrentTime()) switch
+    {
+        null => "",
+        { Days: > 0 } left => $"{left.Days}D {left.Hours}H",
+        { Hours: > 0 } left => $"{left.Hours}H {left.Minutes}M",
+        { } left => $"{Math.Max(left.Minutes, 0)}M {Math.Max(left.Seconds, 0)}S",
+    };
 }

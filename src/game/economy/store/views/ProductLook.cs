@@ -12,7 +12,7 @@ public sealed record ProductLook(SKColor Color, Picture Picture)
     {
         [REMOVE_ADS] = new(Theme.Ink.Mix(Theme.Info, 0.35f), Art.NoAds),
         [PACK_STARTER] = new(Theme.Teal, StoreArt.StarterGift),
-        [PIGGY_BANK] = new(Theme.Alert.Lighter(0.1f), Art.Token(MaterialIconKind.PiggyBank, Theme.Alert.Darker(0.15f))),
+        [PIGGY_BANK] = new(Theme.Alert.Darker(0.12f), PiggyArt.Portrait),
         [COINS1] = new(Theme.Info, StoreArt.FewCoins),
         [COINS2] = new(Theme.Info, StoreArt.CoinStacks),
         [COINS3] = new(Theme.Info, StoreArt.CoinHeap),

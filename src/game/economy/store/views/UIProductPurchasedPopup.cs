@@ -40,14 +40,7 @@ public sealed class UIProductPurchasedPopup : Popup
 
     private void UpdatePrize(StorePrize prize)
     {
-        (IAP_REWARD Type, int Amount)[] counts =
-        [
-            (IAP_REWARD.COINS, prize.coins),
-            (IAP_REWARD.HINT, prize.hints),
-            (IAP_REWARD.TARGET, prize.target),
-            (IAP_REWARD.MULTI, prize.multi),
-        ];
-        var rewards = counts.Where(reward => reward.Amount > 0).ToList();
+        var rewards = CountsOf(prize);
         if (prize.removeAds)
             rewards.Insert(0, (IAP_REWARD.NO_ADS, 0));
 

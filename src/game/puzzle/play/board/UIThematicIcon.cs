@@ -24,7 +24,10 @@ public sealed class UIThematicIcon : Component
                 .Scale(face, (0, 1), (0.25f, 1.6f, Ease.Out), (0.9f, 1.1f))
                 .OffsetY(face, (0, 0), (0.25f, 40, Ease.Out), (0.9f, 260, Ease.In))
                 .Alpha(face, (0.65f, 1), (0.9f, 0)),
-            new Clip(AnimationCollectEnd).Scale(face, (0, 1), (0.12f, 1.3f, Ease.Out), (0.32f, 1)));
+            new Clip(AnimationCollectEnd)
+                .Scale(face, (0, 0), (0.2f, 1.1f, Theme.Pop), (0.6f, 0.8f))
+                .OffsetX(face, (0.15f, 640), (0.6f, 0))
+                .Alpha(face, (0.52f, 1), (0.64f, 0)));
         return new Node("collectible", face).With(view, view.iconAnimation);
     }
 

@@ -16,18 +16,10 @@ public sealed class PiggyBankCounter : Component
     public static Node Template()
     {
         var view = new PiggyBankCounter();
-        var body = Kit.Medallion(MaterialIconKind.PiggyBank, Theme.Alert, 190);
-        var coin = Kit.Image(Art.Coin, 64);
-        view.piggy = new ClipPlayer(
-            new Clip(PIGGY_CHARGE).OffsetY(coin, (0, 210), (0.3f, 40, Ease.In)).Scale(body, (0.28f, 1), (0.38f, 1.18f), (0.6f, 1)),
-            new Clip(PIGGY_CHARGE_FULL).Rotation(body, (0, 0), (0.1f, 10), (0.25f, -10), (0.4f, 7), (0.55f, 0)));
         var node = new Node("piggy bank",
-            coin,
-            body.With(view.piggy),
-            Kit.Chip(Theme.Cream, Kit.RewardChip(Art.Coin, "", size: 60)).Padded(new Insets(10, 6, 22, 6)).CenteredAt(Anchor.Bottom, y: -24)
-                .As(out view.coinsText),
-            Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -20, -10).As(out view.fullTag),
-            view.Emotion()).Sized(190);
+            PiggyFigure.Template(230).As(out view.piggy).As(out view.emotion),
+            PiggyBankButton.Savings(size: 60).CenteredAt(Anchor.Bottom, y: -24).As(out view.coinsText),
+            Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -20, -10).As(out view.fullTag)).Sized(230);
         view.slide = new ClipPlayer(
             new Clip(PIGGY_FINISH_IN).OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Theme.Pop)).Alpha(node, (0, 0), (0.2f, 1)),
             new Clip(PIGGY_FINISH_OUT).OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.In))
@@ -51,16 +43,6 @@ public sealed class PiggyBankCounter : Component
     }
 
     protected override void OnDisable() => Node.Active = false;
-
-    /// <summary>"Face" is 0 for a piggy that was fed and 1 for one that had no room.</summary>
-    private Node Emotion()
-    {
-        var bubble = Kit.Surface(Theme.Cream, Theme.Pill, Kit.Image(null, 76, Theme.Amber).As(out Image face)).Sized(88)
-            .CenteredAt(Anchor.TopLeft, 0, 6);
-        return bubble.With(emotion = new Animator()
-            .Bool(HIDDEN, Theme.QuickSeconds, hidden => bubble.Scale = new Vector2(1 - hidden), initial: true)
-            .Float(FACE, full => face.Picture = Art.Icon(full > 0 ? MaterialIconKind.EmoticonSad : MaterialIconKind.EmoticonExcited)));
-    }
 
     private IEnumerator Visit(int from, int to)
     {

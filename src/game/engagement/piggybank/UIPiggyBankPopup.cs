@@ -1,0 +1,158 @@
+using static Brindlecast.Lexiweave.PopupManager;
+using static Macros.ANIMATIONS;
+using static Ravelkit.Localization.LocalizationKeyEnum;
+
+namespace Brindlecast.Lexiweave.UI;
+
+/// <summary>Introduces a new piggy, shows how full it is, and breaks it: the first for free, the others by purchase.</summary>
+public sealed partial class UIPiggyBankPopup : Popup
+{
+    private const int FlyingCoins = 10;
+
+    private ClipPlayer piggyAnimation = null!;
+    private Animator emotionAnimator = null!;
+    private Label coinsText = null!, titleText = null!, descriptionText = null!;
+    private Node fullTag = null!, coinsTransform = null!;
+    private Button buyButton = null!;
+    private LabelTextAggregator buyButtonText = null!;
+    private Routine? sequence;
+    private bool closeLock;
+
+    // The wallet has the piggy's coins, but they have not set out for the counter yet.
+    private bool counterIsBehind;
+
+    private static PiggyBankManager Piggy => PiggyBankManager.Instance;
+    private static int Balance => WalletManager.Instance.GetCoins();
+
+    public override void OnShowing(object[]? inData) => UpdateValues();
+
+    // The back key closes the popup even while it is locked.
+    public override void OnHiding()
+    {
+        sequence?.Stop();
+        if (counterIsBehind)
+            CoinAnimationController.Instance.SetCoinsTextAnimate(Balance);
+        counterIsBehind = false;
+        base.OnHiding();
+    }
+
+    private void UpdateValues()
+    {
+        var (isNew, isFree) = (Piggy.FirstTimeAvailable(), Piggy.ShouldUseFirstPiggyBank());
+        var isFull = !isNew && Piggy.IsFull();
+        closeLock = false;
+        coinsText.Text = $"{Piggy.CurrentCoins}";
+        fullTag.Active = isFull;
+
+        buyButton.Interactable = true;
+        buyButton.Node.Active = !(isFree && isNew);
+        buyButtonText.SetText(isFree ? CLAIM.Text() : $"{BUY.Text()} {StoreManager.Instance.GetPiggyBank().FormatedPrice}");
+
+        var (title, description) =
+            isNew ? (PIGGY_BANK_INIT_TITLE, PIGGY_BANK_INIT_DESC)
+            : isFull ? (PIGGY_BANK_END_TITLE, PIGGY_BANK_END_DESC)
+            : (PIGGY_BANK_MIDDLE_TITLE, PIGGY_BANK_MIDDLE_DESC);
+        (titleText.Text, descriptionText.Text) = (title.Text(), description.Text());
+
+        emotionAnimator.SetBool(HIDDEN, false);
+        emotionAnimator.SetFloat(FACE, isFull ? 1 : 0);
+        piggyAnimation.Play(PiggyFigure.IdleClip(isFull));
+        if (isNew)
+            Introduce();
+    }
+
+    // The starting coins are in at once, so that neither buying nor leaving early loses them; only their arrival is shown later.
+    private void Introduce()
+    {
+        Piggy.SetFirstTimeShow();
+        Piggy.AddInitialCoins();
+        Play(Introduction());
+    }
+
+    private IEnumerator Introduction()
+    {
+        yield return Wait.Seconds(1);
+        piggyAnimation.Play(PIGGY_CHARGE);
+        yield return Wait.Seconds(0.5);
+        coinsText.AnimateIntText(0, Piggy.CurrentCoins, "", "", 0.5f);
+        yield return Wait.Seconds(1);
+        closeLock = false;
+        piggyAnimation.Play(PIGGY_LOOP);
+    }
+
+    private void OnCloseClicked()
+    {
+        if (!closeLock)
+            Hide(cancelled: true);
+    }
+
+    private void OnBuyClicked()
+    {
+        buyButton.Interactable = false;
+        if (Piggy.ShouldUseFirstPiggyBank())
+            ClaimForFree();
+        else
+            Purchase();
+    }
+
+    private void ClaimForFree()
+    {
+        var (before, wasted) = (Balance, Piggy.GetWastedCoins());
+        var coins = Piggy.ConsumeCoins();
+        WalletManager.Instance.Add(WALLET_TYPE.COINS, coins, Macros.PLACEMENT.PIGGY_BANK, Macros.SOURCE.FREE_GIFT);
+        PlayCollectAnimation(before, Balance);
+        AnalyticsManager.Instance.LogPiggyBankFree(
+            coins, GameManager.Instance.CurrentLevelNumber, $"{ScreenManager.Instance.CurrentScreenId}", wasted);
+    }
+
+    private void Purchase()
+    {
+        var before = Balance;
+        LoadingScreen.Activate();
+        StoreManager.Instance.BuyProduct(StoreManager.PIGGY_BANK, StoreManager.ORIGIN.POPUP, () => OnPurchased(before), _ =>
+        {
+            LoadingScreen.Disactivate();
+            buyButton.Interactable = true;
+        });
+    }
+
+    private void OnPurchased(int balanceBefore)
+    {
+        LoadingScreen.Disactivate();
+        if (PopupManager.Instance.GetActivePopup() == this)
+        {
+            PlayCollectAnimation(balanceBefore, Balance);
+            return;
+        }
+        CoinAnimationController.Instance.SetCoinsTextAnimateDelayed(balanceBefore, Balance, 1.5f);
+        PopupManager.Instance.Show(POPUP.PRODUCT_PURCHASED, [StoreManager.Instance.GetPiggyBank()]);
+    }
+
+    private void PlayCollectAnimation(int coinsFrom, int currentCoins)
+    {
+        counterIsBehind = true;
+        coinsText.Text = $"{currentCoins - coinsFrom}";
+        Play(Collection(coinsFrom, currentCoins));
+    }
+
+    private IEnumerator Collection(int coinsFrom, int currentCoins)
+    {
+        piggyAnimation.Play(PIGGY_BREAK);
+        yield return Wait.Seconds(PiggyFigure.BreakSeconds);
+        fullTag.Active = false;
+        emotionAnimator.SetBool(HIDDEN, true);
+        yield return Wait.Seconds(0.5);
+
+        CoinAnimationController.Instance.AnimateCoins(coinsFrom, currentCoins, [.. Enumerable.Repeat(coinsTransform, FlyingCoins)], 0, 0);
+        closeLock = counterIsBehind = false;
+        yield return Wait.Seconds(1.5);
+        OnCloseClicked();
+    }
+
+    private void Play(IEnumerator lockedSequence)
+    {
+        closeLock = true;
+        sequence?.Stop();
+        sequence = StartRoutine(lockedSequence);
+    }
+}

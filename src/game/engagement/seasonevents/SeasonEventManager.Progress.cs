@@ -1,0 +1,64 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brindlecast.Lexiweave.SeasonEvents;
+
+// Collecting and claiming in the running event.
+public sealed partial class SeasonEventManager
+{
+    /// <summary>The same level and step always give the same number; a finished event gives none.</summary>
+    public int GetNumberOfCollectiblesPerLevel(int level)
+    {
+        if (GetCurrentEvent() is not { } running)
+            return 0;
+        if (running.GetCurrentStep() is not { } step)
+        {
+            EngineLog.Info("Step == null");
+            return 0;
+        }
+        EngineLog.Info($"GetNumberOfCollectiblesPerLevel({level}) {step}");
+        return new Random(level).Next(step.MinElementsPerLevel, Math.Max(step.MinElementsPerLevel, step.MaxElementsPerLevel + 1));
+    }
+
+    public (Picture? Image, Picture? Shadow) GetCollectibleSprites() =>
+        GetCurrentEvent()?.Collectible is { } art ? (art.Image, art.Shadow) : (null, null);
+
+    public void CollectCollectible(int ammount) => Change(running => running.data._nCollected += ammount);
+
+    public int GetNCollected() => GetCurrentEvent()?.data._nCollected ?? 0;
+    public int GetAmmountCollectiblesForNextPrize() => GetCurrentEvent()?.GetCurrentStep()?.NumberOfElementToCollect - GetNCollected() ?? 0;
+    public float GetStepProgress() => GetStepProgress(GetNCollected());
+    public float GetStepProgress(int nCollected) => GetCurrentEvent()?.GetStepProgress(nCollected) ?? 1;
+    public float GetOverallProgress() => GetCurrentEvent()?.GetOverallProgress() ?? 1;
+    public bool IsCompleted() => GetCurrentEvent()?.IsCompleted() ?? false;
+    public bool HasPrize() => GetCurrentEvent()?.HasAvailablePrize() ?? false;
+
+    /// <summary>Claims every reached step and pays their prizes as one.</summary>
+    public bool CollectPrize([NotNullWhen(true)] out StorePrize? prize)
+    {
+        prize = null;
+        if (GetCurrentEvent() is not { } running || !running.CollectPrize(out prize))
+            return false;
+        Pay(WALLET_TYPE.COINS, prize.coins);
+        Pay(WALLET_TYPE.HINT, prize.hints);
+        Pay(WALLET_TYPE.TARGET, prize.target);
+        Pay(WALLET_TYPE.MULTI, prize.multi);
+        return true;
+    }
+
+    public bool FirstTimeShow() => GetCurrentEvent()?.data._firstTimeShow ?? false;
+    public void SetFirstTimeShown() => Change(running => running.data._firstTimeShow = false);
+
+    public bool HasShownPrizeCollectPopup() => GetCurrentEvent()?.GetCurrentStep()?.ShowedPrizeCollectPopup ?? true;
+    public void SetShownPrizeCollectPopup() => Change(running => running.GetCurrentStep()?.ShowedPrizeCollectPopup = true);
+
+    private static void Pay(WALLET_TYPE type, int ammount) =>
+        WalletManager.Instance.Add(type, ammount, Macros.PLACEMENT.SEASON_EVENT, Macros.SOURCE.SEASON_EVENT);
+
+    private void Change(Action<SeasonEvent> change)
+    {
+        if (GetCurrentEvent() is not { } running)
+            return;
+        change(running);
+        running.data.Save();
+    }
+}
