@@ -42,6 +42,18 @@ public sealed class Picture
         return picture;
     }
 
+    /// <summary>Starts the SVG reader on another thread; its first use is slow enough to stall a frame.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="2" height="2" viewBox="0 0 2 2">
+              <linearGradient id="shade"><stop stop-color="#000000"/><stop offset="1" stop-color="#FFFFFF"/></linearGradient>
+              <path d="M0 0Q1 2 2 0Z" fill="url(#shade)" stroke="#000000" opacity="0.5" transform="rotate(1)"/><circle r="1"/>
+            </svg>
+            """);
+    });
+
     public void Paint(SKCanvas canvas, SKRect bounds)
     {
         var outside = canvas.Save();

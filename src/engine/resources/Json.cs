@@ -118,7 +118,7 @@ public static class Json
         };
     }
 
-    // Hand-written configuration is met halfway: 2.0 and "2" are integers, 1 is true.
+    // Hand-written configuration is met halfway: 2.0 and "2" are integers, 1 is true, and a member of an enumeration may be named.
     private static object ReadScalar(string text, Type type)
     {
         var invariant = CultureInfo.InvariantCulture;
@@ -130,7 +130,7 @@ public static class Json
                 TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : Whole() != 0,
                 TypeCode.Single or TypeCode.Double => Convert.ChangeType(text, type, invariant),
                 TypeCode.Char => (char)Whole(),
-                _ when type.IsEnum => Enum.ToObject(type, (long)Whole()),
+                _ when type.IsEnum => Enum.IsDefined(type, text) ? Enum.Parse(type, text) : Enum.ToObject(type, (long)Whole()),
                 _ => Convert.ChangeType(Whole(), type, invariant),
             };
         }

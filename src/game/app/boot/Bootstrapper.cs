@@ -27,7 +27,7 @@ public sealed partial class Bootstrapper : Component
 
     private IEnumerator Boot()
     {
-        yield return Step(RaiseFrameRate, SetVersion, CountryByIP.EvaluateCountry);
+        yield return Step(RaiseFrameRate, SetVersion, CountryByIP.EvaluateCountry, Picture.WarmUp);
         yield return Wait.Until(() => Controller.Initialized);
         ShowLogo();
         yield return Wait.Until(() => AssetBundleManager.Instance.Initialized);

@@ -17,7 +17,7 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
 
     private List<SeasonEventStep> Steps => data._steps;
 
-    public bool RunsAt(DateTime time) => data._startDate <= time && time <= data._endDate;
+    public bool RunsAt(DateTime time) => data.Start <= time && time <= data.End;
 
     public SeasonEventStep? GetStep(int index) => Steps.ElementAtOrDefault(index);
 
@@ -74,7 +74,7 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
     }
 
     public override string ToString() =>
-        $"Event: {eventType} (enabled:{data._isEnabled})\nDuration ({data._startDate}) -> ({data._endDate})\nSteps:\n" +
+        $"Event: {eventType} (enabled:{data._isEnabled})\nDuration ({data.Start}) -> ({data.End})\nSteps:\n" +
         string.Concat(Steps.Select(step =>
             $" - NElements:{step.NumberOfElementToCollect} - Level Elements ({step.MinElementsPerLevel}-{step.MaxElementsPerLevel})\n"));
 

@@ -6,12 +6,17 @@ public sealed class SeasonEventData : PersistentDataHelper<SeasonEventData>
     public bool _isInitialized;
     public SEASON_TYPE _eventType;
     public bool _isEnabled = true;
-    public DateTime _startDate;
-    public DateTime _endDate;
+    public string _startDate = SavedTime.Format(DateTime.MinValue);
+    public string _endDate = SavedTime.Format(DateTime.MinValue);
     public List<SeasonEventStep> _steps = [];
     public int _tier;
     public int _nCollected;
     public bool _firstTimeShow = true;
+
+    public DateTime Start => DailyClock.FromSaved(_startDate);
+
+    /// <summary>The midnight after the last day.</summary>
+    public DateTime End => DailyClock.FromSaved(_endDate);
 
     /// <summary>The file is named after the year in which the run starts, so it stays the same over New Year.</summary>
     public static SeasonEventData Load(SeasonEventSO info, DateTime start, DateTime end)
@@ -28,7 +33,7 @@ public sealed class SeasonEventData : PersistentDataHelper<SeasonEventData>
         if (!_isInitialized)
         {
             EngineLog.Info($"Initialize Season Event: {info.EventType}");
-            (_startDate, _endDate) = (start, end);
+            (_startDate, _endDate) = (SavedTime.Format(start), SavedTime.Format(end));
             _isEnabled = info.IsEnabled;
             _steps = info.Steps.ConvertAll(step => new SeasonEventStep(step));
             _isInitialized = true;

@@ -80,8 +80,8 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
     public bool ShouldShowUnavailableHomeButton() => data._showUnavailableButton && !IsUserProgressEnough();
     public bool ShouldShowNextEventHomeButton() => data._showNextEventTimer && IsUserProgressEnough() && GetNextEvent() is not null;
 
-    public string GetRemainingTime_string() => Countdown(GetCurrentEvent()?.data._endDate);
-    public string GetNextEventRemainingTime_string() => Countdown(GetNextEvent()?.data._startDate);
+    public string GetRemainingTime_string() => Countdown(GetCurrentEvent()?.data.End);
+    public string GetNextEventRemainingTime_string() => Countdown(GetNextEvent()?.data.Start);
 
     private void ProcessSeasonEvents()
     {

@@ -17,7 +17,7 @@ public sealed partial class UITopBarController
     {
         piggyBankButton.SetCoinsText(PiggyBankManager.Instance.CurrentCoins);
         if (show)
-            piggyBankButton.ShowButton(finishScreen);
+            Placed(piggyBankButton).ShowButton(finishScreen);
         else
             piggyBankButton.HideButton();
     }
@@ -27,7 +27,7 @@ public sealed partial class UITopBarController
         show = show && UpdateSeasonEventUI();
         seasonEventSlide.Slide(show);
         if (show)
-            seasonEventButton.ShowButton(finishScreen, progressFrom);
+            Placed(seasonEventButton).ShowButton(finishScreen, progressFrom);
         else
             seasonEventButton.ClearCollected();
     }
@@ -36,6 +36,13 @@ public sealed partial class UITopBarController
     {
         if (seasonEventButton.IsRunning)
             seasonEventButton.StartRoutine(seasonEventButton.Collect_routine(ammount, progressFrom, progressTo));
+    }
+
+    /// <summary>Puts a button below the home screen's logo, or above the level-complete screen's progress bar.</summary>
+    private static T Placed<T>(T button) where T : Component
+    {
+        button.Node.Position = button.Node.Position with { Y = CurrentScreen == SCREENS.LEVEL_COMPLETED ? 270 : 30 };
+        return button;
     }
 
     private static void OnPiggyButtonClicked()
@@ -92,7 +99,7 @@ public sealed partial class UITopBarController
     }
 
     private Node FeatureButtons() => new("features",
-        SeasonEventButton.Template().CenteredAt(Anchor.Left, 124, 40).OnClick(OnSeasonEventClicked)
+        SeasonEventButton.Template().CenteredAt(Anchor.Left, 124).OnClick(OnSeasonEventClicked)
             .With(seasonEventSlide = new SlidingButton(new Vector2(-300, 0))).As(out seasonEventButton),
-        PiggyBankButton.Template().CenteredAt(Anchor.Right, -124, 30).OnClick(OnPiggyButtonClicked).As(out piggyBankButton));
+        PiggyBankButton.Template().CenteredAt(Anchor.Right, -124).OnClick(OnPiggyButtonClicked).As(out piggyBankButton));
 }

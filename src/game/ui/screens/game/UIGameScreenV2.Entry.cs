@@ -96,6 +96,8 @@ public sealed partial class UIGameScreenV2
         AnalyticsManager.Instance.LogSeasonEvent_Screen(
             $"{events.GetCurrentEvent()?.eventType}", nameof(AnalyticsManager.SEASON_EVENT_FROM.FIRST_TIME), events.GetOverallProgress());
         events.SetFirstTimeShown();
-        this.DelayedInvoke(() => PopupManager.Instance.Show(PopupManager.POPUP.SEASON_EVENT, [false]), 0.5f);
+
+        // Queued, because a new piggy bank or an offer may open this level too.
+        this.DelayedInvoke(() => PopupManager.Instance.QueuePopup(PopupManager.POPUP.SEASON_EVENT), 0.5f);
     }
 }
