@@ -9,12 +9,15 @@ public sealed class ContentFolder(string path)
 {
     public LWDictionary ReadDictionary(Language language) => Read<LWDictionary>(FileOf(LWData.DictionaryResourceName(language.Code)));
 
-    /// <summary>The answers of a language's riddles, in lower case; none when it has no riddle file.</summary>
-    public List<string> ReadRiddleAnswers(Language language)
+    /// <summary>None when the language has no riddle file.</summary>
+    public List<Riddle> ReadRiddles(Language language)
     {
         var file = RiddlesData.ResourceNames(language.Code).Select(FileOf).FirstOrDefault(File.Exists);
-        return file is null ? [] : Read<RiddleEntry>(file).riddles.ConvertAll(riddle => language.Lower(riddle.answer));
+        return file is null ? [] : Read<RiddleEntry>(file).riddles;
     }
+
+    /// <summary>The answers of a language's riddles, in lower case.</summary>
+    public List<string> ReadRiddleAnswers(Language language) => ReadRiddles(language).ConvertAll(riddle => language.Lower(riddle.answer));
 
     public void Write(LWDictionary dictionary) => Write(LWData.DictionaryResourceName(dictionary.languageCode), dictionary);
 
