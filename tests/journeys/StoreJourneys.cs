@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class StoreJourneys
@@ -171,13 +169,5 @@ public sealed class StoreJourneys
         return game.Until("PRODUCT_PURCHASED");
     }
 
-    private static List<string> LoggedPurchases(Playtest game)
-    {
-        var file = Path.Join(game.DataFolder, "platform", "backend", "backend.db");
-        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        database.Open();
-        using var query = new SqliteCommand("SELECT product FROM purchases", database);
-        using var rows = query.ExecuteReader();
-        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
-    }
+    private static List<string> LoggedPurchases(Playtest game) => game.OnServer("SELECT product FROM purchases");
 }

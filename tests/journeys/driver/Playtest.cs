@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Xunit.Sdk;
 using static System.FormattableString;
 
@@ -101,6 +102,17 @@ public sealed class Playtest : IDisposable
     {
         var path = Path.Join(DataFolder, "platform", name + ".jsonl");
         return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+    }
+
+    /// <summary>The first column of a query on the database of the game's own server.</summary>
+    public List<string> OnServer(string sql)
+    {
+        var file = Path.Join(DataFolder, "platform", "backend", "backend.db");
+        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand(sql, database);
+        using var rows = query.ExecuteReader();
+        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => $"{row[0]}")];
     }
 
     public void Dispose()

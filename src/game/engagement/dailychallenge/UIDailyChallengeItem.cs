@@ -35,7 +35,7 @@ public sealed class UIDailyChallengeItem : Component
         item.button.Clicked += onPlay;
         item.checkAnimation = item.checkMark.Attach(
             new ClipPlayer(new Clip("Check").Scale(item.checkMark, (0, 0), (0.35f, 1.25f, Ease.Out), (0.5f, 0.9f), (0.6f, 1))));
-        return node.WithHeight(170).With(item).PoppingIn(0.04f * index);
+        return node.WithHeight(164).With(item).PoppingIn(0.04f * index);
     }
 
     public void Setup(DailyChallengeLevel step)

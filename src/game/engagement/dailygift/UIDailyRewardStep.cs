@@ -39,7 +39,7 @@ public sealed class UIDailyRewardStep : Component
     public void Setup(DailyRewardLevel day, bool collected, bool claimable)
     {
         var isPurple = isFinale && !collected;
-        tile.Color = collected ? Theme.Mint : isPurple ? Theme.Ad.Darker(0.08f) : claimable ? Theme.White : Theme.Sand;
+        tile.Color = collected ? Theme.Mint : isPurple ? Theme.Ad.Darker(0.22f) : claimable ? Theme.White : Theme.Sand;
         dayText.Color = isPurple ? Theme.White : Theme.Muted;
         check.Active = collected;
         frame.Active = button.Interactable = claimable;

@@ -1,0 +1,64 @@
+using Brindlecast.Utils;
+using static Brindlecast.Lexiweave.ScreenManager;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class DailyGiftTests : LevelTest
+{
+    public DailyGiftTests()
+    {
+        Boot();
+        Screens.Home();
+    }
+
+    private static DailyRewardManager Gift => DailyRewardManager.Instance;
+
+    [Fact]
+    public void Seven_days_pay_the_calendar_and_the_eighth_begins_it_again()
+    {
+        var before = Holdings();
+        for (var day = 0; day < 7; day++)
+        {
+            Assert.True(Gift.IsDailyRewardAvaliable());
+            Assert.Equal(day, Gift.CollectDailyReward());
+            Run(1);
+            PopupManager.Instance.CloseActivePopup();
+            Assert.False(Gift.IsDailyRewardAvaliable());
+            Clock.Advance(TimeSpan.FromDays(1));
+            Run(1.5);
+        }
+
+        Assert.Equal([210, 1, 1, 1], Holdings().Zip(before, (now, then) => now - then));
+        Assert.True(Gift.IsCurrentChallenge(0) && Gift.IsDailyRewardAvaliable() && !Gift.IsRewardedCollected(6));
+
+        static int[] Holdings() => [.. new[] { WALLET_TYPE.COINS, WALLET_TYPE.HINT, WALLET_TYPE.TARGET, WALLET_TYPE.MULTI }.Select(Wallet.Get)];
+    }
+
+    [Fact]
+    public void Malformed_prizes_are_ignored_and_an_empty_day_is_claimed_without_a_popup()
+    {
+        Gift.SetPrizes(2, [5, 5]);
+        Gift.SetPrizes(8, [5, 5, 5, 5]);
+        Gift.SetPrizes(1, [0, 0, 0, 0]);
+        Gift.CollectDailyReward();
+        Assert.False(PopupManager.Instance.IsPopupShowing());
+
+        Restart();
+        Boot();
+        Assert.True(Gift.IsRewardedCollected(0));
+        Assert.Equal(20, Assert.Single(Gift.GetDailyRewardLevel(1)!.Prizes).ammount);
+    }
+
+    [Fact]
+    public void A_calendar_of_another_length_sends_the_player_home()
+    {
+        Restart();
+        SavedDataFile.Write(Path.Join(DataFolder, "daily_reward_data.dat"), """{ "_Migrated": true, "_dailyRewardLevels": [{}, {}] }""");
+        Boot();
+        Screens.Show(SCREENS.DAILY_REWARD);
+        Run(1);
+
+        Assert.Equal(["Daily Reward Mismatch: 2 != 7"], TakeErrors());
+        Assert.Equal(SCREENS.MAIN, Screens.CurrentScreenId);
+    }
+}
