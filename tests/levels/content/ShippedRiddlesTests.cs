@@ -4,7 +4,7 @@ namespace Lexiweave.Levels.Tests;
 
 public sealed class ShippedRiddlesTests
 {
-    /// <summary>A riddle pays again after 100 days, so a weekly round of fewer would bring one back unpaid.</summary>
+    /// <summary>A riddle pays again only after 100 days, so the weekly round has to outlast them.</summary>
     private const int FewestRiddles = 16;
 
     public static TheoryData<string> Codes => [.. new LWData().supportedLanguages];
