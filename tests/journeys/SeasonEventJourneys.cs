@@ -14,7 +14,8 @@ public sealed class SeasonEventJourneys
     [Fact]
     public void An_event_pays_its_step_once_and_keeps_its_count_over_New_Year_but_not_until_the_next()
     {
-        using var game = Playtest.Launch(new() { Now = new(2026, 12, 31, 22, 0, 0), Prepare = Saves.AtLevel(11), RemoteConfig = ShortFirstStep });
+        var eve = new DateTime(2026, 12, 31, 22, 0, 0);
+        using var game = Playtest.Launch(new() { Now = eve, Prepare = Saves.AtLevel(11), RemoteConfig = ShortFirstStep });
         Assert.True(game.Until("SEASON_EVENT").Shows("Collect 2 more"));
         game.Tap("play");
         game.Until("GAME");

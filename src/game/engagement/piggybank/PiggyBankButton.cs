@@ -24,15 +24,18 @@ public sealed class PiggyBankButton : Component
             Savings(size: 52).CenteredAt(Anchor.Bottom, y: -18).As(out view.coinsText),
             Kit.Stamp(LocalizationKeyEnum.FULL, Theme.Amber).CenteredAt(Anchor.Top, y: 28).As(out view.fullTag)).Sized(184);
         view.animationPosition = new ClipPlayer(
-            new Clip(PIGGY_BUTTON_SHOW).OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Ease.Out)).Alpha(node, (0, 0), (SlideSeconds, 1)),
-            new Clip(PIGGY_BUTTON_HIDE).OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.Out)).Alpha(node, (0, 1), (SlideSeconds, 0))
+            new Clip(PIGGY_BUTTON_SHOW)
+                .OffsetX(node, (0, SlideDistance), (SlideSeconds, 0, Ease.Out)).Alpha(node, (0, 0), (SlideSeconds, 1)),
+            new Clip(PIGGY_BUTTON_HIDE)
+                .OffsetX(node, (0, 0), (SlideSeconds, SlideDistance, Ease.Out)).Alpha(node, (0, 1), (SlideSeconds, 0))
                 .Event(SlideSeconds, () => node.Active = false));
         return node.Hidden().With(view, view.animationPosition);
     }
 
     /// <summary>The pill under a piggy; its label takes the coins.</summary>
     public static Node Savings(float size, SKColor? color = null) =>
-        Kit.Chip(color ?? Theme.Cream, Kit.RewardChip(Art.Coin, "", size: size)).Padded(new Insets(size / 8, size / 10, size / 3, size / 10));
+        Kit.Chip(color ?? Theme.Cream, Kit.RewardChip(Art.Coin, "", size: size))
+            .Padded(new Insets(size / 8, size / 10, size / 3, size / 10));
 
     public void SetCoinsText(int coins) => coinsText.Text = $"{coins}";
 

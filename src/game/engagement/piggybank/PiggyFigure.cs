@@ -86,7 +86,8 @@ public sealed class PiggyFigure
         SetBroken(false);
     }
 
-    private Clip Squashing(Clip clip, params Keyframe[] keys) => clip.Track(squash => whole.Scale = new Vector2(1 + squash, 1 - squash), keys);
+    private Clip Squashing(Clip clip, params Keyframe[] keys) =>
+        clip.Track(squash => whole.Scale = new Vector2(1 + squash, 1 - squash), keys);
 
     private void SetBroken(bool broken)
     {

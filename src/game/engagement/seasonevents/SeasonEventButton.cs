@@ -2,7 +2,7 @@ using static Macros.ANIMATIONS;
 
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The event at the left edge of the home and level-complete screens: its collectible, the current step and the time left.</summary>
+/// <summary>The event at the left edge of the home and level-complete screens: its collectible, step and time left.</summary>
 public sealed class SeasonEventButton : Component
 {
     private const float Size = 156, FillSeconds = 0.5f, LeastShownFill = 0.01f;

@@ -19,7 +19,8 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
         {
             (SEASON_EVENT_START, TitleArgument) => LocalizationManager.Format(info.push1TitleKey, running.Title),
             (SEASON_EVENT_START, _) => LocalizationManager.Format(info.push1DescriptionKey, info.CollectibleEmojiText),
-            (SEASON_EVENT_END, TitleArgument) => LocalizationManager.Format(info.push2TitleKey, running.Title, GetRemainingTimeDays(running)),
+            (SEASON_EVENT_END, TitleArgument) =>
+                LocalizationManager.Format(info.push2TitleKey, running.Title, GetRemainingTimeDays(running)),
             (SEASON_EVENT_END, _) => LocalizationManager.Format(info.push2DescriptionKey, GetNCollected(), info.CollectibleEmojiText),
             _ => "",
         };

@@ -75,7 +75,9 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
     public int GetLevelAvailability() => data._availability.levels;
 
     public bool ShouldShowThematicOrnaments() => IsEventRunning() && data._useOrnaments && currentEvent?.info.OrnamentPrefab is not null;
-    public Node? GetThematicOrnament() => GetCurrentEvent() is { } running ? running.info.OrnamentPrefab?.Template(running.Collectible) : null;
+
+    public Node? GetThematicOrnament() =>
+        GetCurrentEvent() is { } running ? running.info.OrnamentPrefab?.Template(running.Collectible) : null;
 
     public bool ShouldShowUnavailableHomeButton() => data._showUnavailableButton && !IsUserProgressEnough();
     public bool ShouldShowNextEventHomeButton() => data._showNextEventTimer && IsUserProgressEnough() && GetNextEvent() is not null;

@@ -45,7 +45,7 @@ public sealed class SeasonEventSO
 
     public static List<SeasonEventSO> LoadAll() => Resources.Load<List<SeasonEventSO>>($"{Folder}/events") ?? [];
 
-    /// <summary>The run that is on at that time, or else the next; it ends at the midnight after its last day. Null without dates.</summary>
+    /// <summary>The run at that time, or else the next, up to the midnight after its last day. Null without dates.</summary>
     public (DateTime Start, DateTime End)? RunAt(DateTime time)
     {
         if (!TryParseDay(StartDate, out var first) || !TryParseDay(EndDate, out var last))

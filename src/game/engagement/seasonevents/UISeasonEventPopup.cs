@@ -1,4 +1,5 @@
 using static Brindlecast.Lexiweave.PopupManager;
+using static Macros.ANIMATIONS;
 
 namespace Brindlecast.Lexiweave.UI;
 
@@ -31,7 +32,8 @@ public sealed partial class UISeasonEventPopup : Popup
             Markup.Icons[$"{currentEvent.eventType}"] = art.Image;
             collectible = $"<icon={currentEvent.eventType}>";
         }
-        return LocalizationManager.Format(currentEvent.info.DescriptionKey, $"<b>{Events.GetAmmountCollectiblesForNextPrize()}</b>", collectible);
+        var needed = Events.GetAmmountCollectiblesForNextPrize();
+        return LocalizationManager.Format(currentEvent.info.DescriptionKey, $"<b>{needed}</b>", collectible);
     }
 
     private void UpdateValues(bool fromHomeScreen)
@@ -59,7 +61,7 @@ public sealed partial class UISeasonEventPopup : Popup
     {
         var completed = currentEvent.IsCompleted();
         var fill = currentEvent.GetOverallProgress() * SeasonEvent.StepCount;
-        progressAnimator.SetFloat(Macros.ANIMATIONS.FILL, completed ? fill : 0);
+        progressAnimator.SetFloat(FILL, completed ? fill : 0);
         if (!completed)
             StartRoutine(FillUpTo(fill));
 
@@ -73,7 +75,7 @@ public sealed partial class UISeasonEventPopup : Popup
     private IEnumerator FillUpTo(float fill)
     {
         yield return Wait.Seconds(FillDelay);
-        yield return ExtensionMethod.Progress(FillSeconds, progress => progressAnimator.SetFloat(Macros.ANIMATIONS.FILL, fill * Ease.Out(progress)));
+        yield return ExtensionMethod.Progress(FillSeconds, progress => progressAnimator.SetFloat(FILL, fill * Ease.Out(progress)));
     }
 
     private void OnClaimClicked()
@@ -85,7 +87,8 @@ public sealed partial class UISeasonEventPopup : Popup
             return;
         }
         Hide(cancelled: false);
-        PopupManager.Instance.Show(POPUP.SEASON_EVENT_PRIZE_CLAIM, [prize, currentEvent.info.TitleKey, before, WalletManager.Instance.GetCoins()]);
+        var after = WalletManager.Instance.GetCoins();
+        PopupManager.Instance.Show(POPUP.SEASON_EVENT_PRIZE_CLAIM, [prize, currentEvent.info.TitleKey, before, after]);
     }
 
     private void OnPlayClicked()

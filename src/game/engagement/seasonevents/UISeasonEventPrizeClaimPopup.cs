@@ -35,6 +35,7 @@ public sealed class UISeasonEventPrizeClaimPopup : Popup
         var rewards = RewardElement.CountsOf(prize);
         var scale = rewards.Count switch { < 3 => 1.5f, 3 => 1.25f, _ => 1 };
         rewardsContainer.DestroyChildren();
-        rewardsContainer.Add(rewards.Select((reward, i) => RewardElement.Template(reward.Type, reward.Amount, scale).PoppingIn(0.2f + 0.1f * i)));
+        rewardsContainer.Add(rewards.Select((reward, i) =>
+            RewardElement.Template(reward.Type, reward.Amount, scale).PoppingIn(0.2f + 0.1f * i)));
     }
 }

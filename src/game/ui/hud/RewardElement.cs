@@ -33,7 +33,10 @@ public sealed class RewardElement : Component
     public static List<(IAP_REWARD Type, int Amount)> CountsOf(StorePrize prize)
     {
         List<(IAP_REWARD Type, int Amount)> counts =
-            [(IAP_REWARD.COINS, prize.coins), (IAP_REWARD.HINT, prize.hints), (IAP_REWARD.TARGET, prize.target), (IAP_REWARD.MULTI, prize.multi)];
+        [
+            (IAP_REWARD.COINS, prize.coins), (IAP_REWARD.HINT, prize.hints),
+            (IAP_REWARD.TARGET, prize.target), (IAP_REWARD.MULTI, prize.multi),
+        ];
         return counts.FindAll(reward => reward.Amount > 0);
     }
 

@@ -29,6 +29,8 @@ public sealed class PiggyBankCounter : Component
 
     public void Play(int coinsFrom, int coinsTo)
     {
+        // A popup that has just closed brings the button back, to the very place of this visit.
+        UITopBarController.Instance.UpdatePiggyBankButton(show: false, finishScreen: true);
         Node.Active = true;
         visit = StartRoutine(Visit(coinsFrom, coinsTo));
     }

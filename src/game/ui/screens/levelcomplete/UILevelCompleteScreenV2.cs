@@ -116,6 +116,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         PiggyBankManager.Instance.PiggyEndScreenShow();
         if (Result.useCollectibles)
             yield return Wait.Seconds(1);
+        yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowing());
         if (PiggyBankManager.Instance.ShouldShowAnimation())
             piggyBank.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
     }
