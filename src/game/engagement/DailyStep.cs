@@ -27,7 +27,7 @@ public abstract class DailyStep
         new(REWARD_TYPE.COINS, nCoins),
     ];
 
-    /// <summary>Reads the previous version's form: the index, the solved flag, then each slot's kind and amount, all ended by commas.</summary>
+    /// <summary>Reads the previous version's form: index, solved flag, then each slot's kind and amount, between commas.</summary>
     /// <exception cref="FormatException">A value is missing or malformed.</exception>
     public void LoadFromString(string data)
     {

@@ -9,8 +9,8 @@ public sealed class AchievementTests : LevelTest
     {
         Boot();
         Game.GamePoints = 1200;
-        StatisticsManager.Instance.OnGameFinished(new GameRecord { success = true, gameMode = 1, hint = 2, hintMulti = 9, extraWords = 12 });
-        StatisticsManager.Instance.OnGameFinished(new GameRecord { success = true });
+        StatisticsManager.Instance.OnGameFinished(new() { success = true, gameMode = 1, hint = 2, hintMulti = 9, extraWords = 12 });
+        StatisticsManager.Instance.OnGameFinished(new() { success = true });
 
         Screens.Show(ScreenManager.SCREENS.ACHIEVEMENTS);
 
@@ -18,7 +18,9 @@ public sealed class AchievementTests : LevelTest
             .Select(row => row.GetInTree<Label>().Select(label => label.Text).ToArray()).ToList();
         var ahead = rows.Where(row => row.Length == 3).ToList();
         Assert.Equal(["Newcomer", "Rising Star", "Star", "Student"], rows.Except(ahead).Select(row => row[0]));
-        Assert.Superset(new HashSet<string> { "2/25", "0/3", "1200/5000", "2/5", "12/50", "1/10", "1/7" }, ahead.Select(row => row[2]).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "2/25", "0/3", "1200/5000", "2/5", "12/50", "1/10", "1/7" },
+            ahead.Select(row => row[2]).ToHashSet());
         Assert.All(ahead, row => Assert.EndsWith("/" + (Regex.Match(row[1], @"\d+") is { Success: true } goal ? goal.Value : "1"), row[2]));
     }
 }

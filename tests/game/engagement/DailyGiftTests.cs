@@ -31,7 +31,8 @@ public sealed class DailyGiftTests : LevelTest
         Assert.Equal([210, 1, 1, 1], Holdings().Zip(before, (now, then) => now - then));
         Assert.True(Gift.IsCurrentChallenge(0) && Gift.IsDailyRewardAvaliable() && !Gift.IsRewardedCollected(6));
 
-        static int[] Holdings() => [.. new[] { WALLET_TYPE.COINS, WALLET_TYPE.HINT, WALLET_TYPE.TARGET, WALLET_TYPE.MULTI }.Select(Wallet.Get)];
+        static int[] Holdings() =>
+            [.. new[] { WALLET_TYPE.COINS, WALLET_TYPE.HINT, WALLET_TYPE.TARGET, WALLET_TYPE.MULTI }.Select(Wallet.Get)];
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class RiddleJourneys
@@ -58,5 +60,5 @@ public sealed class RiddleJourneys
     }
 
     private static double SecondsLeft(Playtest game) =>
-        TimeSpan.Parse("00:" + game.State.Texts.Single(text => text is [_, _, ':', _, _]), System.Globalization.CultureInfo.InvariantCulture).TotalSeconds;
+        TimeSpan.Parse("00:" + game.State.Texts.Single(text => text is [_, _, ':', _, _]), CultureInfo.InvariantCulture).TotalSeconds;
 }

@@ -42,7 +42,7 @@ public sealed class DailyChallengeData : PersistentDataHelper<DailyChallengeData
             _dailyChallengeLevels = DailyChallengeDataPerLanguage.PopulateStandardLevels();
         if (!_Migrated_progressPerLanguage)
         {
-            int[] manualIndices = [_manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7];
+            var manualIndices = (_manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7);
             Ladder.UpdateData(_dailyChallengeLevels, _nextDailyChallenge, _currentDailyChallengeIndex, manualIndices);
         }
         _Migrated = _Migrated_progressPerLanguage = true;

@@ -54,7 +54,7 @@ public sealed class DailyChallengeDataPerLanguage
     }
 
     /// <summary>Takes over the ladder of an earlier version.</summary>
-    public void UpdateData(IEnumerable<DailyChallengeLevel> steps, string next, int currentIndex, int[] manualIndices)
+    public void UpdateData(IEnumerable<DailyChallengeLevel> steps, string next, int currentIndex, (int, int, int, int) manualIndices)
     {
         foreach (var old in steps)
         {
@@ -63,7 +63,7 @@ public sealed class DailyChallengeDataPerLanguage
         }
         _nextDailyChallenge = next;
         _currentDailyChallengeIndex = currentIndex;
-        (_manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7) = (manualIndices[0], manualIndices[1], manualIndices[2], manualIndices[3]);
+        (_manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7) = manualIndices;
     }
 
     /// <summary>How many hand-made levels of that many letters are used up; all of them, for a count that has none.</summary>

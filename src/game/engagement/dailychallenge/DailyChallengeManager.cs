@@ -3,7 +3,7 @@ using static Brindlecast.Lexiweave.ScreenManager;
 
 namespace Brindlecast.Lexiweave;
 
-/// <summary>The daily challenge: a ladder of seven levels with prizes, climbed within one day or, with the week cycle, a step a day.</summary>
+/// <summary>The daily challenge: seven levels with prizes, played within one day or, with the week cycle, a step a day.</summary>
 public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, ILocalPushManagedContent
 {
     // Keeps the levels of steps with the same number of letters far apart in their pack.

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>One step of the ladder: its name, a tile for each letter of its wheel, its prizes and whether it is locked, open or won.</summary>
+/// <summary>One step of the ladder: its name, a tile for each letter of its wheel, its prizes and its state.</summary>
 public sealed class UIDailyChallengeItem : Component
 {
     private const float MarkSize = 96;

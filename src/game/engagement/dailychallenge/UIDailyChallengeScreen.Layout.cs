@@ -19,7 +19,8 @@ public sealed partial class UIDailyChallengeScreen
                 Kit.Surface(Theme.Cream, Theme.Sheet,
                     ScrollView.Around(Kit.Column().Spaced(18).Padded((22, 8))).Fill((10, 24)).As(out screen.scroll)),
                 Kit.Spacer(4),
-                Kit.Button("play", LocalizationKeyEnum.PLAY, textSize: Theme.TitleText).Sized(600, 150).PoppingIn().As(out screen.playButton))
+                Kit.Button("play", LocalizationKeyEnum.PLAY, textSize: Theme.TitleText)
+                    .Sized(600, 150).PoppingIn().As(out screen.playButton))
                 .Hugging(Axes.None).Fill(new Insets(Theme.Margin, Theme.TopBarHeight, Theme.Margin, 72)),
             Kit.Particles(Effects.Confetti).CenteredAt(Anchor.Bottom, y: 500).As(out screen.confetti)).With(screen);
     }

@@ -43,8 +43,9 @@ public sealed partial class UIDailyChallengeScreen : Screen
             Challenge.StartDailyGame();
     }
 
-    private static void UpdateItem(UIDailyChallengeItem item, int index) =>
-        item.UpdateValues(Challenge.IsCurrentChallenge(index) && Challenge.IsDailyChallengeAvailable(), Challenge.IsChallengeCollected(index));
+    private static void UpdateItem(UIDailyChallengeItem item, int index) => item.UpdateValues(
+        isCurrent: Challenge.IsCurrentChallenge(index) && Challenge.IsDailyChallengeAvailable(),
+        isCollected: Challenge.IsChallengeCollected(index));
 
     /// <summary>Builds the current language's ladder as it stands, so that only later wins are celebrated.</summary>
     private void Setup()

@@ -27,7 +27,8 @@ public sealed class UIDailyRewardStep : Component
             : new Node("content", label.Fill((12, 0)).WithHeight(70).At(Anchor.Top, y: -6), prizes.Fill(new Insets(Top: 70, Bottom: 10)));
 
         var node = Kit.Pressable($"day{day}",
-            Kit.Surface(Theme.Gold, new PanelStyle(Radius: Theme.Well.Radius + FrameWidth, Sheen: 0.2f)).Fill(-FrameWidth).As(out step.frame),
+            Kit.Surface(Theme.Gold, new PanelStyle(Radius: Theme.Well.Radius + FrameWidth, Sheen: 0.2f))
+                .Fill(-FrameWidth).As(out step.frame),
             Kit.Surface(Theme.Sand, Theme.Well with { Sheen = isFinale ? 0.22f : 0 }, content).As(out step.tile),
             Kit.Check().CenteredAt(Anchor.TopRight, -16, -16).PoppingIn().Hidden().As(out step.check),
             Kit.Particles(Effects.Twinkle, playOnEnable: true).Fill().Hidden().As(out step.particles)).As(out step.button);

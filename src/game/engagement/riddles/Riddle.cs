@@ -13,7 +13,8 @@ public sealed class Riddle
     public string answer = "";
 
     /// <summary>The capitals that may join that answer on the wheel.</summary>
-    public static string DecoysFor(string answer) => answer.ToUpperInvariant().Any(CyrillicLetters.Contains) ? CyrillicLetters : LatinLetters;
+    public static string DecoysFor(string answer) =>
+        answer.ToUpperInvariant().Any(CyrillicLetters.Contains) ? CyrillicLetters : LatinLetters;
 
     /// <summary>The answer followed by up to <paramref name="difficulty"/> random letters, as many as the wheel has room for.</summary>
     public string GetLetters(int difficulty)

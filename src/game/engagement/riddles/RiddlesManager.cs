@@ -105,7 +105,9 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public string GetTimeNextRiddleFormatedString()
     {
         var left = DailyClock.Today.AddDays(7 - (int)Time.Now.DayOfWeek) - Time.Now;
-        return left.TotalDays >= 1 ? LocalizationKeyEnum.X_DAYS.Text(Math.Ceiling(left.TotalDays)) : DailyClock.Countdown(left.TotalSeconds);
+        return left.TotalDays >= 1
+            ? LocalizationKeyEnum.X_DAYS.Text(Math.Ceiling(left.TotalDays))
+            : DailyClock.Countdown(left.TotalSeconds);
     }
 
     public void RiddleClicked(ORIGIN origin)

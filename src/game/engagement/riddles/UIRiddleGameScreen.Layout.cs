@@ -25,7 +25,8 @@ public sealed partial class UIRiddleGameScreen
                     Kit.Row(Kit.Image(Art.Coin, 64), Kit.Text("", Theme.HeadingText).As(out screen.coinsText))
                         .Hugging(Axes.None).Spaced(4).Padded((20, 0)).On(Theme.Night.Faded(0.55f), Theme.Pill).WithWidth(260)
                         .As(out screen.coinsContainer)).Hugging(Axes.None).Sized(Theme.CardWidth + 40, 96),
-                Kit.Surface(Theme.Cream, Theme.Sheet, Kit.BoxedText("", Theme.ButtonText, Theme.Ink).Fill((48, 28)).As(out screen.riddleText))
+                Kit.Surface(Theme.Cream, Theme.Sheet,
+                        Kit.BoxedText("", Theme.ButtonText, Theme.Ink).Fill((48, 28)).As(out screen.riddleText))
                     .Sized(Theme.CardWidth + 40, 340).PoppingIn(),
                 Kit.Row().Hugging(Axes.None).Spaced(14).WithHeight(170).As(out screen.wordContainer))
                 .Hugging(Axes.None).Spaced(36).Fill(new Insets(Top: Theme.TopBarHeight, Bottom: LowerHeight + 30)),
