@@ -15,6 +15,7 @@ public class OnlinePopupTests : ScriptedServerTest
             [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
             [POPUP.DEFINITIONS_AND_EXTRA_WORDS] = UIDefinitionExtraWordPopup.Template,
         }));
+        Stage.Root.Add(ToastManager.Template());
         Controller.ConfigData.Dictionaries_Availability = new Availability(0, 0);
         DefinitionsManager.Instance.OnLanguageChanged();
     }
