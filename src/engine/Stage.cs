@@ -68,7 +68,12 @@ public static partial class Stage
     public static void Post(Action action) => mainThread.Post(_ => action(), null);
 
     /// <summary>Called every frame by an animation that will end, so that <see cref="IsAtRest"/> can tell.</summary>
-    public static void NoteMotion() => lastMotionFrame = Time.Frame;
+    /// <param name="inRealTime">The animation goes on while game time is stopped; any other counts as at rest meanwhile.</param>
+    public static void NoteMotion(bool inRealTime = false)
+    {
+        if (inRealTime || Time.Scale > 0)
+            lastMotionFrame = Time.Frame;
+    }
 
     internal static void AtFrameEnd(Action work) => FrameEndWork.Enqueue(work);
 

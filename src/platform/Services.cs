@@ -32,6 +32,16 @@ public static class Services
 
     public static IBillingService Billing { get; set; } = null!;
 
+    public static IAdService Ads { get; set; } = null!;
+
+    public static IConsentService Consent { get; set; } = null!;
+
+    public static IBiddingService Bidding { get; set; } = null!;
+
+    public static IAdQualityService AdQuality { get; set; } = null!;
+
+    public static IAttributionService Attribution { get; set; } = null!;
+
     public static IPushService Push { get; set; } = null!;
 
     public static INotificationService Notifications { get; set; } = null!;

@@ -1,3 +1,5 @@
+using Ravelkit.Engine;
+
 namespace Ravelkit.Platform;
 
 /// <summary>Draws what the stand-ins have to show, above the game. The game implements it with its own look and texts.</summary>
@@ -10,6 +12,15 @@ public interface IStandInPresenter
 
     /// <summary>Cards take a moment to leave, so that the click which gave the window its focus back can still open one.</summary>
     void DismissCards();
+
+    /// <summary>Puts a house ad along an edge of the window. The node is the caller's to hide and to destroy.</summary>
+    Node ShowBannerAd(bool atTop);
+
+    /// <summary>The same for an ad that fills the given node.</summary>
+    Node ShowBoxAd(Node area);
+
+    /// <summary>Covers the window with a house ad until it closes. True for a rewarded ad that was watched to its end.</summary>
+    Task<bool> PlayAdAsync(AdFormat format);
 }
 
 /// <summary>A question with one button for each choice.</summary>

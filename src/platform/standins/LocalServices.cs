@@ -43,6 +43,11 @@ public static class LocalServices
         Services.Login = node.Attach(new LocalLoginProvider(preferences, Journal("app-events")));
         Services.Accounts = node.Attach(new LocalAccountService(preferences));
         Services.Billing = node.Attach(new LocalBilling(Path.Join(Application.ContentFolder, "billing.json"), PathOf("purchases.json")));
+        Services.Ads = node.Attach(new HouseAds());
+        Services.Consent = node.Attach(new LocalConsent(preferences, Services.Device));
+        Services.Bidding = node.Attach(new LocalBidding());
+        Services.AdQuality = node.Attach(new LocalAdQuality());
+        Services.Attribution = node.Attach(new LocalAttribution(Journal("attribution")));
         Services.Push = node.Attach(new InboxPushService(PathOf("inbox"), Services.Device));
         Services.Notifications = node.Attach(new CardNotificationService(preferences, settings));
     }

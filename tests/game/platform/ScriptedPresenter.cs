@@ -17,4 +17,10 @@ public sealed class ScriptedPresenter : IStandInPresenter
     public void ShowCard(Notification notification, Action onClick) => Cards.Add(notification);
 
     public void DismissCards() => Cards.Clear();
+
+    public Node ShowBannerAd(bool atTop) => new();
+
+    public Node ShowBoxAd(Node area) => new();
+
+    public Task<bool> PlayAdAsync(AdFormat format) => Task.FromResult(format == AdFormat.Rewarded);
 }

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     /// <summary>JSON laid over the shipped remote configuration: objects merge, null removes a key, anything else replaces.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Lets in the ads that interrupt: interstitials, app-open ads and the consent form. The others are always on.</summary>
+    public bool Interruptions { get; init; }
+
     /// <summary>JSON for the data folder's settings file.</summary>
     public string? Settings { get; init; }
 

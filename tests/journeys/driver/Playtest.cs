@@ -13,6 +13,9 @@ namespace Brindlecast.Lexiweave.Journeys;
 public sealed class Playtest : IDisposable
 {
     private const int LogLinesShown = 40;
+    private const string NoInterruptions = """
+        { "ads": { "cascade": { "Interstitials": "", "AppOpenAds": "" } }, "cmp_consent": { "enabled": false } }
+        """;
 
     private readonly string folder = Directory.CreateTempSubdirectory("lexiweave-").FullName;
     private readonly List<string> expectedErrors = [];
@@ -138,8 +141,7 @@ public sealed class Playtest : IDisposable
     {
         List<string> arguments = ["--data", DataFolder, "--locale", options.Locale];
         arguments.AddRange("--now", $"{options.Now:s}", "--seed", $"{options.Seed}");
-        if (options.RemoteConfig is not null)
-            arguments.AddRange("--remote-config", WriteRemoteConfig(options.RemoteConfig));
+        arguments.AddRange("--remote-config", WriteRemoteConfig());
         if (options.Backend is not null)
             arguments.AddRange("--backend", options.Backend);
         if (options.Settings is not null)
@@ -147,10 +149,11 @@ public sealed class Playtest : IDisposable
         process = new PlaytestProcess(arguments);
     }
 
-    private string WriteRemoteConfig(string changes)
+    private string WriteRemoteConfig()
     {
         var config = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "remote-config.json")))!.AsObject();
-        Merge(config, JsonNode.Parse(changes)!.AsObject());
+        foreach (var changes in new[] { options.Interruptions ? null : NoInterruptions, options.RemoteConfig }.OfType<string>())
+            Merge(config, JsonNode.Parse(changes)!.AsObject());
         var path = Path.Join(folder, "remote-config.json");
         File.WriteAllText(path, config.ToJsonString());
         return path;

@@ -100,7 +100,7 @@ public sealed partial class Bootstrapper : Component
         if (!config.AppHarbr_IsAvailable)
             return;
 
-        var parameters = new AppHarbrInitParams
+        var parameters = new AppHarbrManager.AppHarbrInitParams
         {
             MuteSounds = config.AppHarbr_MuteSounds,
             InterstitialAdTimeLimit = config.AppHarbr_InterstitialTimeLimit,

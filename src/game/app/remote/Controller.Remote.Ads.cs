@@ -136,7 +136,7 @@ public sealed partial class Controller
         var gate = pacing.availability_conditions;
         var limit = pacing.limit_to_show;
         InterstitialManager.Instance.SetupInterstitials(
-            gate.levels, gate.session, pacing.interval, pacing.delay_fetch, pacing.show_on_level_start, pacing.interval_v2);
+            gate.levels, gate.session, pacing.delay_fetch, pacing.show_on_level_start, pacing.interval_v2);
         InterstitialManager.Instance.SetupShowLimit(limit.use_count, limit.count_params, limit.use_value, limit.value_params);
     }
 

@@ -13,11 +13,12 @@ public sealed partial class UINotEnoughCoinsPopup
     public static Node Template()
     {
         var popup = new UINotEnoughCoinsPopup();
+        var watchAd = Way("ad", Theme.Ad, MaterialIconKind.MovieOpenPlay, LocalizationKeyEnum.WATCH_VIDEO, Reward().As(out popup.coinsText));
+        watchAd.Find("caption")!.With(new ABTestingTextSwitcher(ABTestingManager.LABEL_TESTS.REWARDED_AD_LABEL));
         return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.NOT_ENOUGH_COINS, Theme.Orange),
             Kit.Showcase(Kit.Image(StoreArt.FewCoins, 320), height: 250),
             Kit.Paragraph(LocalizationKeyEnum.NOT_ENOUGH_COINS_DESCRIPTION),
-            Way("ad", Theme.Ad, MaterialIconKind.MovieOpenPlay, LocalizationKeyEnum.WATCH_VIDEO, Reward().As(out popup.coinsText))
-                .As(out popup.watchAdButton),
+            watchAd.As(out popup.watchAdButton),
             Way("login", Theme.Info, MaterialIconKind.Login, LocalizationKeyEnum.LOGIN, Reward().As(out popup.loginCoinsText))
                 .As(out popup.loginButton),
             Way("offers", Theme.Teal, MaterialIconKind.Tag, LocalizationKeyEnum.OFFERS).As(out popup.offersButton),
@@ -26,7 +27,8 @@ public sealed partial class UINotEnoughCoinsPopup
     }
 
     private static Node Way(string name, SKColor color, MaterialIconKind icon, Caption text, Node? reward = null) =>
-        Kit.Button(name, color, Kit.Icon(icon), Kit.BoxedText(text, Theme.HeadingText - 4).Aligned(Anchor.Left), reward).WithWidth(780);
+        Kit.Button(name, color, Kit.Icon(icon), Kit.BoxedText(text, Theme.HeadingText - 4).Named("caption").Aligned(Anchor.Left), reward)
+            .WithWidth(780);
 
     private static Node Reward() => Kit.RewardChip(Art.Coin, "", Theme.White);
 }

@@ -5,7 +5,7 @@ namespace Ravelkit.UI;
 /// <summary>Fits its node to the play area, all of which is safe in a window, leaving a strip free at the bottom.</summary>
 public class SafeAreaFitter : UIWidgetBase, ILayout
 {
-    protected const float LeastBannerHeight = 150;
+    public const float LeastBannerHeight = 150;
     private const float PlainStrip = 10;
 
     private float bottom = PlainStrip;
@@ -24,7 +24,7 @@ public class SafeAreaFitter : UIWidgetBase, ILayout
 /// <summary>Also makes room for the banner ad, from the banner's first sign of life until ads are removed.</summary>
 public class SafeAreaBannerFitter : SafeAreaFitter
 {
-    public bool adjustForBannerAd;
+    public bool adjustForBannerAd = true;
 
     protected override void OnStart()
     {

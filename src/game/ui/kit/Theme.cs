@@ -57,7 +57,7 @@ public static class Theme
     /// <summary>Drawing layers (<see cref="Node.SortOrder"/>) above the screens, which lie in layer 0.</summary>
     public static class Layer
     {
-        public const int Tutorial = 10, Highlighted = 11, Popups = 20, TopBar = 30, Coins = 40, Rating = 45, Toasts = 50;
+        public const int Banner = 5, Tutorial = 10, Highlighted = 11, Popups = 20, TopBar = 30, Coins = 40, Rating = 45, Toasts = 50;
         public const int Busy = 60, StandIns = 100;
     }
 }

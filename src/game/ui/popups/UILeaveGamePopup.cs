@@ -29,14 +29,14 @@ public sealed class UILeaveGamePopup : Popup
     }
 
     public override void OnShowing(object[]? inData) =>
-        adArea.Active = Controller.ConfigData.ShowExitConfirmationAd && Controller.Instance.ShowExitBanner();
+        adArea.Active = Controller.ConfigData.ShowExitConfirmationAd && Controller.ShowExitBanner(adArea);
 
     // Here rather than on the buttons, because the back key closes the popup too.
     public override void OnHiding()
     {
         Controller.AnalyticsManager.LogLeaveApp(exited: false);
         if (adArea.Active)
-            Controller.Instance.HideExitBanner();
+            Controller.HideExitBanner();
         base.OnHiding();
     }
 }

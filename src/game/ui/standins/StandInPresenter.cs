@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Shows the dialogs and notification cards of the platform's stand-ins, above every scene.</summary>
+/// <summary>Shows the dialogs, ads and notification cards of the platform's stand-ins, above every scene.</summary>
 public sealed partial class StandInPresenter : Singleton<StandInPresenter>, IStandInPresenter
 {
     private const int MostCards = 4;
@@ -41,12 +41,24 @@ public sealed partial class StandInPresenter : Singleton<StandInPresenter>, ISta
         }
     }
 
+    public Node ShowBannerAd(bool atTop) => Put(HouseAd.Next().Banner(atTop), Node);
+
+    public Node ShowBoxAd(Node area) => Put(HouseAd.Next().Box(), area);
+
+    public Task<bool> PlayAdAsync(AdFormat format) => Put(HouseAdPlayer.Template(format), Node).Get<HouseAdPlayer>()!.Outcome;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Node.SortOrder = Theme.Layer.StandIns;
         Node.Add(cards);
         StandIn.Presenter = this;
+    }
+
+    private static Node Put(Node ad, Node parent)
+    {
+        parent.Add(ad);
+        return ad;
     }
 
     private static IEnumerator ShowUntil(Task answered, Node dialog)

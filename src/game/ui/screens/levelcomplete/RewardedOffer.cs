@@ -13,6 +13,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
     private Node coinImage = null!, bonusStamp = null!;
     private bool useBonus;
     private bool rewardsCategory;
+    private bool lowValue;
 
     /// <summary>The offer asks for the place of the next button, to catch a player who has never watched an ad.</summary>
     public bool ComesFirst { get; private set; }
@@ -44,28 +45,27 @@ public sealed class RewardedOffer(bool isPlain) : Component
             return;
 
         var game = GameManager.Instance;
-        var coins = Controller.ConfigData.RewardLevelCompleteAd_Coins.GetValue();
         AnalyticsManager.Instance.LogFirebaseRewardAvailable(Origin, game.CurrentLevelNumber);
         if (!isPlain && game.IsLastLevelFromCategory(game.LastCompletedLevelNumber))
-            coins = WithCategoryReward(coins, game.LastCompletedLevelNumber);
+            OfferCategoryReward(game.LastCompletedLevelNumber);
         else if (Rewarded.ShouldShowLevelEndedRewardBonus())
-            coins = WithBonus(coins);
+            OfferBonus();
 
-        coinsText.Text = $"+{coins}";
+        lowValue = Rewarded.IsLowValuePlayer;
+        coinsText.Text = $"+{Rewarded.GetLevelCompletedCoins(rewardsCategory, lowValue, useBonus)}";
         bonusStamp.Active = useBonus;
         button.Interactable = true;
         Log(BUTTON_MODE.SHOW);
     }
 
-    private int WithCategoryReward(int coins, int level)
+    private void OfferCategoryReward(int level)
     {
         EngineLog.Info($"Last Level from category! {level}");
-        rewardsCategory = Rewarded.ShouldUseCategoryFinishedReward(level, out var categoryCoins, out var switchButtons);
+        rewardsCategory = Rewarded.ShouldUseCategoryFinishedReward(level, out var switchButtons);
         ComesFirst = rewardsCategory && switchButtons;
-        return rewardsCategory ? categoryCoins : coins;
     }
 
-    private int WithBonus(int coins)
+    private void OfferBonus()
     {
         var config = Controller.ConfigData;
         var multiplier = config.RewardedLevelCompleted_BonusStamp_Multiplier;
@@ -74,7 +74,6 @@ public sealed class RewardedOffer(bool isPlain) : Component
         useBonus = true;
         bonusStampText.Text = multiplies ? $"x{multiplier}" : $"+{(int)(share * 100)}%";
         Rewarded.MarkLevelEndedRewardBonusAsUsed();
-        return multiplies ? coins * multiplier : coins + (int)(share * coins);
     }
 
     private void Log(BUTTON_MODE mode)
@@ -134,7 +133,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
     private void OnRewarded()
     {
         CoinAnimationController.Instance.AnimateGrant(
-            () => Rewarded.LevelCompletedAdWatched(rewardsCategory, ComesFirst, useBonus), coinImage, delay: 0.1f);
+            () => Rewarded.LevelCompletedAdWatched(rewardsCategory, lowValue, useBonus), coinImage, delay: 0.1f);
         StopAllRoutines();
         button.Interactable = false;
         this.DelayedInvoke(() => Node.Active = false, 1);

@@ -1,0 +1,132 @@
+namespace Ravelkit.Ads;
+
+// Interstitial, rewarded and app-open ads.
+public sealed partial class AdsManager
+{
+    private const int LeastRequestDelaySec = 30;
+    private const float ButtonCheckSeconds = 0.5f;
+
+    private List<Interstitial> interstitials = [];
+    private List<Rewarded> rewardeds = [];
+    private List<AppOpenAdvert> appOpenAds = [];
+    private (Action OnReward, Action? OnCancel)? rewardedShow;
+
+    public bool IsShowingFullScreenAd =>
+        Interstitial.State == InterstitialState.Showing || Rewarded.State == RewardedState.Showing
+        || AppOpenAdvert.State == AppOpenAdState.Showing;
+
+    public bool HasInterstitial() => Interstitial.State == InterstitialState.Ready;
+
+    public bool HasRewarded() => Rewarded.State == RewardedState.Ready;
+
+    public bool HasAppOpenAd() => AppOpenAdvert.State == AppOpenAdState.Ready;
+
+    public RewardedState GetRewardedState() => Rewarded.State;
+
+    /// <summary>False when there was no ad, or it was blocked.</summary>
+    public bool ShowInterstitial() => Interstitial.Show();
+
+    /// <summary>False when there was no ad, or it had expired.</summary>
+    public bool ShowAppOpenAd() => AppOpenAdvert.Show();
+
+    /// <summary>
+    /// Calls exactly one of the callbacks, once; an ad that is missing or fails to show counts as cancelled.
+    /// Before <see cref="IsInitialized"/> it does nothing at all.
+    /// </summary>
+    public void ShowRewarded(Action onReward, Action? onCancel)
+    {
+        if (Rewarded.Show())
+            rewardedShow = (onReward, onCancel);
+        else if (IsInitialized)
+            onCancel?.Invoke();
+    }
+
+    /// <summary>For the caller to run: makes the button interactable as soon as a rewarded ad is ready.</summary>
+    public IEnumerator RewardedAdCheck(Button button)
+    {
+        do
+        {
+            yield return Wait.Seconds(ButtonCheckSeconds);
+        }
+        while (!HasRewarded());
+        button.Interactable = true;
+    }
+
+    private static bool IsDue(TimeSpan sinceLastRequest, int delaySec) =>
+        sinceLastRequest.TotalSeconds >= Math.Max(delaySec, LeastRequestDelaySec);
+
+    private static IEnumerator Walk<TUnit, TState>(List<TUnit> units, TState requesting, TState requestFailed, Action onExhausted)
+        where TUnit : FullScreenUnit<TUnit, TState>
+        where TState : struct, Enum
+    {
+        foreach (var unit in units)
+        {
+            unit.Request();
+            yield return Wait.Until(() => !AdUnit<TUnit, TState>.State.Equals(requesting));
+            if (!AdUnit<TUnit, TState>.State.Equals(requestFailed))
+                yield break;
+        }
+
+        onExhausted();
+    }
+
+    private void UpdateInterstitial()
+    {
+        var needsAd = Interstitial.State switch
+        {
+            InterstitialState.Requesting or InterstitialState.Showing => false,
+            InterstitialState.Ready => Interstitial.SinceLastRequest > StaleAfter,
+            _ => IsDue(Interstitial.SinceLastRequest, cascade.InterstitialDelaySec),
+        };
+        if (needsAd)
+            StartRoutine(Walk(interstitials, InterstitialState.Requesting, InterstitialState.RequestFailed, Interstitial.OnCascadeFailed));
+    }
+
+    private void UpdateRewarded()
+    {
+        EndRewardedShow();
+        var needsAd = Rewarded.State switch
+        {
+            RewardedState.Requesting or RewardedState.Showing or RewardedState.Rewarded => false,
+            RewardedState.Ready => Rewarded.SinceLastRequest > StaleAfter,
+            _ => IsDue(Rewarded.SinceLastRequest, cascade.RewardedRequestDelaySec),
+        };
+        if (!needsAd)
+            return;
+
+        if (HasRewarded())
+            EngineLog.Info("[AdsManager] Rewarded Expired");
+        StartRoutine(Walk(rewardeds, RewardedState.Requesting, RewardedState.RequestFailed, Rewarded.OnCascadeFailed));
+    }
+
+    private void EndRewardedShow()
+    {
+        if (rewardedShow is not var (onReward, onCancel) || Rewarded.State == RewardedState.Showing)
+            return;
+
+        rewardedShow = null;
+        if (Rewarded.State == RewardedState.Rewarded)
+        {
+            EngineLog.Guard(onReward);
+            Rewarded.OnRewardClaimed();
+        }
+        else if (onCancel is not null)
+        {
+            EngineLog.Guard(onCancel);
+        }
+    }
+
+    private void UpdateAppOpenAd()
+    {
+        switch (AppOpenAdvert.State)
+        {
+            case AppOpenAdState.None when IsDue(AppOpenAdvert.SinceLastRequest, cascade.AppOpenRequestDelaySec):
+            case AppOpenAdState.Ready when AppOpenAdvert.HasExpired:
+                StartRoutine(Walk(appOpenAds, AppOpenAdState.Requesting, AppOpenAdState.RequestFailed, AppOpenAdvert.OnCascadeFailed));
+                break;
+            case AppOpenAdState.ShowFailed or AppOpenAdState.Failed:
+                canUpdateOpenAppAd = false;
+                break;
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Brindlecast.Lexiweave;
+
+/// <summary>Decides when an interstitial may interrupt play, and keeps the books on those that did.</summary>
+public sealed class InterstitialManager : Singleton<InterstitialManager>
+{
+    private const int PreloadGamesAhead = 2;
+    private const float FollowUpSeconds = 0.2f;
+
+    private readonly AdValueTrend values = new();
+    private InterstitialManagerData data = new();
+    private int sessionCounter;
+
+    /// <summary>An ad-free window was met in this run, so the next interstitial is followed by the half-price offer.</summary>
+    private bool shouldShowPopup;
+
+    public static bool IsInitialized { get; private set; }
+
+    public int Count => data._Counter;
+
+    public long Value => data._Value;
+
+    private static int CurrentLevel => GameManager.Instance.CurrentLevelNumber;
+
+    public void Initialize()
+    {
+        data = InterstitialManagerData.Load("interstitial_data");
+        if (!data._Migrated)
+        {
+            data._Counter = Controller.ConfigData.Ads_Interstitial_FirstShow ? 0 : 1;
+            data._Migrated = true;
+        }
+
+        data._ShouldSendLTV |= Pacing.IsNewInstallation;
+        data.Save();
+        IsInitialized = true;
+        if (data._ShouldSendLTV)
+            Interstitial.OnUserLVTPaidEvent += OnPaid;
+        RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateAdsInfo);
+    }
+
+    /// <summary>An empty list of intervals keeps the rules there are.</summary>
+    public void SetupInterstitials(int levels, int sessions, bool delayFetch, bool showLevelStart, List<RC_IntervalV2>? intervals)
+    {
+        data._Availability = new Availability(sessions, levels);
+        data._DelayFetch = delayFetch;
+        data._ShowOnLevelStart = showLevelStart;
+        if (intervals is { Count: > 0 })
+        {
+            data._intervals = intervals.ConvertAll(rule =>
+                new InterstitialInterval { StartLevel = rule.start, EndLevel = rule.end, Interval = rule.interval });
+        }
+
+        data.Save();
+    }
+
+    public void SetupShowLimit(
+        bool useCount, List<RC_InterstitialCountParam>? countParams, bool useValue, List<RC_InterstitialValueParam>? valueParams)
+    {
+        data._useLimitCount = useCount;
+        data._limitShowCount = (countParams ?? []).ConvertAll(rule =>
+            new InterstitialLimitSessionCount { Count = rule.session_counter_max, Interval = rule.interval });
+        data._useLimitValue = useValue;
+        data._limitShowValue = (valueParams ?? []).ConvertAll(rule =>
+            new InterstitialLimitSessionValue { LimitValue = rule.session_value_threashold / 100f, Interval = rule.interval });
+        data.Save();
+    }
+
+    public void SetupNoAdsTime(int durationInSeconds)
+    {
+        data._NoAdsStartDate = SavedTime.Format(Time.UtcNow);
+        data._NoAdsDurationInSeconds = durationInSeconds;
+        data.Save();
+    }
+
+    public void SetupNoAdsLevel(int currentLevel, int duration)
+    {
+        data._NoAdsStartLevel = currentLevel;
+        data._NoAdsDurationLevels = duration;
+        data.Save();
+    }
+
+    public bool ShowOnLevelStart() => data._ShowOnLevelStart;
+
+    /// <summary>The pacing decision. Close to the first interstitial, asking also starts their loading.</summary>
+    public bool ShouldShowInterstitial()
+    {
+        if (IsAdFree())
+            return false;
+
+        if (Pacing.Lifetime.TotalGamesPlayed >= data._Availability.levels - PreloadGamesAhead)
+            AdsManager.Instance.ToggleInterstitialUpdate(true);
+
+        var games = Pacing.Session.TotalGamesPlayed;
+        if (games == 0 || !Pacing.IsMet(data._Availability))
+            return false;
+        if (sessionCounter == 0)
+            return true;
+
+        var (interval, saturation) = (data.GetInterval(CurrentLevel), SaturationInterval());
+        EngineLog.Info($"[InterstitialManager] Interval: {interval} (saturation {saturation}, games {games})");
+        return Pacing.Fits(games, interval) && Pacing.Fits(games, saturation);
+    }
+
+    /// <summary>True when an interstitial went on the screen.</summary>
+    /// <param name="forceShow">Skips the pacing, but not what the player has paid for.</param>
+    public bool RequestShowInterstitial(string origin, bool forceShow)
+    {
+        if (!ShouldShowInterstitial() && (!forceShow || IsAdFree()))
+            return false;
+        if (AdsManager.Instance.HasInterstitial())
+            return ShowInterstitial(origin);
+
+        AdsManagerReporter.Instance.ReportInterstitialNotReady(origin);
+        return false;
+    }
+
+    private static void TeachRemovingAds()
+    {
+        if (OnBoardingManager.IsInitialized)
+            OnBoardingManager.Instance.StartStep(OnBoardingManager.STEP.REMOVE_ADS);
+    }
+
+    private static void OfferRemovingAds()
+    {
+        var store = StoreManager.Instance;
+        store.ShowPopup(StoreManager.PACK_NO_ADS_HALFPRICE, store.ShouldUseSecretOfferPopup(), fromPromo: true);
+    }
+
+    private bool IsAdFree() => Controller.AreAdsDisabled() || IsNoAdsEnabled(CurrentLevel);
+
+    private bool IsNoAdsEnabled(int currentLevel)
+    {
+        var inTime = SavedTime.TryParse(data._NoAdsStartDate, out var start)
+            && (Time.UtcNow - start).TotalSeconds <= data._NoAdsDurationInSeconds;
+        var inLevels = currentLevel >= data._NoAdsStartLevel && currentLevel - data._NoAdsStartLevel <= data._NoAdsDurationLevels;
+        shouldShowPopup |= inTime || inLevels;
+        return inTime || inLevels;
+    }
+
+    /// <summary>The interval that this run's interstitials have brought on, by their number or else by their value.</summary>
+    private int SaturationInterval()
+    {
+        if (data._useLimitCount && data._limitShowCount.Find(rule => rule.Count >= sessionCounter) is { } byCount)
+            return byCount.Interval;
+        if (data._useLimitValue && values is { FirstAdValue: > 0, LastAdValue: > 0 })
+            return data._limitShowValue.Find(rule => values.IsAbove(rule.LimitValue))?.Interval ?? 1;
+        return 1;
+    }
+
+    private bool ShowInterstitial(string origin)
+    {
+        if (!AdsManager.Instance.ShowInterstitial())
+            return false;
+
+        AnalyticsManager.Instance.LogShowInterstitial(sessionCounter, CurrentLevel, origin);
+        if (data._Counter == 0)
+            this.DelayedInvoke(TeachRemovingAds, FollowUpSeconds);
+        if (shouldShowPopup)
+            this.DelayedInvoke(OfferRemovingAds, FollowUpSeconds);
+
+        shouldShowPopup = false;
+        sessionCounter++;
+        data._Counter++;
+        data.Save();
+        return true;
+    }
+
+    private void OnPaid(UserLVTPaidEventData impression)
+    {
+        values.Record(impression.ammount);
+        data._Value += impression.ammount;
+        data.Save();
+    }
+}
