@@ -7,7 +7,7 @@ public sealed class CampaignJourneys
     [Fact]
     public void A_new_player_plays_thirty_levels_is_taught_each_help_and_is_paid_once_for_each_sub_category()
     {
-        using var game = Playtest.Launch();
+        using var game = Playtest.Launch(new() { Interruptions = true });
         game.Until("INIT_LANGUAGE");
         game.Tap("play");
         Assert.Equal(new Wallet(Coins: 200, Hint: 1, Target: 1, Multi: 1), game.Until("GAME").Wallet);

@@ -108,6 +108,17 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void An_ad_doubles_the_free_coins()
+    {
+        using var game = Launch(level: 24);
+        Play(game);
+        game.Until("FREE_COINS");
+        game.Tap("ad");
+        game.Wait(7);
+        Assert.Equal(1400, game.Tap("claim").Wallet.Coins);
+    }
+
+    [Fact]
     public void A_hint_without_the_coins_offers_the_ways_to_more()
     {
         using var game = Launch(level: 5, coins: 10);

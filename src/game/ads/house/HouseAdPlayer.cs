@@ -10,8 +10,8 @@ public sealed class HouseAdPlayer(bool isRewarded) : Component
 
     private readonly TaskCompletionSource<bool> outcome = new();
     private AlphaGroup group = null!;
-    private Label? countdown;
-    private Animator? progress;
+    private Label countdown = null!;
+    private Animator progress = null!;
     private double openedAt;
     private float gameSpeed;
 
@@ -25,9 +25,9 @@ public sealed class HouseAdPlayer(bool isRewarded) : Component
 
         var control = format == AdFormat.Rewarded
             ? Kit.Column(Kit.Bar(height: 36).As(out player.progress), Kit.Text("", color: Theme.Gold).As(out player.countdown))
-            : Kit.Button("ad-continue", LocalizationKeyEnum.CONTINUE).OnClick(Dismiss);
+            : Kit.Button("continue", LocalizationKeyEnum.CONTINUE).OnClick(Dismiss);
         return HouseAd.Next().Poster(control)
-            .Add(Kit.IconButton("ad-close", MaterialIconKind.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).OnClick(Dismiss))
+            .Add(Kit.IconButton("close", MaterialIconKind.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).OnClick(Dismiss))
             .With(player.group = new AlphaGroup { Alpha = 0 }, new BackKeyCatcher(Dismiss), player);
     }
 
@@ -46,10 +46,15 @@ public sealed class HouseAdPlayer(bool isRewarded) : Component
         group.Alpha = Math.Min(seconds / Theme.PopSeconds, 1);
         if (group.Alpha < 1)
             Stage.NoteMotion(inRealTime: true);
+        if (isRewarded)
+            CountDown(seconds);
+    }
 
-        progress?.SetFloat("Fill", seconds / RewardedSeconds);
-        countdown?.Text = LocalizationKeyEnum.STANDIN_AD_REWARD_IN.Text((int)MathF.Ceiling(Math.Max(RewardedSeconds - seconds, 1)));
-        if (isRewarded && seconds >= RewardedSeconds)
+    private void CountDown(float seconds)
+    {
+        progress.SetFloat("Fill", seconds / RewardedSeconds);
+        countdown.Text = LocalizationKeyEnum.STANDIN_AD_REWARD_IN.Text((int)MathF.Ceiling(Math.Max(RewardedSeconds - seconds, 1)));
+        if (seconds >= RewardedSeconds)
             Close(watched: true);
     }
 

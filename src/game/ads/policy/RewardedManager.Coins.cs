@@ -1,4 +1,4 @@
-using static Ravelkit.Macros.PLACEMENT;
+using static Macros.PLACEMENT;
 
 namespace Brindlecast.Lexiweave;
 

@@ -1,0 +1,79 @@
+using Ravelkit.Ads;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class CascadeTests : AdsTest
+{
+    [Fact]
+    public void A_premium_unit_without_fill_falls_to_the_next_and_the_funnel_says_so()
+    {
+        SetAds("nopremium");
+        Boot();
+        RunUntil(Ads.HasRewarded);
+
+        Assert.Equal("house/rewarded", Rewarded.Current!.Code);
+        Assert.Equal(["RESQUESTED", "FAILED", "RESQUESTED", "SUCCESS"], Reported("REWARDED_REQUEST_STATUS", "TYPE"));
+        Assert.Contains("3 - No fill.", Reported("REWARDED_REQUEST_STATUS", "ERROR"));
+    }
+
+    [Fact]
+    public void Without_any_fill_the_game_plays_on_and_each_walk_is_tried_again_after_its_delay()
+    {
+        SetAds("nofill");
+        Play(1);
+        Ads.RequestBanner(bannerTop: false);
+        Solve();
+        RunUntil(() => Screens.CurrentScreenId == ScreenManager.SCREENS.LEVEL_COMPLETED);
+        Assert.Equal((RewardedState.Failed, BannerState.Failed), (Rewarded.State, Banner.State));
+
+        SetAds("ok");
+        Idle(10);
+        Assert.False(Ads.HasRewarded());
+        Idle(25);
+        Assert.Equal((RewardedState.Ready, BannerState.Failed), (Rewarded.State, Banner.State));
+        Idle(35);
+        Assert.Equal(BannerState.Showing, Banner.State);
+    }
+
+    [Fact]
+    public void A_lower_units_banner_gives_way_to_the_premium_one_after_five_minutes_and_a_hidden_one_stays_away()
+    {
+        SetAds("nopremium");
+        Boot();
+        Ads.RequestBanner(bannerTop: false);
+        Run(1);
+        SetAds("ok");
+        Idle(290);
+        Assert.Equal((BannerState.Showing, "house/banner"), (Banner.State, Banner.Current!.Code));
+        Idle(20);
+        Assert.Equal((BannerState.Showing, "house/banner-premium"), (Banner.State, Banner.Current!.Code));
+
+        Ads.HideBanner();
+        Ads.RequestBanner(bannerTop: false);
+        Ads.HideBanner();
+        Run(1);
+        Assert.DoesNotContain("Ad", TextsIn(Stage.Root));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_banner_covers_no_button_of_any_screen(int width, int height)
+    {
+        Stage.Resize(width, height);
+        Play(30);
+        Ads.RequestBanner(bannerTop: false);
+        Run(1);
+        var banner = Stage.Root.Find("banner")!.WorldRect;
+        Assert.True(UIController.Instance.LetterWheel.Node.WorldRect.Min.Y >= banner.Max.Y);
+
+        foreach (var screen in "GAME MAIN CATEGORIES STORE DAILY_CHALLENGE ACHIEVEMENTS DAILY_REWARD LEADERBOARDS".Split(' '))
+        {
+            Screens.Show(Enum.Parse<ScreenManager.SCREENS>(screen));
+            Run(2);
+            var covered = Stage.VisibleNodes().Where(seen =>
+                seen.Node.Get<Button>() is not null && seen.Area.Min.Y < banner.Max.Y - 1 && seen.Node.Name != "background");
+            Assert.Empty(covered.Select(seen => $"{seen.Node}"));
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Ravelkit.Ads;
+
+namespace Brindlecast.Lexiweave.Tests;
+
+public sealed class RewardedTests : AdsTest
+{
+    private static RewardedManager Policy => RewardedManager.Instance;
+
+    [Fact]
+    public void The_in_level_ad_stops_the_game_timer_and_pays_once()
+    {
+        Play(17);
+        Config.RewardAdGame_Availability = new Availability(1, 1);
+        Idle(63);
+        var (coins, time) = (Wallet.GetCoins(), Game.GameTime);
+
+        Click("ad");
+        Run(4.9);
+        Assert.Equal(time, Game.GameTime, tolerance: 0.05);
+        Run(10);
+        Assert.Equal(coins + 100, Wallet.GetCoins());
+        Assert.Equal(["STARTED", "FINISHED"], Reported("REWARDED_SHOW_STATUS", "TYPE"));
+    }
+
+    [Theory]
+    [InlineData("ok", 0)]
+    [InlineData("noshow", 1)]
+    public void An_ad_that_is_closed_early_or_fails_to_show_cancels_once_and_the_next_one_loads(string mode, int failures)
+    {
+        Play(1);
+        SetAds(mode);
+        List<string> outcomes = [];
+        Policy.ShowRewarded("GAME", () => outcomes.Add("reward"), () => outcomes.Add("cancel"));
+        CloseAd();
+        Run(6);
+
+        Assert.Equal(["cancel"], outcomes);
+        Assert.Equal(failures, Reported("rewarded_failed", "placement").Count);
+        Assert.True(Ads.HasRewarded());
+    }
+
+    [Fact]
+    public void The_category_reward_pays_what_its_button_shows()
+    {
+        Play(4);
+        Config.RewardLevelCompleteAd_Availability = new Availability(1, 1);
+        Policy.SetupCategoryFinishedConf(true, 1, 1, defaultCoins: 200, defaultSwitch: true, lowValueCoins: 400, lowValueSwitch: false);
+        Solve();
+        Run(12);
+        Assert.Contains("+400", TextsIn(Stage.Root));
+        var coins = Wallet.GetCoins();
+
+        Click("ad");
+        Run(7);
+        Assert.Equal(coins + 400, Wallet.GetCoins());
+    }
+
+    [Fact]
+    public void Every_third_ad_of_an_origin_brings_the_purchase_offer_once()
+    {
+        Play(21);
+        for (var shows = 1; shows <= 3; shows++)
+        {
+            Assert.False(Policy.ShouldShowIAPPopup("GAME"));
+            Policy.ShowRewarded("GAME", () => { }, null);
+            CloseAd();
+        }
+
+        Assert.False(Policy.ShouldShowIAPPopup("LEVEL_COMPLETED"));
+        Assert.True(Policy.ShouldShowIAPPopup("GAME"));
+        Assert.True(Policy.ShowIAPPopup(() => { }, () => { }, () => { }));
+        Assert.False(Policy.ShouldShowIAPPopup("GAME"));
+    }
+
+    [Fact]
+    public void The_stores_ad_pays_and_rests_over_a_restart()
+    {
+        Boot();
+        var coins = Wallet.GetCoins();
+        Policy.StoreAdWatched();
+        Assert.Equal(coins + 100, Wallet.GetCoins());
+
+        Restart();
+        Boot();
+        Assert.False(Policy.IsAdTimeAvailable());
+        Clock.Advance(TimeSpan.FromSeconds(Config.RewardAdStore_TimeNextReward));
+        Assert.True(Policy.IsAdTimeAvailable());
+    }
+}

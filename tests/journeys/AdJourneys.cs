@@ -1,0 +1,112 @@
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class AdJourneys
+{
+    private const string NoOffers = """
+        {
+          "iap_popups": null, "piggy_bank": null, "push_notifications": null, "daily_reward_v2": { "is_available": false },
+          "ads": { "availability": { "app_open": { "background_time_to_show_min": 1 } } }
+        }
+        """;
+
+    [Fact]
+    public void In_Germany_the_form_comes_first_and_a_refusal_holds_for_seven_days()
+    {
+        using var game = Playtest.Launch(new() { Locale = "de-DE", Interruptions = true });
+        Assert.Equal(["accept", "refuse"], game.Until("refuse").Buttons.Order());
+        Assert.DoesNotContain(game.Journal("analytics"), line => $"{line["event"]}" == "REWARDED_REQUEST_STATUS");
+        game.Tap("refuse");
+        game.Until("play");
+
+        game.Restart(after: TimeSpan.FromDays(6));
+        Assert.DoesNotContain("refuse", game.Wait(4).Buttons);
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Until("accept");
+        game.Tap("accept");
+
+        game.Restart(after: TimeSpan.FromDays(8));
+        Assert.DoesNotContain("refuse", game.Wait(4).Buttons);
+        var answers = game.Journal("analytics").Select(line => $"{line["event"]}").Where(name => name.StartsWith("CMP_REQUEST_RESULT"));
+        Assert.Equal(["CMP_REQUEST_RESULT_NO", "CMP_REQUEST_RESULT_YES"], answers);
+    }
+
+    [Fact]
+    public void A_rewarded_ad_pays_nothing_when_closed_early_and_once_when_watched()
+    {
+        using var game = AtHome(level: 5, coins: 10);
+        game.Tap("play");
+        game.Until("hint");
+        game.Tap("hint");
+
+        Assert.True(game.Tap("ad").Shows("Reward in"));
+        Assert.Equal(["NOT_ENOUGH_COINS"], game.Back().Popups);
+        Assert.Equal(10, game.Wait(7).Wallet.Coins);
+
+        game.Tap("ad");
+        Assert.Equal(110, game.Wait(15).Wallet.Coins);
+    }
+
+    [Fact]
+    public void Every_format_shows_until_ad_removal_is_bought_and_none_after()
+    {
+        using var game = AtHome(level: 41);
+        Assert.Contains("Ad", game.Wait(2).Texts);
+        Assert.Equal([true, true, true], MeetAds(game));
+
+        game.Tap("store");
+        game.Tap("lxw.removeads");
+        game.Until("buy");
+        game.Tap("buy");
+        game.Until("PRODUCT_PURCHASED");
+        game.Tap("ok");
+        Assert.DoesNotContain("Ad", game.Wait(1).Texts);
+
+        game.Restart(after: TimeSpan.FromHours(2));
+        GoHome(game);
+        Assert.DoesNotContain("Ad", game.Wait(2).Texts);
+        Assert.Equal([false, false, false], MeetAds(game));
+    }
+
+    private static Playtest AtHome(int level, int coins = 200)
+    {
+        var game = Playtest.Launch(new()
+        {
+            Prepare = Saves.AtLevel(level, coins, gamesPlayed: level - 1),
+            Interruptions = true,
+            RemoteConfig = NoOffers,
+        });
+        GoHome(game);
+        return game;
+    }
+
+    private static void GoHome(Playtest game)
+    {
+        game.Wait(4);
+        for (var tries = 0; tries < 5 && game.State is not { Screen: "MAIN", Popups: [] }; tries++)
+            game.Back();
+    }
+
+    /// <summary>Whether the exit ad, the app-open ad and the session's first interstitial show. Starts and ends at home.</summary>
+    private static bool[] MeetAds(Playtest game)
+    {
+        var exitAd = game.Back().Texts.Contains("Ad");
+        game.Tap("cancel");
+
+        game.Focus(false);
+        game.Wait(30);
+        Assert.DoesNotContain("continue", game.Focus(true).Buttons);
+        game.Focus(false);
+        game.Wait(61);
+        game.Focus(true);
+        var appOpenAd = game.Try("tap continue").Ok;
+
+        game.Tap("play");
+        game.Until("GAME");
+        game.Solve();
+        game.Wait(4);
+        var interstitial = game.Try("tap continue").Ok;
+        GoHome(game);
+        return [exitAd, appOpenAd, interstitial];
+    }
+}
