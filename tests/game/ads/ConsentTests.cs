@@ -31,7 +31,8 @@ public sealed class ConsentTests : AdsTest
     [Fact]
     public void After_a_refusal_the_form_takes_the_place_of_a_rewarded_ad_until_it_is_accepted()
     {
-        Services.Consent = Add(new LocalConsent(Services.Preferences, new DesktopDevice(Services.Preferences, Services.Settings, "en-GB")));
+        var inBritain = new DesktopDevice(Services.Preferences, Services.Settings, "en-GB") { Graphics = "" };
+        Services.Consent = Add(new LocalConsent(Services.Preferences, inBritain));
         Boot();
         List<string> outcomes = [];
         foreach (var answer in new[] { "refuse", "refuse", "accept" })
