@@ -12,8 +12,8 @@ public sealed class CascadeTests : AdsTest
         RunUntil(Ads.HasRewarded);
 
         Assert.Equal("house/rewarded", Rewarded.Current!.Code);
-        Assert.Equal(["RESQUESTED", "FAILED", "RESQUESTED", "SUCCESS"], Reported("REWARDED_REQUEST_STATUS", "TYPE"));
-        Assert.Contains("3 - No fill.", Reported("REWARDED_REQUEST_STATUS", "ERROR"));
+        Assert.Equal(["RESQUESTED", "FAILED", "RESQUESTED", "SUCCESS"], Reported("REWARDED_REQUEST_STATUS", "type"));
+        Assert.Contains("3 - No fill.", Reported("REWARDED_REQUEST_STATUS", "error"));
     }
 
     [Fact]
@@ -53,6 +53,29 @@ public sealed class CascadeTests : AdsTest
         Ads.HideBanner();
         Run(1);
         Assert.DoesNotContain("Ad", TextsIn(Stage.Root));
+    }
+
+    [Fact]
+    public void An_expired_app_open_ad_is_not_booked_and_its_replacement_shows()
+    {
+        Config.Ads_Cascade = new AdCascade { AppOpenAds = "unknown,ADMOB" };
+        Boot();
+        RunUntil(Ads.HasAppOpenAd);
+
+        Clock.Advance(TimeSpan.FromHours(5));
+        Return();
+        Assert.Equal(["App open ad is not ready yet."], TakeErrors());
+        Assert.Equal(0, AppOpenAdManager.Instance.Count);
+
+        Run(1);
+        Return();
+        Assert.Equal((1, AppOpenAdState.Showing), (AppOpenAdManager.Instance.Count, AppOpenAdvert.State));
+
+        static void Return()
+        {
+            Application.SetFocused(false);
+            Application.SetFocused(true);
+        }
     }
 
     [Theory]

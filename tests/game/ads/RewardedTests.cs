@@ -19,7 +19,7 @@ public sealed class RewardedTests : AdsTest
         Assert.Equal(time, Game.GameTime, tolerance: 0.05);
         Run(10);
         Assert.Equal(coins + 100, Wallet.GetCoins());
-        Assert.Equal(["STARTED", "FINISHED"], Reported("REWARDED_SHOW_STATUS", "TYPE"));
+        Assert.Equal(["STARTED", "FINISHED"], Reported("REWARDED_SHOW_STATUS", "type"));
     }
 
     [Theory]
@@ -39,20 +39,25 @@ public sealed class RewardedTests : AdsTest
         Assert.True(Ads.HasRewarded());
     }
 
-    [Fact]
-    public void The_category_reward_pays_what_its_button_shows()
+    [Theory]
+    [InlineData(3, true, false, 100)]
+    [InlineData(3, true, true, 150)]
+    [InlineData(4, true, true, 400)]
+    [InlineData(4, false, false, 100)]
+    public void The_level_complete_ad_pays_what_its_button_shows(int level, bool categoryReward, bool bonusStamp, int amount)
     {
-        Play(4);
-        Config.RewardLevelCompleteAd_Availability = new Availability(1, 1);
-        Policy.SetupCategoryFinishedConf(true, 1, 1, defaultCoins: 200, defaultSwitch: true, lowValueCoins: 400, lowValueSwitch: false);
+        Play(level);
+        Config.RewardLevelCompleteAd_Availability = new Availability(1, 0);
+        Config.RewardedLevelCompleted_BonusStamp_ShowAfterXGames = bonusStamp ? 1 : 2;
+        Policy.SetupCategoryFinishedConf(categoryReward, 1, 1, 200, defaultSwitch: true, lowValueCoins: 400, lowValueSwitch: false);
         Solve();
         Run(12);
-        Assert.Contains("+400", TextsIn(Stage.Root));
+        Assert.Contains($"+{amount}", TextsIn(Stage.Root.Find("ad offer")!));
         var coins = Wallet.GetCoins();
 
         Click("ad");
         Run(7);
-        Assert.Equal(coins + 400, Wallet.GetCoins());
+        Assert.Equal(coins + amount, Wallet.GetCoins());
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class Saves
             _campaignCompletedLastLevelNumber = new { keys = new[] { "en-us" }, values = new[] { level - 1 } },
         });
         Write("wallet_data", new { _wallet = new { keys = Enumerable.Range(0, 4), values = new[] { coins, 0, 0, 0 } } });
-        Write("statistics", new { _TotalSessions = 1, _TotalGamesPlayed = gamesPlayed });
+        Write("statistics", new { _TotalSessions = 1, _Records = Enumerable.Repeat(new { success = true }, gamesPlayed) });
         Write("onboarding_data", new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) });
 
         void Write(string key, object record) => SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));

@@ -2,16 +2,19 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial record HouseAd
 {
+    /// <summary>Beyond the play area, to the edges of any window.</summary>
+    private const float Overhang = 8000;
+
     private static readonly PanelStyle Pane = new(Radius: 56);
 
     /// <summary>A strip across the window, exactly as high as the room that screens leave for it.</summary>
     public Node Banner(bool atTop)
     {
         var words = Kit.Column(
-            Kit.Text(Title, Theme.SmallText + 4).Aligned(Anchor.Left),
-            Kit.BoxedText(Tip, Theme.SmallText - 2, Theme.Cream.Faded(0.8f)).Aligned(Anchor.Left).WithHeight(74)).Spaced(0);
+            Kit.Text(Title, Theme.SmallText + 6).Aligned(Anchor.Left),
+            Kit.Paragraph(Tip, Theme.SmallText - 2, Theme.Cream.Faded(0.85f)).Aligned(Anchor.Left)).Spaced(2);
         var strip = new Node("banner",
-            Kit.Surface(Theme.Night.Mix(Color, 0.14f), default).Fill(new Insets(Left: -Stage.ReferenceSize.X * 4, Right: -Stage.ReferenceSize.X * 4)),
+            Kit.Surface(Theme.Night.Mix(Color, 0.14f), default).Fill((-Overhang, 0)),
             Kit.Row(Kit.Medallion(Icon, Color, 96), words, Mark()).Hugging(Axes.None).Padded((Theme.Margin, 0)));
         strip.SortOrder = Theme.Layer.Banner;
         return strip.WithHeight(SafeAreaFitter.LeastBannerHeight).At(atTop ? Anchor.Top : Anchor.Bottom);

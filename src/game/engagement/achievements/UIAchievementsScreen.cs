@@ -9,7 +9,7 @@ public sealed class UIAchievementsScreen : Screen
 
     public static Node Template()
     {
-        var screen = new UIAchievementsScreen { adjustForBannerAd = true };
+        var screen = new UIAchievementsScreen();
         return new Node("achievements",
             Kit.Dimmer(Theme.Glass),
             Kit.ScreenTitle(LocalizationKeyEnum.ACHIEVEMENTS).WithWidth(680),

@@ -9,7 +9,7 @@ public sealed partial class UIDailyChallengeScreen
 
     public static Node Template()
     {
-        var screen = new UIDailyChallengeScreen { adjustForBannerAd = true };
+        var screen = new UIDailyChallengeScreen();
         return new Node("daily challenge",
             Kit.Dimmer(Theme.Glass),
             Kit.ScreenTitle(LocalizationKeyEnum.DAILY_CHALLENGE).Sized(340, 136),

@@ -13,7 +13,7 @@ public sealed class UIDailyRewardScreen : Screen
 
     public static Node Template()
     {
-        var screen = new UIDailyRewardScreen { adjustForBannerAd = true };
+        var screen = new UIDailyRewardScreen();
         var days = Enumerable.Range(1, DayCount).Select(day => UIDailyRewardStep.Template(day, isFinale: day == DayCount)).ToArray();
         screen.steps = [.. days.Select(day => day.Get<UIDailyRewardStep>()!)];
 

@@ -15,7 +15,7 @@ public sealed partial class UIRiddleGameScreen
 
     public static Node Template()
     {
-        var screen = new UIRiddleGameScreen { adjustForBannerAd = true };
+        var screen = new UIRiddleGameScreen();
         return new Node("riddle",
             new Node("background").With(new WindowFitter(), screen.background = new Image()),
             Kit.ScreenTitle(LocalizationKeyEnum.RIDDLE),

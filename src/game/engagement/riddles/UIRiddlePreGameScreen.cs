@@ -11,7 +11,7 @@ public sealed class UIRiddlePreGameScreen : Screen
 
     public static Node Template()
     {
-        var screen = new UIRiddlePreGameScreen { adjustForBannerAd = true };
+        var screen = new UIRiddlePreGameScreen();
         var card = Kit.Dialog(new CardHeader("", Theme.Ad) { OnClose = () => ScreenManager.Instance.Back() },
             Kit.Showcase(Kit.Medallion(MaterialIconKind.HeadQuestion, Theme.Ad, 220), height: 270),
             Kit.Column(Kit.Paragraph("", Theme.HeadingText, Theme.Ink).As(out screen.transtionText)).Padded(44).On(Theme.Sand, Theme.Well),

@@ -22,7 +22,7 @@ public sealed partial class UIGameScreenV2
 
     public static Node Template()
     {
-        var screen = new UIGameScreenV2 { adjustForBannerAd = true };
+        var screen = new UIGameScreenV2();
         return new Node("game",
             new Node("previous background").With(new WindowFitter(), screen.previousBackground = new Image()).Hidden(),
             new Node("level",

@@ -6,7 +6,7 @@ public sealed partial class UIMainScreen
 
     public static Node Template()
     {
-        var screen = new UIMainScreen { adjustForBannerAd = true };
+        var screen = new UIMainScreen();
         return new Node("home",
             new Node("masthead",
                 new Node("logo").As(out screen.logoContainer),

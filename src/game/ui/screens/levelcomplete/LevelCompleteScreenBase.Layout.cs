@@ -21,7 +21,6 @@ public abstract partial class LevelCompleteScreenBase
     /// <summary>The screen's root: the dusk over the landscape, the content, and the confetti over it.</summary>
     protected Node Frame(params IEnumerable<Node> content)
     {
-        adjustForBannerAd = true;
         return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.55f))).Add(content).Add(
             Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
                 .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100),

@@ -9,7 +9,7 @@ public sealed class UICategoryScreen : Screen
 
     public static Node Template()
     {
-        var screen = new UICategoryScreen { adjustForBannerAd = true };
+        var screen = new UICategoryScreen();
         var cards = Kit.Column().Spaced(44).Padded(new Insets(Theme.Margin, 12, Theme.Margin, Theme.Margin));
         return new Node("level select",
             Kit.Dimmer(Theme.Glass),
