@@ -2,10 +2,16 @@ namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class AdJourneys
 {
-    private const string NoOffers = """
+    private const string EagerAdsAndNoOffers = """
         {
           "iap_popups": null, "piggy_bank": null, "push_notifications": null, "daily_reward_v2": { "is_available": false },
-          "ads": { "availability": { "app_open": { "background_time_to_show_min": 1 } } }
+          "ads": {
+            "availability": {
+              "banners": { "availability_conditions": { "levels": 0 } },
+              "interstitials": { "availability_conditions": { "levels": 0 } },
+              "app_open": { "background_time_to_show_min": 1 }
+            }
+          }
         }
         """;
 
@@ -50,7 +56,7 @@ public sealed class AdJourneys
     [Fact]
     public void Every_format_shows_until_ad_removal_is_bought_and_none_after()
     {
-        using var game = AtHome(level: 41);
+        using var game = AtHome(level: 27);
         Assert.Contains("Ad", game.Wait(2).Texts);
         Assert.Equal([true, true, true], MeetAds(game));
 
@@ -72,9 +78,9 @@ public sealed class AdJourneys
     {
         var game = Playtest.Launch(new()
         {
-            Prepare = Saves.AtLevel(level, coins, gamesPlayed: level - 1),
+            Prepare = Saves.AtLevel(level, coins),
             Interruptions = true,
-            RemoteConfig = NoOffers,
+            RemoteConfig = EagerAdsAndNoOffers,
         });
         GoHome(game);
         return game;

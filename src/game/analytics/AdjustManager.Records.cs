@@ -49,7 +49,6 @@ public sealed partial class AdjustManager
         public List<AdjustEventDef.EVENT_ID> SKANCoarseEventsPostback2 { get; init; } = [];
         public List<AdjustEventDef.EVENT_ID> SKANCoarseEventsPostback3 { get; init; } = [];
 
-        public static Definitions Load() =>
-            JsonSerializer.Deserialize<Definitions>(File.ReadAllBytes(Path.Join(Application.ContentFolder, "attribution.json")), EnumsByName)!;
+        public static Definitions Load() => JsonSerializer.Deserialize<Definitions>(Resources.ReadText("attribution.json")!, EnumsByName)!;
     }
 }

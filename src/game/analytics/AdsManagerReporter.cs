@@ -4,7 +4,7 @@ using static Ravelkit.Analytics.AnalyticsParam;
 
 namespace Ravelkit.Ads;
 
-/// <summary>Reports each format's funnel (request, load, show, outcome) to analytics, and the times an ad was wanted but not there.</summary>
+/// <summary>Reports each format's funnel (request, load, show, outcome) to analytics, and each ad that was not ready.</summary>
 public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>
 {
     public bool ReportBanners = true;
@@ -109,7 +109,8 @@ public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>
 
         public static Report Reached(AnalyticsEvent id, Enum status) => new(id, Status(status), Took(TIME_SUCCESS, Elapsed));
 
-        public static Report RequestFailed(AnalyticsEvent id) => new(id, Status(AD_REQUEST_STATUS.FAILED), Error, Took(TIME_FAILED, Elapsed));
+        public static Report RequestFailed(AnalyticsEvent id) =>
+            new(id, Status(AD_REQUEST_STATUS.FAILED), Error, Took(TIME_FAILED, Elapsed));
 
         public static Report ShowFailed(AnalyticsEvent id) => new(id, Error, Status(AD_SHOW_STATUS.FAILED));
     }

@@ -14,7 +14,7 @@ public interface IAdService
     /// <summary>A banner that fills the given node, wherever that goes.</summary>
     IBannerAd CreateBanner(string unitId, Node area);
 
-    /// <summary>Loads an interstitial, rewarded or app-open ad. The callback gets the ad or, usually, the reason why there is none.</summary>
+    /// <summary>Loads an interstitial, rewarded or app-open ad. The callback gets the ad, or why there is none.</summary>
     void Load(AdFormat format, string unitId, Bid? bid, Action<IFullScreenAd?, AdError?> onComplete);
 
     /// <summary>Opens the network's own diagnostics, for developers.</summary>

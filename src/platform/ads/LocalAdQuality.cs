@@ -1,6 +1,6 @@
 namespace Ravelkit.Platform;
 
-/// <summary>Stands in for the ad-quality service. It passes every watched interstitial, unless told to "block" or to "report" them.</summary>
+/// <summary>Stands in for the ad-quality service. It passes watched interstitials, unless told to "block" or "report" them.</summary>
 public sealed class LocalAdQuality() : StandIn("ad-quality", Block, Report), IAdQualityService
 {
     private const string Block = "block";

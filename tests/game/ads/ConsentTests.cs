@@ -11,7 +11,7 @@ public sealed class ConsentTests : AdsTest
     [InlineData("1101111111", "1111111111", false)]
     [InlineData("111", "1111111111", false)]
     [InlineData("1111111111", "", false)]
-    public void Personalised_ads_need_consent_for_some_purposes_and_an_interest_in_others(string consents, string interests, bool allowed) =>
+    public void Personalised_ads_need_consent_or_an_interest_by_purpose(string consents, string interests, bool allowed) =>
         Assert.Equal(allowed, CMPUtils.CanShowPersonalizedAds(consents, interests));
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class RewardedTests : AdsTest
         Policy.SetupCategoryFinishedConf(categoryReward, 1, 1, 200, defaultSwitch: true, lowValueCoins: 400, lowValueSwitch: false);
         Solve();
         Run(12);
-        Assert.Contains($"+{amount}", TextsIn(Stage.Root.Find("ad offer")!));
+        Assert.Contains($"+{amount}", TextsIn(Stage.FindAll<RewardedOffer>().Single(offer => offer.IsRunning).Node));
         var coins = Wallet.GetCoins();
 
         Click("ad");

@@ -7,8 +7,7 @@ namespace Brindlecast.Lexiweave.Journeys;
 public static class Saves
 {
     /// <summary>A returning player of the US English campaign who is past the tutorial, has these coins and no hints.</summary>
-    /// <param name="gamesPlayed">What opens the gates of banners and interstitials.</param>
-    public static Action<string> AtLevel(int level, int coins = 200, int gamesPlayed = 0) => folder =>
+    public static Action<string> AtLevel(int level, int coins = 200) => folder =>
     {
         Write("game_data", new
         {
@@ -18,7 +17,7 @@ public static class Saves
             _campaignCompletedLastLevelNumber = new { keys = new[] { "en-us" }, values = new[] { level - 1 } },
         });
         Write("wallet_data", new { _wallet = new { keys = Enumerable.Range(0, 4), values = new[] { coins, 0, 0, 0 } } });
-        Write("statistics", new { _TotalSessions = 1, _Records = Enumerable.Repeat(new { success = true }, gamesPlayed) });
+        Write("statistics", new { _TotalSessions = 1 });
         Write("onboarding_data", new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) });
 
         void Write(string key, object record) => SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));

@@ -36,7 +36,7 @@ public sealed partial record HouseAd
             .Sized(300).CenteredAt(Anchor.Center, y: 380),
         Kit.Column(
             Kit.Text(Title, Theme.TitleText + 12),
-            Kit.Paragraph(Tip, Theme.BodyText + 4, Theme.Cream),
+            Kit.Paragraph(Tip, Theme.BodyText, Theme.Cream),
             Kit.Spacer(12),
             control).Padded(64).On(Theme.Dimmer, Pane).WithWidth(Theme.CardWidth).At(Anchor.Bottom, y: 220));
 

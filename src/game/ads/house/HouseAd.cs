@@ -3,7 +3,8 @@ using static Ravelkit.Localization.LocalizationKeyEnum;
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>What the ad network's stand-in advertises: a tip about the game, over a landscape.</summary>
-public sealed partial record HouseAd(LocalizationKeyEnum Title, LocalizationKeyEnum Tip, MaterialIconKind Icon, SKColor Color, string Scenery)
+public sealed partial record HouseAd(
+    LocalizationKeyEnum Title, LocalizationKeyEnum Tip, MaterialIconKind Icon, SKColor Color, string Scenery)
 {
     private static readonly HouseAd[] All =
     [

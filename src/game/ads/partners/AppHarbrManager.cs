@@ -1,6 +1,6 @@
 namespace Ravelkit.Ads;
 
-/// <summary>The ad-quality monitor: keeps the service watching the units in use, drops blocked interstitials and reports findings.</summary>
+/// <summary>The ad-quality monitor: has the units in use watched, drops blocked interstitials and reports findings.</summary>
 public sealed class AppHarbrManager : ManagedSingleton<AppHarbrManager>
 {
     private const string USER_PRP_APPHARBR_BANNER = "APPHARBR_BANNERS_STATE";

@@ -23,7 +23,8 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
 
     private static ConfigData Config => Controller.ConfigData;
 
-    private static int ReportedLevel => GameManager.Instance is { GameMode: not GameManager.GAME_MODE.RIDDLE } game ? game.CurrentLevelNumber : -1;
+    private static int ReportedLevel =>
+        GameManager.Instance.GameMode == GameManager.GAME_MODE.RIDDLE ? -1 : GameManager.Instance.CurrentLevelNumber;
 
     public void Initialize()
     {

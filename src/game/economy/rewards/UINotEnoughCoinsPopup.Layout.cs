@@ -13,7 +13,8 @@ public sealed partial class UINotEnoughCoinsPopup
     public static Node Template()
     {
         var popup = new UINotEnoughCoinsPopup();
-        var watchAd = Way("ad", Theme.Ad, MaterialIconKind.MovieOpenPlay, LocalizationKeyEnum.WATCH_VIDEO, Reward().As(out popup.coinsText));
+        var coins = Reward().As(out popup.coinsText);
+        var watchAd = Way("ad", Theme.Ad, MaterialIconKind.MovieOpenPlay, LocalizationKeyEnum.WATCH_VIDEO, coins);
         watchAd.Find("caption")!.With(new ABTestingTextSwitcher(ABTestingManager.LABEL_TESTS.REWARDED_AD_LABEL));
         return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.NOT_ENOUGH_COINS, Theme.Orange),
             Kit.Showcase(Kit.Image(StoreArt.FewCoins, 320), height: 250),
