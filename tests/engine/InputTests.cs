@@ -34,6 +34,22 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void A_button_that_comes_back_under_a_resting_pointer_still_sinks_when_pressed()
+    {
+        var face = new Node();
+        var button = Show(Box(200, 200).Add(face).With(new Button { Feedback = face }));
+        Stroke(Center);
+        button.Active = false;
+        Frame();
+        button.Active = true;
+
+        Input.PointerDown(Stage.WorldToPixel(Center));
+        Run(1);
+
+        Assert.True(face.Scale.X < 1);
+    }
+
+    [Fact]
     public void Dragging_a_button_in_a_scroll_view_scrolls_and_coasts_in_place_of_clicking()
     {
         var view = Show(ScrollView.Around(new Node("", CountingButton().Fill()).WithHeight(9000))).Get<ScrollView>()!;

@@ -20,6 +20,22 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void A_launch_makes_one_offer_and_the_stores_comes_before_the_daily_gift()
+    {
+        using var game = Playtest.Launch(new LaunchOptions
+        {
+            Prepare = Saves.AtLevel(20),
+            RemoteConfig = """{ "daily_reward_v2": { "show_on_startup": true } }""",
+        });
+        Assert.Empty(game.Until("DAILY_REWARD").Popups);
+        Assert.Empty(game.Wait(3).Popups);
+
+        var untilFriday = TimeSpan.FromDays(2);
+        game.Restart(after: untilFriday);
+        Assert.Equal("MAIN", game.Until("IAP").Screen);
+    }
+
+    [Fact]
     public void Without_the_language_screen_a_new_player_starts_in_level_one_with_home_behind_it()
     {
         using var game = Playtest.Launch(new LaunchOptions { RemoteConfig = """{ "init_language": { "is_available": false } }""" });

@@ -43,7 +43,7 @@ public static class Scenes
 
     private static Node Build(string name)
     {
-        var scene = Templates.TryGetValue(name, out var template) ? template() : throw new ArgumentException($"There is no scene \"{name}\".");
+        var scene = Templates.GetValueOrDefault(name)?.Invoke() ?? throw new ArgumentException($"There is no scene \"{name}\".");
         scene.Name = name;
         return scene;
     }

@@ -37,7 +37,8 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Adds the triangles to an empty mesh.</summary>
     protected abstract void Populate(Mesh mesh);
 
-    protected internal override void Draw(SKCanvas canvas, SKRect bounds, float alpha) => canvas.DrawPath(outline ??= BuildOutline(), Fill(Color, alpha));
+    protected internal override void Draw(SKCanvas canvas, SKRect bounds, float alpha) =>
+        canvas.DrawPath(outline ??= BuildOutline(), Fill(Color, alpha));
 
     private SKPath BuildOutline()
     {

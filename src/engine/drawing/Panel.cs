@@ -8,7 +8,8 @@ namespace Ravelkit.Engine;
 /// <param name="Lip">The height of the darker edge that shows below the face, outside the rectangle.</param>
 /// <param name="Shadow">The blur of the drop shadow.</param>
 /// <param name="Border">The width of an inner outline in <paramref name="BorderColor"/>.</param>
-public readonly record struct PanelStyle(float Radius = 0, float Sheen = 0, float Lip = 0, float Shadow = 0, float Border = 0, SKColor BorderColor = default)
+public readonly record struct PanelStyle(
+    float Radius = 0, float Sheen = 0, float Lip = 0, float Shadow = 0, float Border = 0, SKColor BorderColor = default)
 {
     public const float Round = 10_000;
 }
@@ -58,7 +59,8 @@ public sealed class Panel : Graphic
             }
 
             // The face replaces what is under it, so that a translucent one is not muddied by its own shadow.
-            using var sheen = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), [Color.Lighter(Style.Sheen), Color], SKShaderTileMode.Clamp);
+            using var sheen = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, size.Height), [Color.Lighter(Style.Sheen), Color], SKShaderTileMode.Clamp);
             (paint.Shader, paint.Color, paint.BlendMode) = (sheen, SKColors.White, SKBlendMode.Src);
             DrawLowered(0);
             if (Style.Border > 0)

@@ -65,6 +65,8 @@ public sealed class Picture
     private static Picture? FromSvg(string path)
     {
         var svg = new SKSvg();
-        return svg.Load(path) is { CullRect: var area } ? new Picture(area.Width, area.Height, canvas => canvas.DrawPicture(svg.Picture)) : null;
+        return svg.Load(path) is { CullRect: var area }
+            ? new Picture(area.Width, area.Height, canvas => canvas.DrawPicture(svg.Picture))
+            : null;
     }
 }

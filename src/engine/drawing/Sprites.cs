@@ -23,7 +23,8 @@ internal static class Sprites
     private static long bytes;
     private static long uses;
 
-    public static void Draw<TLook>(SKCanvas canvas, TLook look, SKRect bounds, float alpha) where TLook : struct, ISpriteLook, IEquatable<TLook>
+    public static void Draw<TLook>(SKCanvas canvas, TLook look, SKRect bounds, float alpha)
+        where TLook : struct, ISpriteLook, IEquatable<TLook>
     {
         var density = Stage.PixelsPerUnit;
         var pixels = new SKSizeI((int)MathF.Round(bounds.Width * density), (int)MathF.Round(bounds.Height * density));
@@ -49,7 +50,8 @@ internal static class Sprites
         }
     }
 
-    private static Sprite Render<TLook>(TLook look, SKSizeI pixels, float density, SKSize size, int margin) where TLook : struct, ISpriteLook
+    private static Sprite Render<TLook>(TLook look, SKSizeI pixels, float density, SKSize size, int margin)
+        where TLook : struct, ISpriteLook
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin));
         surface.Canvas.Translate(margin, margin);

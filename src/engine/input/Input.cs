@@ -67,6 +67,7 @@ public static class Input
     {
         Pressed.Clear();
         Typed.Clear();
+        pointer.ForgetHiddenHover();
         while (Pending.TryDequeue(out var next))
             EngineLog.Guard(next);
     }

@@ -23,7 +23,7 @@ internal sealed class Pointer
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             var node = placements[i].Node;
-            if (placements[i].ReceivesPointer && (node.BlocksPointer || ListenerOn<IPointerListener>(node) is not null) && placements[i].Contains(world))
+            if (placements[i].ReceivesPointer && StopsPointer(node) && placements[i].Contains(world))
                 return IsInteractable(node) ? ListenerAbove<T>(node) : null;
         }
         return null;
@@ -65,9 +65,16 @@ internal sealed class Pointer
 
     public void Scroll(float notches) => ListenerAt<IScrollListener>(Position)?.OnScroll(notches);
 
-    private static bool IsInteractable(Node? node) => node is null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+    /// <summary>A control that was hidden under the pointer must learn anew that it is hovered when it comes back.</summary>
+    public void ForgetHiddenHover() => Hovered = IfRunning(Hovered);
 
-    private static T? ListenerAbove<T>(Node? node) where T : class => node is null ? null : ListenerOn<T>(node) ?? ListenerAbove<T>(node.Parent);
+    private static bool StopsPointer(Node node) => node.BlocksPointer || ListenerOn<IPointerListener>(node) is not null;
+
+    private static bool IsInteractable(Node? node) =>
+        node is null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+
+    private static T? ListenerAbove<T>(Node? node) where T : class =>
+        node is null ? null : ListenerOn<T>(node) ?? ListenerAbove<T>(node.Parent);
 
     private static T? ListenerOn<T>(Node node) where T : class
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Ravelkit.Engine;
 
-/// <summary>Lays the active children out in rows of equal cells, from the top, and takes their height. A short last row is centred.</summary>
+/// <summary>Lays the active children out in rows of equal cells and takes their height. A short last row is centred.</summary>
 public sealed class GridLayout : Component, ILayout
 {
     public int Columns { get; set => Reshape(ref field, Math.Max(value, 1)); } = 1;

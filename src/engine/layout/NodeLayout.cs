@@ -25,7 +25,8 @@ public static class NodeLayout
     public static Node WithHeight(this Node node, float height) => node.Pin(1, height);
 
     /// <summary>
-    /// Puts the node's own <paramref name="anchor"/> point on the parent's, moved by x and y (up). An axis that stretches goes on stretching.
+    /// Puts the node's own <paramref name="anchor"/> point on the parent's, moved by x and y (up).
+    /// An axis that stretches goes on stretching.
     /// </summary>
     public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
@@ -43,7 +44,7 @@ public static class NodeLayout
         return node;
     }
 
-    /// <summary>Puts the node's centre on the parent's <paramref name="anchor"/> point, so that it scales and turns about its middle.</summary>
+    /// <summary>Puts the node's centre on the parent's <paramref name="anchor"/> point, to scale and turn about its middle.</summary>
     public static Node CenteredAt(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
         node.At(anchor, x, y).Pivot = Anchor.Center;

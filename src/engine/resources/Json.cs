@@ -43,7 +43,8 @@ public static class Json
 
     /// <summary>Null for an empty text.</summary>
     /// <exception cref="JsonException">The text is not JSON, or a value does not suit its field.</exception>
-    public static T? Parse<T>(string? text) where T : class => string.IsNullOrWhiteSpace(text) ? null : Parse<T>(Encoding.UTF8.GetBytes(text));
+    public static T? Parse<T>(string? text) where T : class =>
+        string.IsNullOrWhiteSpace(text) ? null : Parse<T>(Encoding.UTF8.GetBytes(text));
 
     public static T? Parse<T>(ReadOnlyMemory<byte> utf8) where T : class
     {
@@ -164,7 +165,9 @@ public static class Json
     }
 
     private static object Blank(Type type) =>
-        type == typeof(string) ? "" : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) : Activator.CreateInstance(type, nonPublic: true)!;
+        type == typeof(string) ? ""
+        : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
+        : Activator.CreateInstance(type, nonPublic: true)!;
 
     private static Type? ItemType(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();

@@ -16,7 +16,8 @@ public static class Resources
     public static string? ReadText(string name) => Find(name) is { } path ? File.ReadAllText(path) : null;
 
     /// <summary>The record in the file of that name plus ".json"; null when there is no such file.</summary>
-    public static T? Load<T>(string name) where T : class => Find(name + ".json") is { } path ? Json.Parse<T>(File.ReadAllBytes(path)) : null;
+    public static T? Load<T>(string name) where T : class =>
+        Find(name + ".json") is { } path ? Json.Parse<T>(File.ReadAllBytes(path)) : null;
 
     public static void RegisterTemplate(string name, Func<Node> template) => Templates[name] = template;
 

@@ -6,7 +6,7 @@ namespace Ravelkit.Engine;
 public sealed class Font
 {
     /// <summary>The content folder into which the build unpacks the fonts.</summary>
-    public const string Bundle = "Bundles/fonts";
+    public const string Bundle = "AssetBundles/fonts";
 
     private static readonly Dictionary<string, Font> Loaded = [];
     private readonly Dictionary<float, SKFont> sizes = [];
@@ -15,7 +15,8 @@ public sealed class Font
     private Font(string name)
     {
         Name = name;
-        typeface = new(() => SKTypeface.FromFile(Resources.Find(name + ".ttf") ?? throw new FileNotFoundException($"The font \"{name}\" is missing.")));
+        typeface = new(() =>
+            SKTypeface.FromFile(Resources.Find(name + ".ttf") ?? throw new FileNotFoundException($"The font \"{name}\" is missing.")));
     }
 
     public static Font Medium { get; } = Load($"{Bundle}/Inter-Medium");

@@ -100,5 +100,6 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
-    private readonly record struct Setting(string Text, bool IsMarkup, Font Font, float Size, float MinSize, bool Wraps, bool RightToLeft, Vector2 Room);
+    private readonly record struct Setting(
+        string Text, bool IsMarkup, Font Font, float Size, float MinSize, bool Wraps, bool RightToLeft, Vector2 Room);
 }

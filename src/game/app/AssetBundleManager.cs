@@ -1,9 +1,12 @@
 namespace Ravelkit.Essentials;
 
-/// <summary>Hands out assets by bundle and name. A bundle is a folder under content/Bundles, and an asset a JSON record in it.</summary>
+/// <summary>
+/// Hands out assets by bundle and name. A bundle is a folder under content/AssetBundles, the same on every platform,
+/// and an asset is a JSON record in it.
+/// </summary>
 public sealed class AssetBundleManager : ManagedSingleton<AssetBundleManager>
 {
-    private const string AssetDirectory = "Bundles";
+    private const string AssetDirectory = "AssetBundles";
 
     private readonly Dictionary<string, Dictionary<string, object?>> bundles = [];
 

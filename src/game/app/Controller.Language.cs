@@ -1,5 +1,3 @@
-using Brindlecast.Utils;
-
 namespace Brindlecast.Lexiweave;
 
 public sealed partial class Controller

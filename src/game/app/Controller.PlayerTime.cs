@@ -8,7 +8,7 @@ public sealed partial class Controller
 
     private static readonly int[] TimedLevels = [5, 10, 15];
 
-    private readonly HashSet<int> levelsWithTimeProperty = [];
+    private readonly HashSet<int> hasSetUserProperty_Time = [];
 
     /// <summary>The seconds spent on the first attempts at the campaign levels whose index lies below <paramref name="level"/>.</summary>
     public int GetTimeAtLevel(int level)
@@ -26,11 +26,11 @@ public sealed partial class Controller
     /// <summary>Reports the time it took to reach a level, once per run. A report that was not accepted is tried again next time.</summary>
     public void SetUserTimeAtLevel(int level)
     {
-        if (levelsWithTimeProperty.Contains(level) || GameManager.Instance.LastCompletedLevelNumber < level)
+        if (hasSetUserProperty_Time.Contains(level) || GameManager.Instance.LastCompletedLevelNumber < level)
             return;
 
         if (FirebaseManager.SetUserProperty($"TIME_AT_LEVEL_{level}", GetTimeAtLevel(level).ToString(CultureInfo.InvariantCulture)))
-            levelsWithTimeProperty.Add(level);
+            hasSetUserProperty_Time.Add(level);
     }
 
     public void SetUserPropertiesForTime()

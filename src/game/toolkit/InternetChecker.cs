@@ -9,11 +9,12 @@ public sealed class InternetChecker : ManagedSingleton<InternetChecker>
     private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
 
     private bool active = true;
+    private bool currentResult;
 
     /// <summary>Raised on each change. The state starts as offline, so a start without a network raises nothing.</summary>
     public static event EventHandler<bool>? OnConnectionStatusChanged;
 
-    public bool HasInternet { get; private set; }
+    public bool HasInternet => currentResult;
 
     private static string Portal => Services.Settings.Get("connectivity_probe_url");
 
@@ -30,9 +31,9 @@ public sealed class InternetChecker : ManagedSingleton<InternetChecker>
             yield return Wait.Until(() => probe.IsDone);
 
             var online = probe.Request.StatusCode == NoContent;
-            if (online != HasInternet)
+            if (online != currentResult)
             {
-                HasInternet = online;
+                currentResult = online;
                 EngineLog.Guard(() => OnConnectionStatusChanged?.Invoke(this, online));
             }
             yield return Wait.Seconds(online ? SecondsWhileOnline : SecondsWhileOffline);

@@ -7,10 +7,19 @@ public enum LOG_PRIORITY { ALL, TEST, DEBUG, INFO, WARNING, ERROR, FATAL, NONE }
 public enum LOG_ORDER { NEW_TO_OLD, OLD_TO_NEW }
 
 /// <summary>The toolkit's logger. The console filters by priority; the on-screen console and the file, when on, take everything.</summary>
-[SingletonTemplate(persistent: true)]
+[SingletonTemplate(TemplateName, persistent: true)]
 public sealed class Log : Singleton<Log>
 {
+    private const string TemplateName = "Log";
+
     private readonly StringBuilder screenText = new();
+
+    static Log() => Resources.RegisterTemplate(TemplateName, () => new Node().With(new Log()));
+
+    /// <summary>Tags separated by ";".</summary>
+    public string CustomTagsRaw { get; init; } = "";
+
+    public IReadOnlyList<string> CustomTags => CustomTagsRaw.Split(';', StringSplitOptions.RemoveEmptyEntries);
 
     public bool UseConsole { get; set; } = true;
     public LOG_PRIORITY LogPriorityConsole { get; set; } = LOG_PRIORITY.ALL;
@@ -22,7 +31,9 @@ public sealed class Log : Singleton<Log>
 
     public bool UseFile { get; set; }
 
-    /// <summary>A name in the data folder, or a full path.</summary>
+    /// <summary>Whether <see cref="LogFile"/> is a name in the data folder or a path of its own.</summary>
+    public bool UsePersitentDataPath { get; set; } = true;
+
     public string LogFile { get; set; } = "log.txt";
 
     public static void Info(params string[] texts) => Instance.UpdateLog(Join(texts), LOG_PRIORITY.INFO);
@@ -32,6 +43,12 @@ public sealed class Log : Singleton<Log>
 
     /// <summary>Empties the on-screen console.</summary>
     public static void Clear() => Instance.screenText.Clear();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EngineLog.Info($"Custom Tags [{CustomTagsRaw}]\n" + string.Concat(CustomTags.Select(tag => $" - {tag}\n")));
+    }
 
     protected override void OnFixedStep()
     {
@@ -57,7 +74,7 @@ public sealed class Log : Singleton<Log>
     {
         try
         {
-            File.AppendAllText(Path.Combine(Application.DataFolder, LogFile), message + "\n");
+            File.AppendAllText(UsePersitentDataPath ? Path.Join(Application.DataFolder, LogFile) : LogFile, message + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -163,6 +163,9 @@ public static partial class Macros
         public static readonly string[] DAILY_CHALLENGE_WON_HINT =
             ["DAILY_WON_HINT", "DAILY_WON_MULTIHINT", "DAILY_WON_TARGET", "DAILY_WON_COINS"];
 
+        public static readonly string[] DAILY_CHALLENGE_WON_COINS_HINT =
+            ["DAILY_WON_COINS_HINT", "DAILY_WON_COINS_MULTIHINT", "DAILY_WON_COINS_TARGET"];
+
         public static readonly string[] ENCOURAGEMENT_WORDS =
             ["NICE", "GREAT", "FANTASTIC", "WONDERFUL", "WELL_DONE", "EXCELENT", "BRILLIANT", "SLICK", "SPLENDID", "NEAT"];
     }

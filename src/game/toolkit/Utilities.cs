@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 namespace Ravelkit;
@@ -41,6 +40,8 @@ public static partial class Utilities
         }
         return result;
     }
+
+    public static void SwapValue<T>(ref T a, ref T b) => (a, b) = (b, a);
 
     /// <summary>The matching files under a folder, level by level; none when the folder does not exist.</summary>
     public static List<string> GetFilesRecursively(string path, string searchPatter)

@@ -71,7 +71,8 @@ public sealed class HelperTests : GameTest
         Log.Error("c");
         Run(0.1);
 
-        Assert.Equal(new LogEntry(LogKind.Info, " c"), Assert.Single(Logged));
+        Assert.Equal([new LogEntry(LogKind.Info, "Custom Tags []\n"), new LogEntry(LogKind.Info, " c")], Logged);
+        Assert.Equal("Log", log.Node.Name);
         Assert.Equal("\n\ta\n\tb\n c\n", File.ReadAllText(Path.Join(DataFolder, "log.txt")));
         Assert.Equal("\n\n\ta\n\tb\n c", label.Text);
 

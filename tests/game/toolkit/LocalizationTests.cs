@@ -72,10 +72,23 @@ public sealed class LocalizationTests : GameTest
     {
         var manager = Install();
         var label = Add(new Label());
-        label.Node.Attach(new LocalizationAutoUpdater(LEVEL_X, 123) { ToUpper = true, FontKey = FontKeyEnum.LIGHT });
         manager.ChangeLanguage(language);
+        label.SetLocalizedText(LEVEL_X, FontKeyEnum.LIGHT, toUpper: true, 123);
 
         Assert.Equal((shown, language == "ar", Font.Medium), (label.Text, label.RightToLeft, label.Font));
+    }
+
+    [Fact]
+    public void Updaters_rewrite_their_labels_after_a_language_switch()
+    {
+        var manager = Install();
+        var (plain, filled) = (Add(new Label()), Add(new Label()));
+        plain.Node.Attach(new LocalizationAutoTextUpdater(LEVEL_X) { ToUpper = true });
+        filled.Node.Attach(new LocalizationParamsAutoUpdater(LEVEL_X, 7));
+        Assert.Equal("LEVEL\n{0}", plain.Text);
+
+        manager.ChangeLanguage("tr");
+        Assert.Equal(("SEVİYE {0}", "seviye 7"), (plain.Text, filled.Text.ToLowerInvariant()));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed partial class Bootstrapper
     private readonly LogoData logoData = new();
 
     private Node logoContainer = null!;
-    private Animator loadingBar = null!;
+    private Animator loadingBarV2 = null!;
     private Label infoText = null!;
 
     // The scenery is the home screen's, so that it is painted once and stays put when the scene changes.
@@ -15,7 +15,7 @@ public sealed partial class Bootstrapper
         return new Node("boot",
             new Node("scenery").With(new WindowFitter(), new Image(BackgroundManager.LoadThumbnail(Season.Of(Time.Now).Landscape))),
             new Node("logo-container").Sized(0).CenteredAt(new Vector2(0.5f, 0.715f)).As(out boot.logoContainer),
-            Kit.Bar().WithWidth(680).At(Anchor.Bottom, y: 300).As(out boot.loadingBar),
+            Kit.Bar().WithWidth(680).At(Anchor.Bottom, y: 300).As(out boot.loadingBarV2),
             Kit.Text("", Theme.SmallText).Sized(900, 60).At(Anchor.Bottom, y: 210).As(out boot.infoText))
             .With(boot);
     }
@@ -29,5 +29,5 @@ public sealed partial class Bootstrapper
         logoContainer.Add(logo);
     }
 
-    private void ShowProgress(float fraction) => loadingBar.SetFloat("Fill", fraction);
+    private void ShowProgress(float fraction) => loadingBarV2.SetFloat("Fill", fraction);
 }

@@ -1,5 +1,3 @@
-using Brindlecast.Utils;
-
 namespace Brindlecast.Lexiweave;
 
 /// <summary>Starts every manager in a fixed order behind the logo and the loading bar, then loads the main scene.</summary>
@@ -34,7 +32,7 @@ public sealed partial class Bootstrapper : Component
         SetVersion();
         yield return Wait.Until(() => FirebaseManager.Status != FirebaseManager.STATUS.INITIALIZING);
 
-        var remoteStartedAt = Time.Real;
+        var timeSinceFirebaseInit = Time.Real;
         yield return Step(SetVersion, () => RemoteConfig.Instance.Initialize());
         yield return Step(SetVersion, StartGameServices);
         yield return Step(() => AdjustManager.Instance.Initialize());
@@ -54,7 +52,7 @@ public sealed partial class Bootstrapper : Component
 
         // The ads start better with fresh values, but a slow server gets only as long again as it has had.
         if (!RemoteConfig.IsInitialized)
-            yield return Wait.Seconds(Time.Real - remoteStartedAt);
+            yield return Wait.Seconds(Time.Real - timeSinceFirebaseInit);
 
         yield return Step(Controller.StartHeaderBidding, SetVersion, StartAdQualityMonitor);
         yield return Step(

@@ -8,4 +8,6 @@ public sealed class LogoData
     public Func<Node> DefaultTemplate { get; init; } = Logo.Template;
 
     public Func<Node> GetLogoTemplate(string language) => TemplateData.GetValueOrDefault(language, DefaultTemplate);
+
+    public void AddTemplateElement(string language, Func<Node> template) => TemplateData[language] = template;
 }

@@ -1,6 +1,3 @@
-using Ravelkit.Engine;
-using Ravelkit.Platform;
-
 namespace Brindlecast;
 
 /// <summary>The app's version, its public addresses and a description of the machine for support mails.</summary>
@@ -10,6 +7,12 @@ public static class AppInfo
     public const string AppPlatform = "ANDROID";
 
     public const int AppPlatformID = 0;
+    public const int ServerPlatform = 0;
+
+    // The game asks the player for none of these.
+    public const string? UserCountry = null;
+    public const string? UserCity = null;
+    public const int UserAgeRange = 0;
 
     public static string BuildNumber { get; set; } = "-";
 

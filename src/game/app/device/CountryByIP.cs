@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Ravelkit.Engine;
-using Ravelkit.Platform;
 
 namespace Brindlecast.Utils;
 

@@ -1,7 +1,3 @@
-using Ravelkit.Platform;
-
-namespace Brindlecast;
-
 /// <summary>The device's id and locale, in the spelling that the game and its backend use.</summary>
 public static class NativeTools
 {

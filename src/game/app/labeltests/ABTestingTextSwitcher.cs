@@ -5,8 +5,7 @@ public sealed class ABTestingTextSwitcher(ABTestingManager.LABEL_TESTS testID) :
 {
     public ABTestingManager.LABEL_TESTS TestID => testID;
 
-    public LabelTextAggregator AutoUpdater =>
-        Node.Get<LabelTextAggregator>() ?? Node.Attach(new LabelTextAggregator([.. Node.GetInTree<Label>()]));
+    public LabelTextAggregator AutoUpdater => Node.GetOrAttach<LabelTextAggregator>();
 
     protected override void OnEnable()
     {

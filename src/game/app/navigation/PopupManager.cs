@@ -3,9 +3,10 @@ namespace Brindlecast.Lexiweave;
 /// <summary>
 /// Opens popups by id and keeps the stack of open ones. Each is made from its template on first use, under the manager's node.
 /// </summary>
-public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP, Func<Node>> templates) : SingletonComponent<PopupManager>
+public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP, Func<Node>> popupInfosTemplates)
+    : SingletonComponent<PopupManager>
 {
-    private readonly Dictionary<POPUP, Popup> popups = [];
+    private readonly Dictionary<POPUP, Popup> popupInfos = [];
     private readonly List<Popup> activePopups = [];
     private readonly Queue<POPUP> popupQueue = [];
 
@@ -22,7 +23,7 @@ public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP,
     {
         get
         {
-            foreach (var popup in popups.Values)
+            foreach (var popup in popupInfos.Values)
             {
                 if (popup.Node.Active)
                     return true;
@@ -87,12 +88,12 @@ public sealed partial class PopupManager(IReadOnlyDictionary<PopupManager.POPUP,
 
     public Popup? GetPopupById(POPUP id)
     {
-        if (popups.TryGetValue(id, out var existing) || !templates.TryGetValue(id, out var template))
+        if (popupInfos.TryGetValue(id, out var existing) || !popupInfosTemplates.TryGetValue(id, out var template))
             return existing;
 
         var popup = template().Get<Popup>() ?? throw new InvalidOperationException($"The template of {id} carries no Popup.");
         popup.Id = id;
-        popups[id] = popup;
+        popupInfos[id] = popup;
         Node.Add(popup.Node);
         EngineLog.Guard(popup.Initialize);
         popup.Node.Active = false;

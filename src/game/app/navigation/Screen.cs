@@ -79,10 +79,10 @@ public class Screen : SafeAreaBannerFitter
     {
         info.screenAnimator ??= Node.Get<Animator>();
         if (ViewAnimator.TrySet(info.screenAnimator, info.animationBoolParameterKey, show != info.invertFlag) && !show)
-            pendingHide = StartRoutine(WaitToHide());
+            pendingHide = StartRoutine(WaitToHide_routine());
     }
 
-    private IEnumerator WaitToHide()
+    private IEnumerator WaitToHide_routine()
     {
         yield return Wait.RealSeconds(AnimatorHideSeconds);
         SetVisibility(false);

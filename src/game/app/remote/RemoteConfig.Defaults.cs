@@ -6,7 +6,7 @@ namespace Brindlecast.Lexiweave;
 public sealed partial class RemoteConfig
 {
     /// <summary>An optional content file with one text per key. It replaces the built-in list instead of adding to it.</summary>
-    private const string DefaultsAsset = "remote-config-defaults.json";
+    private const string RemoteConfigDefaultValuesJSON = "remote-config-defaults.json";
 
     private const string BuiltInResource = "BuiltInDefaults.json";
 
@@ -24,7 +24,7 @@ public sealed partial class RemoteConfig
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            EngineLog.Warning($"[RemoteConfig] Ignoring {DefaultsAsset}: {error.Message}");
+            EngineLog.Warning($"[RemoteConfig] Ignoring {RemoteConfigDefaultValuesJSON}: {error.Message}");
         }
 
         return RemoteConfigVarString.ToDictionary(variable => variable.key, variable => variable.defaultValue);

@@ -37,7 +37,7 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
     {
         var startTime = Time.Game;
         var service = Services.RemoteConfig;
-        yield return service.SetDefaultsAsync(ChooseDefaults(Resources.ReadText(DefaultsAsset)));
+        yield return service.SetDefaultsAsync(ChooseDefaults(Resources.ReadText(RemoteConfigDefaultValuesJSON)));
 
         var fetch = service.FetchAsync();
         yield return fetch;

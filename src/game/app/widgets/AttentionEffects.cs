@@ -1,11 +1,11 @@
 namespace Brindlecast.Lexiweave;
 
 /// <summary>Pulses its node each time that appears.</summary>
-public sealed class PulseElement(float duration, int amount = 1, float force = 1.2f) : UIWidgetBase
+public sealed class PulseElement(float duration, int ammount = 1, float force = 1.2f) : UIWidgetBase
 {
     private Vector2 origScale;
 
-    public void Pulse() => Pulse(Node.Scale, amount, force, duration);
+    public void Pulse() => Pulse(Node.Scale, ammount, force, duration);
 
     protected override void OnCreate() => origScale = Node.Scale;
 
@@ -17,12 +17,12 @@ public sealed class PulseElement(float duration, int amount = 1, float force = 1
 }
 
 /// <summary>Shakes its node about <paramref name="origX"/> at intervals, for as long as that shows.</summary>
-public sealed class ShakeElement(float origX = 0, int amount = 10, float force = 3, float duration = 0.005f, float secondsBetweenShakes = 2)
-    : UIWidgetBase
+public sealed class ShakeElement(
+    float origX = 0, int shakeAmmont = 10, float shakeForce = 3, float duration = 0.005f, float secondsBetweenShakes = 2) : UIWidgetBase
 {
     private Routine? shaking;
 
-    public void Shake() => Shake(origX, amount, force, duration);
+    public void Shake() => Shake(origX, shakeAmmont, shakeForce, duration);
 
     protected override void OnEnable() => shaking = StartRoutine(ShakeAtIntervals());
 

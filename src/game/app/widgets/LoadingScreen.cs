@@ -3,16 +3,19 @@ namespace Brindlecast.Lexiweave;
 /// <summary>The busy overlay of a purchase: a ring of dots that turns above a dimmer.</summary>
 public sealed class LoadingScreen : Singleton<LoadingScreen>
 {
-    private const int Dots = 8;
-    private const float RingRadius = 75;
+    private const int NElements = 8;
+    private const float Offset = 75;
     private const float DotSize = 44;
-    private const float DegreesPerStep = -5;
+
+    /// <summary>Degrees per fixed step.</summary>
+    private const float RotationVelocity = -5;
+
     private const float SecondsUntilCleared = 3;
 
-    private readonly Node ring = new Node("ring", Enumerable.Range(0, Dots).Select(Dot)).Sized(0);
+    private readonly Node container = new Node("ring", Enumerable.Range(0, NElements).Select(IconTemplate)).Sized(0);
     private readonly Node content;
 
-    public LoadingScreen() => content = Kit.Dimmer().Named("busy").Add(ring).Blocking().Hidden();
+    public LoadingScreen() => content = Kit.Dimmer().Named("busy").Add(container).Blocking().Hidden();
 
     public static bool IsActive => Instantiated && Instance.content.Active;
 
@@ -30,14 +33,14 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     protected override void OnEnable() => this.DelayedInvoke(Disactivate, SecondsUntilCleared);
 
-    protected override void OnFixedStep() => ring.Rotation = (ring.Rotation + DegreesPerStep) % 360;
+    protected override void OnFixedStep() => container.Rotation = (container.Rotation + RotationVelocity) % 360;
 
-    private static Node Dot(int index)
+    private static Node IconTemplate(int index)
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * index / Dots);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * index / NElements);
         return new Node("dot")
-            .Sized(DotSize * (1 - 0.5f * index / Dots))
-            .At(Anchor.Center, RingRadius * cos, RingRadius * sin)
+            .Sized(DotSize * (1 - 0.5f * index / NElements))
+            .At(Anchor.Center, Offset * cos, Offset * sin)
             .With(new Panel(Theme.White, Theme.Pill));
     }
 }

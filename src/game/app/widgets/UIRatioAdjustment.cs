@@ -9,10 +9,13 @@ public sealed class UIRatioAdjustment(Node for4x3, Node for16x9, Node for18x9) :
     // A window, unlike a phone, changes its proportions while the game runs.
     public void Arrange()
     {
-        if (fittedTo == Stage.Root.Size)
-            return;
-        fittedTo = Stage.Root.Size;
+        if (fittedTo != Stage.Root.Size)
+            ForceUpdate();
+    }
 
+    public void ForceUpdate()
+    {
+        fittedTo = Stage.Root.Size;
         var chosen = choices.MinBy(choice => Math.Abs(fittedTo.Y / fittedTo.X - choice.Ratio)).Reference;
         (Node.AnchorMin, Node.AnchorMax, Node.Pivot) = (chosen.AnchorMin, chosen.AnchorMax, chosen.Pivot);
         (Node.Position, Node.Size, Node.Rotation, Node.Scale) = (chosen.Position, chosen.Size, chosen.Rotation, chosen.Scale);

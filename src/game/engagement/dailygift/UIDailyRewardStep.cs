@@ -20,7 +20,7 @@ public sealed class UIDailyRewardStep : Component
     {
         var step = new UIDailyRewardStep { isFinale = isFinale };
         var label = Kit.BoxedText("", isFinale ? Theme.HeadingText : Theme.SmallText + 4, Theme.Muted)
-            .With(new LocalizationAutoUpdater(LocalizationKeyEnum.DAY_X, day) { FontKey = FontKeyEnum.MEDIUM }).As(out step.dayText);
+            .With(new LocalizationParamsAutoUpdater(LocalizationKeyEnum.DAY_X, day)).As(out step.dayText);
         var prizes = Kit.Row().Hugging(Axes.None).Spaced(isFinale ? 36 : 8).As(out step.prizes);
         var content = isFinale
             ? Kit.Row(label.Aligned(Anchor.Left).WithWidth(220), prizes.Aligned(Anchor.Right)).Hugging(Axes.None).Padded((48, 0))

@@ -20,8 +20,11 @@ public sealed partial class PopupManager
         public int currentGamePoints, currentCoins;
 
         public int gamePointsAwarded;
-        public int levelCoinsAwarded;
+        public int levelCoinsAwarded, levelCoinsAmountFrom, levelCoinsAmountTo;
         public int categoryCoinsAwarded, categoryCoinsAmountFrom, categoryCoinsAmountTo;
+
+        /// <summary>Left at 0: extra words are paid as they are found.</summary>
+        public int extraWordsCoinsAwarded, extraWordsCoinsAmountFrom, extraWordsCoinsAmountTo;
 
         public bool usePiggyBank;
         public int piggyBankCoinsFrom, piggyBankCoinsTo;
@@ -34,6 +37,6 @@ public sealed partial class PopupManager
         /// <summary>False for a failed or repeated riddle, whose awards are worked out but not credited.</summary>
         public bool WasPaid => gameMode != GameManager.GAME_MODE.RIDDLE || (wasLevelCompleted && isLastLevel);
 
-        public int GetTotalCoinsAwarded() => levelCoinsAwarded + categoryCoinsAwarded;
+        public int GetTotalCoinsAwarded() => levelCoinsAwarded + extraWordsCoinsAwarded + categoryCoinsAwarded;
     }
 }

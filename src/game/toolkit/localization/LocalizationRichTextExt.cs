@@ -33,7 +33,7 @@ public static partial class LocalizationRichTextExt
     private static void Apply(Label label, string text, FontKeyEnum fontID, CultureInfo? upperCasing)
     {
         var localization = LocalizationManager.Instance;
-        text = text.Replace("\\n", "\n");
+        text = LocalizationTextExt.WithLineBreaks(text);
         if (upperCasing is not null)
         {
             text = text.ToUpper(upperCasing);

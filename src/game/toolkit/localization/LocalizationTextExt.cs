@@ -9,6 +9,15 @@ public static class LocalizationTextExt
 
     public static void SetLocalizedText(this Label label, LocalizationKeyEnum key, params object?[] args) => label.Text = key.Text(args);
 
+    /// <summary>Also turns each written "\n" into a line break.</summary>
+    public static void SetLocalizedText(this Label label, LocalizationKeyEnum key, bool toUpper, params object?[] args)
+    {
+        var text = WithLineBreaks(key.Text(args));
+        label.Text = toUpper ? text.ToUpper(LocalizationManager.Instance.GetCulture()) : text;
+    }
+
+    internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
+
     /// <summary>Without arguments the text is not a format, so its braces stay.</summary>
     internal static string Fill(string text, object?[]? args) => args is null or [] ? text : string.Format(text, args);
 }

@@ -26,17 +26,31 @@ public abstract class LocalizedLabel : Component
     }
 }
 
-/// <summary>Keeps a label on the text of one key, with fixed values for its placeholders.</summary>
-public sealed class LocalizationAutoUpdater(LocalizationKeyEnum key, params object?[] args) : LocalizedLabel
+/// <summary>Keeps a label on the text of one key and leaves its font alone.</summary>
+public sealed class LocalizationAutoTextUpdater(LocalizationKeyEnum localizationKey) : LocalizedLabel
 {
     public bool ToUpper { get; init; }
 
-    protected override void SetText(Label? label) => label.SetLocalizedText(key, FontKey, ToUpper, args);
+    protected override void SetText(Label? label) => label?.SetLocalizedText(localizationKey, ToUpper);
+}
+
+/// <summary>Keeps a label on the text of one key, in the language's font.</summary>
+public sealed class LocalizationAutoUpdater(LocalizationKeyEnum localizationKey) : LocalizedLabel
+{
+    public bool ToUpper { get; init; }
+
+    protected override void SetText(Label? label) => label.SetLocalizedText(localizationKey, FontKey, ToUpper);
+}
+
+/// <summary>Keeps a label on the text of one key, with fixed values for its placeholders.</summary>
+public sealed class LocalizationParamsAutoUpdater(LocalizationKeyEnum localizationKey, params object?[] args) : LocalizedLabel
+{
+    protected override void SetText(Label? label) => label.SetLocalizedText(localizationKey, FontKey, toUpper: false, args);
 }
 
 /// <summary>Keeps a label on a format whose placeholders are the texts of several keys.</summary>
-public sealed class LocalizationCompositeAutoUpdater(string format, params LocalizationKeyEnum[] keys) : LocalizedLabel
+public sealed class LocalizationCompositeAutoUpdater(string format, params LocalizationKeyEnum[] keyList) : LocalizedLabel
 {
     protected override void SetText(Label? label) =>
-        label.SetLocalizedTextLiteral(format, FontKey, toUpper: false, [.. keys.Select(key => key.Text())]);
+        label.SetLocalizedTextLiteral(format, FontKey, toUpper: false, [.. keyList.Select(key => key.Text())]);
 }

@@ -6,21 +6,22 @@ namespace Ravelkit;
 /// <summary>Frame-stepped animations of labels and alpha groups. A target has one of each kind; a new one replaces it.</summary>
 public static class ExtensionMethod
 {
-    private static readonly ConditionalWeakTable<Component, Routine> Fades = [];
-    private static readonly ConditionalWeakTable<Component, Routine> Counts = [];
+    private static readonly ConditionalWeakTable<Component, Routine> RoutinesFade = [];
+    private static readonly ConditionalWeakTable<Component, Routine> RoutinesInt = [];
+    private static readonly ConditionalWeakTable<Component, Routine> RoutinesCGAlpha = [];
 
     /// <summary>Fades one text out and the other in.</summary>
     public static void FadeAnimateText(this Label label, string from, string to, float animationTime) =>
-        Start(Fades, label, host: label, CrossFade(label, from, to, animationTime / 2));
+        Start(RoutinesFade, label, host: label, CrossFade(label, from, to, animationTime / 2));
 
     /// <summary>Counts from one number to the other, ending on it exactly.</summary>
     public static void AnimateIntText(
         this Label label, int from, int to, string prefix, string suffix, float animationTime, Component? host = null) =>
-        Start(Counts, label, host ?? label, Progress(animationTime, p =>
+        Start(RoutinesInt, label, host ?? label, Progress(animationTime, p =>
             label.Text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{(int)(from + p * ((double)to - from))}{suffix}")));
 
     public static void AnimateAlpha(this AlphaGroup group, Component host, float from, float to, float animationTime) =>
-        Start(Fades, group, host, Progress(animationTime, p => group.Alpha = float.Lerp(from, to, p)));
+        Start(RoutinesCGAlpha, group, host, Progress(animationTime, p => group.Alpha = float.Lerp(from, to, p)));
 
     /// <summary>A routine that reports its progress once a frame: 0 at once, and exactly 1 after that many seconds of game time.</summary>
     public static IEnumerator Progress(float seconds, Action<float> step)

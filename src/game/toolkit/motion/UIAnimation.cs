@@ -40,8 +40,8 @@ public sealed partial class UIAnimation : Component
     private bool isDiscarded;
     private Routine? pendingStart;
     private Graphic? graphic;
-    private AlphaGroup? alphaGroup;
-    private bool alphaGroupAdded;
+    private AlphaGroup? canvasGroup;
+    private bool canvasGroupAdded;
 
     /// <summary>Raised when a run ends that does not loop. A reused tween keeps its earlier listeners.</summary>
     public event Action<Node>? OnAnimationFinished;
@@ -55,13 +55,13 @@ public sealed partial class UIAnimation : Component
         if (useCurrentFrom)
             StartFromCurrent();
         if (startOnFirstFrame)
-            Apply(0);
+            UpdateAnimation(0);
 
         pendingStart?.Stop();
         if (startDelay > 0)
-            pendingStart = StartRoutine(RunAfterDelay());
+            pendingStart = StartRoutine(PlayAnimationAfterDelay());
         else
-            Run();
+            PlayAnimation();
         return this;
     }
 
@@ -101,29 +101,29 @@ public sealed partial class UIAnimation : Component
             return;
         NoteMotion();
         elapsedTime += Time.Delta;
-        Apply(elapsedTime);
+        UpdateAnimation(elapsedTime);
         if (elapsedTime >= duration)
             Finish();
     }
 
     protected override void OnDestroy()
     {
-        if (!alphaGroupAdded)
+        if (!canvasGroupAdded)
             return;
 
         // A finish listener may already have started the next fade on the same group.
         if (FindReusable(Node, Type.Alpha) is { } successor)
-            successor.alphaGroupAdded = true;
+            successor.canvasGroupAdded = true;
         else
-            alphaGroup?.DestroyNow();
+            canvasGroup?.DestroyNow();
     }
 
     private bool BindTarget()
     {
         if (type == Type.Alpha)
         {
-            alphaGroupAdded |= Node.Get<AlphaGroup>() is null;
-            alphaGroup = Node.Get<AlphaGroup>() ?? Node.Attach(new AlphaGroup { ReceivesPointer = false });
+            canvasGroupAdded |= Node.Get<AlphaGroup>() is null;
+            canvasGroup = Node.Get<AlphaGroup>() ?? Node.Attach(new AlphaGroup { ReceivesPointer = false });
         }
         else if (type == Type.Color && (graphic ??= Node.Get<Graphic>()) is null)
         {
@@ -141,17 +141,17 @@ public sealed partial class UIAnimation : Component
             fromValue = Properties[type].Read(this);
     }
 
-    private IEnumerator RunAfterDelay()
+    private IEnumerator PlayAnimationAfterDelay()
     {
         for (var start = Time.Game + startDelay; Time.Game < start;)
         {
             NoteMotion();
             yield return null;
         }
-        Run();
+        PlayAnimation();
     }
 
-    private void Run() => (IsPlaying, elapsedTime) = (true, 0);
+    private void PlayAnimation() => (IsPlaying, elapsedTime) = (true, 0);
 
     private void NoteMotion()
     {
@@ -159,22 +159,26 @@ public sealed partial class UIAnimation : Component
             Stage.NoteMotion();
     }
 
-    private void Apply(float time)
+    private void UpdateAnimation(float time)
     {
-        var t = Eased(duration > 0 ? Math.Min(time / duration, 1) : 1);
+        var t = GetLerpT(time);
         if (type == Type.Color)
             graphic!.Color = fromColor.Mix(toColor, t);
         else
             Properties[type].Write(this, float.Lerp(fromValue, toValue, t));
     }
 
-    private float Eased(float t) => style switch
+    private float GetLerpT(float time)
     {
-        Style.EaseIn => Ease.In(t),
-        Style.EaseOut => Ease.Out(t),
-        Style.Custom when animationCurve is not null => animationCurve(t),
-        _ => t,
-    };
+        var t = duration > 0 ? Math.Min(time / duration, 1) : 1;
+        return style switch
+        {
+            Style.EaseIn => Ease.In(t),
+            Style.EaseOut => Ease.Out(t),
+            Style.Custom when animationCurve is not null => animationCurve(t),
+            _ => t,
+        };
+    }
 
     private void Finish()
     {

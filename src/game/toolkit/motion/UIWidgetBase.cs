@@ -33,11 +33,18 @@ public class UIWidgetBase : Component
     {
         for (var i = 0; i < amount; i++)
         {
-            UIAnimation.PositionX(Node, origX + (i % 2 == 0 ? -force : force), duration).Play();
+            if (i % 2 == 0)
+                ShakeLeft(origX, duration, force);
+            else
+                ShakeRight(origX, duration, force);
             yield return Wait.Seconds(duration);
         }
         UIAnimation.PositionX(Node, origX, duration).Play();
     }
+
+    private void ShakeLeft(float origX, float duration, float force) => UIAnimation.PositionX(Node, origX - force, duration).Play();
+
+    private void ShakeRight(float origX, float duration, float force) => UIAnimation.PositionX(Node, origX + force, duration).Play();
 
     private IEnumerator StartPulse(Vector2 origScale, int amount, float force, float half)
     {

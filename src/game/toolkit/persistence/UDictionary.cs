@@ -6,6 +6,8 @@ public class UDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISerializatio
     [Saved] private List<TKey> keys = [];
     [Saved] private List<TValue> values = [];
 
+    public void Add(KeyValuePair<TKey, TValue> pair) => Add(pair.Key, pair.Value);
+
     public virtual void OnBeforeSerialize() => (keys, values) = ([.. Keys], [.. Values]);
 
     public virtual void OnAfterDeserialize()
