@@ -9,7 +9,9 @@ public class JsonTests
     {
         var text = Json.Write(new Sample { Coins = 7, day = DayOfWeek.Tuesday, children = [new Sample { name = "é" }] });
 
-        Assert.Equal("""{"_coins":7,"name":"","day":2,"ratio":0.1,"children":[{"_coins":5,"name":"é","day":0,"ratio":0.1,"children":[]}]}""", text);
+        Assert.Equal(
+            """{"_coins":7,"name":"","day":2,"ratio":0.1,"children":[{"_coins":5,"name":"é","day":0,"ratio":0.1,"children":[]}]}""",
+            text);
         Assert.Equal(text, Json.Write(Json.Parse<Sample>(text)!));
     }
 
@@ -18,7 +20,8 @@ public class JsonTests
     [InlineData("""{"_coins":null}""", 5)]
     [InlineData("""{"_coins":2.0}""", 2)]
     [InlineData("""{"_coins":"3"}""", 3)]
-    public void Reading_keeps_defaults_and_meets_numbers_halfway(string text, int coins) => Assert.Equal(coins, Json.Parse<Sample>(text)!.Coins);
+    public void Reading_keeps_defaults_and_meets_numbers_halfway(string text, int coins) =>
+        Assert.Equal(coins, Json.Parse<Sample>(text)!.Coins);
 
     [Theory]
     [InlineData("{")]

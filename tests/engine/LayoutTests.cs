@@ -39,7 +39,9 @@ public class LayoutTests : StageTest
         Show(new Node("", icon, Box(500, 10).Hidden(), first, second).Sized(540, 100).At(Anchor.BottomLeft)
             .With(new StackLayout(Axes.X) { Spacing = 10, Padding = 10 }));
 
-        Assert.Equal([new(10, 30, 100, 40), new(120, 10, 200, 80), new Rect(330, 10, 200, 80)], [icon.WorldRect, first.WorldRect, second.WorldRect]);
+        Assert.Equal(
+            [new(10, 30, 100, 40), new(120, 10, 200, 80), new Rect(330, 10, 200, 80)],
+            [icon.WorldRect, first.WorldRect, second.WorldRect]);
     }
 
     [Fact]
@@ -68,7 +70,8 @@ public class LayoutTests : StageTest
     [Fact]
     public void A_grid_takes_its_rows_height_and_centres_a_short_last_row()
     {
-        var grid = Show(new Node("", new Node(), new Node(), new Node()).With(new GridLayout { Columns = 2, RowHeight = 50, Spacing = new(10) }));
+        var grid = Show(new Node("", new Node(), new Node(), new Node())
+            .With(new GridLayout { Columns = 2, RowHeight = 50, Spacing = new(10) }));
 
         Assert.Equal(110, grid.Height);
         Assert.Equal(grid.WorldCenter - new Vector2(0, 30), grid.Children[2].WorldCenter);
@@ -99,7 +102,9 @@ public class LayoutTests : StageTest
         Show(new Node("", lifted, new Node("", clipped) { ClipsChildren = true }.Sized(200)));
         var center = Stage.Root.WorldCenter;
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], [PixelAt(center), PixelAt(center + new Vector2(80)), PixelAt(center + new Vector2(150))]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black],
+            [PixelAt(center), PixelAt(center + new Vector2(80)), PixelAt(center + new Vector2(150))]);
         Run(0.1);
         Assert.False(Stage.NeedsRedraw);
         lifted.Rotation = 5;

@@ -37,7 +37,7 @@ internal static class Sight
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private static bool IsControl(Component part) => part is Button { Interactable: true } or InputField { Interactable: true };
+    private static bool IsControl(Component part) => part is Button { Interactable: true } or InputField;
 
     private static Vector2? PointReaching(Component control, Rect area)
     {

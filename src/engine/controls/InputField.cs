@@ -10,20 +10,13 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
 
     private readonly Node caret = new Node("caret").With(new Panel(SKColors.Transparent)).Sized(4, 0).Hidden();
 
-    /// <summary>Raised for the player's edits, not when code sets <see cref="Text"/>.</summary>
-    public event Action<string>? Changed;
-
     /// <summary>Raised when the field takes the keyboard.</summary>
     public event Action? Selected;
-
-    /// <summary>Raised by Enter.</summary>
-    public event Action<string>? Submitted;
 
     /// <summary>Raised when the field loses the keyboard, however that happens.</summary>
     public event Action<string>? EditEnded;
 
     public int MaxLength { get; set; } = 200;
-    public bool Interactable { get; set; } = true;
     public bool IsFocused => Input.FocusedField == this;
 
     public string Text
@@ -38,7 +31,7 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
 
     public void Focus()
     {
-        if (IsFocused || !Interactable || !IsRunning)
+        if (IsFocused || !IsRunning)
             return;
         Input.FocusedField?.Blur();
         Input.FocusedField = this;
@@ -65,19 +58,15 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
                 break;
             text += letter;
         }
-        Edit(text);
+        Text = text;
     }
 
     internal void Press(Key key)
     {
         if (key == Key.Backspace)
-        {
-            Edit(Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()]);
-            return;
-        }
-        Blur();
-        if (key == Key.Enter)
-            Submitted?.Invoke(Text);
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()];
+        else
+            Blur();
     }
 
     protected override void OnCreate() => label.Node.Add(caret);
@@ -90,13 +79,5 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
         caret.Get<Panel>()!.Color = label.Color;
         caret.WithHeight(label.FontSize * 1.1f).CenteredAt(label.Alignment, label.TextEnd.X + caret.Width, label.TextEnd.Y);
         caret.Active = (long)(Time.Real / BlinkSeconds) % 2 == 0;
-    }
-
-    private void Edit(string text)
-    {
-        if (text == Text)
-            return;
-        Text = text;
-        Changed?.Invoke(text);
     }
 }

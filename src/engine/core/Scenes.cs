@@ -7,7 +7,6 @@ public static class Scenes
     private static SceneLoad? pending;
 
     public static Node? Current { get; private set; }
-    public static IEnumerable<string> Names => Templates.Keys;
 
     public static void Register(string name, Func<Node> template) => Templates[name] = template;
 
@@ -26,7 +25,7 @@ public static class Scenes
         {
             Prepare(load);
         }
-        else if (load.AllowActivation)
+        else
         {
             pending = null;
             Activate(load.Scene);
@@ -66,9 +65,6 @@ public static class Scenes
 public sealed class SceneLoad(string name)
 {
     public string Name => name;
-
-    /// <summary>Holds the built scene back while false.</summary>
-    public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; internal set; }
 

@@ -16,9 +16,6 @@ public static class Input
     /// <summary>The field that takes typed text; the host turns its text input on while there is one.</summary>
     public static InputField? FocusedField { get; internal set; }
 
-    /// <summary>In world space.</summary>
-    public static Vector2 PointerPosition => pointer.Position;
-
     public static bool IsPointerDown => pointer.IsDown;
 
     /// <summary>For the host's cursor.</summary>

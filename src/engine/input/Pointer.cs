@@ -11,8 +11,8 @@ internal sealed class Pointer
     private IDragListener? dragged;
     private bool isDragging;
     private Vector2 pressedAt;
+    private Vector2 lastPosition;
 
-    public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
     public IPointerListener? Hovered { get; private set; }
 
@@ -43,8 +43,8 @@ internal sealed class Pointer
 
     public void Move(Vector2 position)
     {
-        var moved = new PointerEvent(position, position - Position);
-        Position = position;
+        var moved = new PointerEvent(position, position - lastPosition);
+        lastPosition = position;
         if (dragged is not null && !isDragging && Vector2.Distance(position, pressedAt) > DragThreshold)
         {
             isDragging = true;
@@ -63,7 +63,7 @@ internal sealed class Pointer
         IfRunning(clicked)?.OnClick(new PointerEvent(position));
     }
 
-    public void Scroll(float notches) => ListenerAt<IScrollListener>(Position)?.OnScroll(notches);
+    public void Scroll(float notches) => ListenerAt<IScrollListener>(lastPosition)?.OnScroll(notches);
 
     /// <summary>A control that was hidden under the pointer must learn anew that it is hovered when it comes back.</summary>
     public void ForgetHiddenHover() => Hovered = IfRunning(Hovered);
@@ -92,8 +92,8 @@ internal sealed class Pointer
     {
         var wasDragged = isDragging ? dragged : null;
         (dragged, isDragging, IsDown) = (null, false, false);
-        LetGo(new PointerEvent(Position));
-        IfRunning(wasDragged)?.OnDragEnd(new PointerEvent(Position));
+        LetGo(new PointerEvent(lastPosition));
+        IfRunning(wasDragged)?.OnDragEnd(new PointerEvent(lastPosition));
     }
 
     private void LetGo(PointerEvent pointer)

@@ -1,16 +1,5 @@
 namespace Ravelkit.Engine;
 
-/// <summary>Sizes the node to the largest rectangle of a given width-to-height ratio inside its parent.</summary>
-public sealed class AspectFitter(float ratio) : Component, ILayout
-{
-    public void Arrange()
-    {
-        var room = Node.Parent!.Rect.Size;
-        var height = Math.Min(room.Y, room.X / ratio);
-        Node.Sized(height * ratio, height);
-    }
-}
-
 /// <summary>Scales a node of its own size down, never up, until it fits inside its parent less a margin.</summary>
 public sealed class ShrinkToFit(Insets margins = default) : Component, ILayout
 {

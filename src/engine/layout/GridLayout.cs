@@ -9,9 +9,6 @@ public sealed class GridLayout : Component, ILayout
     public float RowHeight { get; set => Reshape(ref field, value); } = 100;
     public Vector2 Spacing { get; set => Reshape(ref field, value); }
 
-    /// <summary>Where a short last row sits: 0 left, 0.5 centred, 1 right.</summary>
-    public float LastRowAlignment { get; set => Reshape(ref field, value); } = 0.5f;
-
     public void Arrange()
     {
         var count = 0;
@@ -29,7 +26,7 @@ public sealed class GridLayout : Component, ILayout
             if (!TakesPart(child))
                 continue;
             var (row, column) = Math.DivRem(placed++, Columns);
-            var indent = row == rows - 1 ? (rows * Columns - count) * LastRowAlignment : 0;
+            var indent = row == rows - 1 ? (rows * Columns - count) / 2f : 0;
             child.Place(new Rect(new Vector2(area.Min.X + (column + indent) * step.X, area.Max.Y - row * step.Y - cell.Y), cell));
         }
     }

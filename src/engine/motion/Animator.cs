@@ -28,7 +28,6 @@ public sealed class Animator : Component
     /// <summary>Glides to the new pose, or takes it at once when <paramref name="immediate"/> or not live.</summary>
     public void SetBool(string name, bool value, bool immediate = false) => Find(name).Set(value ? 1 : 0, immediate || !IsRunning);
 
-    public bool GetBool(string name) => Find(name).Target != 0;
     public void SetFloat(string name, float value) => Find(name).Set(value, immediate: true);
     public float GetFloat(string name) => Find(name).Target;
     public void SetTrigger(string name) => (triggers.GetValueOrDefault(name) ?? throw Unknown(name))();

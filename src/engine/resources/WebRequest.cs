@@ -11,8 +11,6 @@ public sealed class WebRequest(string url, string method = "GET")
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
 
-    public string Url => url;
-    public string Method => method;
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public string? Body { get; init; }
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
@@ -22,9 +20,6 @@ public sealed class WebRequest(string url, string method = "GET")
 
     public string ResponseText { get; private set; } = "";
     public Dictionary<string, string> ResponseHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
-
-    /// <summary>Why no answer came; null when one did, whatever its status.</summary>
-    public string? NetworkError { get; private set; }
 
     public bool Succeeded => StatusCode is >= 200 and < 300;
 
@@ -68,9 +63,9 @@ public sealed class WebRequest(string url, string method = "GET")
                 ResponseHeaders[name] = string.Join(",", values);
             StatusCode = (int)response.StatusCode;
         }
-        catch (Exception error)
+        catch (Exception)
         {
-            NetworkError = error is OperationCanceledException ? "The request timed out." : error.Message;
+            // Whatever went wrong, the status of 0 says all that a caller can act on.
         }
     }
 }

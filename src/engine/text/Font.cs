@@ -6,28 +6,20 @@ namespace Ravelkit.Engine;
 public sealed class Font
 {
     /// <summary>The content folder into which the build unpacks the fonts.</summary>
-    public const string Bundle = "AssetBundles/fonts";
+    private const string Bundle = "AssetBundles/fonts";
 
     private static readonly Dictionary<string, Font> Loaded = [];
     private readonly Dictionary<float, SKFont> sizes = [];
     private readonly Lazy<SKTypeface> typeface;
 
-    private Font(string name)
-    {
-        Name = name;
-        typeface = new(() =>
-            SKTypeface.FromFile(Resources.Find(name + ".ttf") ?? throw new FileNotFoundException($"The font \"{name}\" is missing.")));
-    }
+    private Font(string name) => typeface = new(() =>
+        SKTypeface.FromFile(Resources.Find(name + ".ttf") ?? throw new FileNotFoundException($"The font \"{name}\" is missing.")));
 
     public static Font Medium { get; } = Load($"{Bundle}/Inter-Medium");
     public static Font Bold { get; } = Load($"{Bundle}/Inter-Bold");
 
-    public string Name { get; }
-
     /// <summary>The content file of that name plus ".ttf". It is read when first drawn or measured.</summary>
     public static Font Load(string name) => Loaded.TryGetValue(name, out var font) ? font : Loaded[name] = new Font(name);
-
-    public bool CanShow(string text) => AtSize(100).ContainsGlyphs(text);
 
     /// <summary>The shared Skia font of that size, for painters that draw text themselves. Do not change or dispose it.</summary>
     public SKFont AtSize(float size)

@@ -42,11 +42,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The text as a reader sees it, without tags.</summary>
     public string PlainText => string.Concat(Markup.Parse(Text, IsMarkup).Select(piece => piece.Text));
 
-    /// <summary>The size of the text as it is set now.</summary>
-    public Vector2 TextSize => Block.Size;
-
     /// <summary>The middle of the last line's end, measured from the point that the text is aligned to.</summary>
-    public Vector2 TextEnd => new(Block.LastLineSize.X * (1 - Alignment.X), Block.LastLineSize.Y / 2 - TextSize.Y * Alignment.Y);
+    public Vector2 TextEnd => new(Block.LastLineSize.X * (1 - Alignment.X), Block.LastLineSize.Y / 2 - Block.Size.Y * Alignment.Y);
 
     /// <summary>Even at its smallest the text does not fit.</summary>
     public bool Overflows => !Fits(Block, Room);
