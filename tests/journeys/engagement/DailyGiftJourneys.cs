@@ -5,7 +5,7 @@ public sealed class DailyGiftJourneys
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     [Fact]
-    public void The_gift_goes_on_day_by_day_and_starts_over_after_a_missed_one()
+    public void The_gift_goes_on_day_by_day_doubles_by_ad_and_starts_over_after_a_missed_one()
     {
         using var game = Playtest.Launch(Undisturbed.Player);
         Claim(game, day: 1);
@@ -16,9 +16,12 @@ public sealed class DailyGiftJourneys
         game.Skip(Day);
         game.Wait(2);
         Claim(game, day: 2);
-        Assert.Equal(265, game.Tap("collect").Wallet.Coins);
+        game.Tap("ad");
+        game.Wait(7);
+        Assert.Equal(225 + 2 * 40, game.Tap("collect").Wallet.Coins);
 
-        game.Restart(after: 2 * Day, options => options with { RemoteConfig = """{ "daily_reward_v2": { "show_on_startup": true } }""" });
+        const string opensGift = """{ "season_events_v2": { "is_available": false }, "daily_reward_v2": { "show_on_startup": true } }""";
+        game.Restart(after: 2 * Day, options => options with { RemoteConfig = opensGift });
         Assert.Contains("day1", game.Until("DAILY_REWARD").Buttons);
     }
 
