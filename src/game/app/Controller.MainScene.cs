@@ -9,12 +9,12 @@ public sealed partial class Controller
     private const float StoreOfferDelay = 2;
     private const float PendingPurchaseInterval = 5;
 
-    /// <summary>Leaves the first-run language screen for level 1.</summary>
+    /// <summary>Leaves the first-run language screen for the first level.</summary>
     public void StartFirstGame()
     {
         GameManager.Instance.SetupInitialCoins();
         ShowWalletCoins();
-        GameManager.Instance.StartLevel(1);
+        StartFirstLevel();
         ScreenManager.Instance.GoToGameScreenFromInitialLanguage();
     }
 
@@ -42,6 +42,13 @@ public sealed partial class Controller
         LeftBootstrapper = true;
     }
 
+    // A player who comes from the previous version has a first session too, and goes on where they were.
+    private static void StartFirstLevel()
+    {
+        var game = GameManager.Instance;
+        game.StartLevel(game.IsLastLevelInGameCompleted() ? 1 : game.CurrentLevelNumber);
+    }
+
     private static void ShowWalletCoins() => CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
 
     private void WelcomeNewPlayer()
@@ -55,7 +62,7 @@ public sealed partial class Controller
         }
         else
         {
-            GameManager.Instance.StartLevel(1);
+            StartFirstLevel();
             screens.AddMainToBackstack();
             screens.Show(ScreenManager.SCREENS.GAME, back: false, immediate: true);
         }

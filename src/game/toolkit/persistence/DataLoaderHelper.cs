@@ -7,7 +7,7 @@ namespace Brindlecast.Lexiweave;
 /// Reads the previous version's saves for the records that replace them, and never changes one.
 /// A file that cannot be read is reported and counts as missing, so no record takes over half of it.
 /// </summary>
-public static partial class DataLoaderHelper
+public static class DataLoaderHelper
 {
     private const int TutorialSteps = 13;
 
@@ -50,6 +50,13 @@ public static partial class DataLoaderHelper
         Convert<bool[]?>("onboarding_manager", withoutFile: null, old =>
             [.. ((string?)old["steps"] ?? "").PadRight(TutorialSteps).Take(TutorialSteps).Select(mark => mark == '1')]);
 
+    public static (DateTime Next, int Index, List<DailyChallengeLevel>? Steps) ConvertDailyChallengeData() =>
+        ConvertLadder<DailyChallengeLevel>(
+            "daily_challenge_manager", "daily_challenge_time", "current_daily_challenge", "daily_challenge_progress");
+
+    public static (DateTime Next, int Index, List<DailyRewardLevel>? Days) ConvertDailyRewardData() =>
+        ConvertLadder<DailyRewardLevel>("daily_reward", "daily_reward_time", "current_daily_reward", "daily_reward_progress");
+
     public static (int LastInvite, int MainPage, int LevelEnded, int Settings) ConvertInviteFriendsData() =>
         Convert("invite_friends_manager", withoutFile: (-1, 0, 0, 0), old => (old.Number("last_invite"),
             old.Number("n_invites_main_page"), old.Number("n_invites_level_ended"), old.Number("n_invites_settings")));
@@ -69,6 +76,20 @@ public static partial class DataLoaderHelper
             error.Data["FilePath"] = PathOf(name);
             Services.Crashes.LogException(error);
             return withoutFile;
+        }
+    }
+
+    private static (DateTime, int, List<TStep>?) ConvertLadder<TStep>(string name, string time, string index, string progress)
+        where TStep : DailyStep, new()
+    {
+        return Convert<(DateTime, int, List<TStep>?)>(name, withoutFile: (Today, 0, null), old =>
+            (old.Moment(time) ?? Today, old.Number(index), [.. old.Texts(progress).Select(Step)]));
+
+        static TStep Step(string text)
+        {
+            var step = new TStep();
+            step.LoadFromString(text);
+            return step;
         }
     }
 
@@ -102,8 +123,4 @@ public static partial class DataLoaderHelper
 
     private static IEnumerable<string> Texts(this JsonNode old, string member) =>
         (old[member]?.AsArray() ?? []).Select(text => (string?)text ?? "");
-
-    public static (DateTime Next, int Index, List<DailyChallengeLevel>? Steps) ConvertDailyChallengeData() => (Time.Now.Date, 0, null);
-
-    public static (DateTime Next, int Index, List<DailyRewardLevel>? Days) ConvertDailyRewardData() => (Time.Now.Date, 0, null);
 }
