@@ -14,8 +14,9 @@ var data = new Option<DirectoryInfo>("--data")
 };
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
+var scene = SceneOption.Create();
 
-var command = new RootCommand("Lexiweave: spell words on the wheel to fill the crossword.") { data, software, verbose };
+var command = new RootCommand("Lexiweave: spell words on the wheel to fill the crossword.") { data, software, verbose, scene };
 command.SetAction(options => LaunchException.Report(() => Play(options)));
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
@@ -40,7 +41,7 @@ void Play(ParseResult options)
         Graphics = window.Graphics,
         CopyToClipboard = text => SDL3.SDL_SetClipboardText(text),
         OpenAddress = address => SDL3.SDL_OpenURL(address),
-    });
+    }, options.GetValue(scene));
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     FrameLoop.Run(window, audio);

@@ -9,8 +9,9 @@ public sealed class GameHost : IDisposable
 {
     private static readonly TimeSpan LastRequestsGrace = TimeSpan.FromSeconds(1);
 
+    /// <param name="scene">One of the <see cref="DeveloperScenes"/>, or null for the game.</param>
     /// <param name="settings">Overrides for this run, such as <see cref="Settings.BackendUrl"/>.</param>
-    public GameHost(StageOptions stage, HostFacilities facilities, params IEnumerable<(string Key, string Value)> settings)
+    public GameHost(StageOptions stage, HostFacilities facilities, string? scene, params IEnumerable<(string Key, string Value)> settings)
     {
         Stage.Start(stage);
         LocalServices.Install(facilities);
@@ -28,7 +29,10 @@ public sealed class GameHost : IDisposable
             Services.Settings.Set(Settings.BackendUrl, Backend.Address);
         }
 
-        BootScene.Launch();
+        if (scene is null)
+            BootScene.Launch();
+        else
+            DeveloperScenes.Launch(scene);
     }
 
     /// <summary>Null when a setting names another server.</summary>

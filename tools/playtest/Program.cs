@@ -11,10 +11,11 @@ var now = new Option<DateTime?>("--now") { Description = "The local time at laun
 var seed = new Option<int>("--seed") { Description = "Makes the game's random draws repeatable.", DefaultValueFactory = _ => 1 };
 var remoteConfig = new Option<FileInfo>("--remote-config") { Description = "Plays the configuration server." }.AcceptExistingOnly();
 var backend = new Option<string>("--backend") { Description = "The address of a game server to use in place of the built-in one." };
+var scene = SceneOption.Create();
 
 var command = new RootCommand($"Plays Lexiweave without a window: a command a line, a line of JSON in answer.\n\n{Commands.Help}")
 {
-    data, locale, now, seed, remoteConfig, backend,
+    data, locale, now, seed, remoteConfig, backend, scene,
 };
 command.SetAction(options => LaunchException.Report(() => Play(options)));
 return command.Parse(args).Invoke();
@@ -32,6 +33,6 @@ void Play(ParseResult options)
 
     using var folderLock = DataFolderLock.Take(stage.DataFolder);
     var errors = new ErrorLog();
-    var host = new GameHost(stage, new HostFacilities { Locale = options.GetRequiredValue(locale) }, settings);
+    var host = new GameHost(stage, new HostFacilities { Locale = options.GetRequiredValue(locale) }, options.GetValue(scene), settings);
     new Session(host, clock, errors).Run(Console.In, Console.Out);
 }

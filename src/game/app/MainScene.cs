@@ -51,6 +51,7 @@ public static class MainScene
         [POPUP.SEASON_EVENT] = UISeasonEventPopup.Template,
         [POPUP.SEASON_EVENT_PRIZE_CLAIM] = UISeasonEventPrizeClaimPopup.Template,
         [POPUP.MORE_GAMES] = UIOtherGamesPopup.Template,
+        [POPUP.DEBUG] = UIDebugScreen.Template,
         [POPUP.LEAVE_GAME] = UILeaveGamePopup.Template,
         [POPUP.PUSH_PERMISSION] = UIPushPermissionsPopup.Template,
         [POPUP.FREE_COINS_OFFLINE] = UIFreeCoinsOfflinePopup.Template,

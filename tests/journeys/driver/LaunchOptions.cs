@@ -22,6 +22,9 @@ public sealed record LaunchOptions
     /// <summary>The address of a server that several installations share.</summary>
     public string? Backend { get; init; }
 
+    /// <summary>A developer scene to open in place of the game.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>Called with the data folder before the first launch, to leave files in it.</summary>
     public Action<string>? Prepare { get; init; }
 }

@@ -144,6 +144,8 @@ public sealed class Playtest : IDisposable
         arguments.AddRange("--remote-config", WriteRemoteConfig());
         if (options.Backend is not null)
             arguments.AddRange("--backend", options.Backend);
+        if (options.Scene is not null)
+            arguments.AddRange("--scene", options.Scene);
         if (options.Settings is not null)
             File.WriteAllText(Path.Join(DataFolder, "settings.json"), options.Settings);
         process = new PlaytestProcess(arguments);

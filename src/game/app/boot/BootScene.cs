@@ -8,6 +8,7 @@ public static class BootScene
     /// <summary>Everything else builds on these, so they are created first and in this order.</summary>
     private static readonly Func<Component>[] Foundations =
     [
+        () => DebugManager.Instance,
         () => FirebaseManager.Instance,
         () => Controller.Instance,
         () => AssetBundleManager.Instance,

@@ -79,7 +79,7 @@ public sealed partial class Bootstrapper : Component
             Application.TargetFrameRate = 60;
     }
 
-    private static void StartGameServices() => GameServicesTracker.Initialize(
+    internal static void StartGameServices() => GameServicesTracker.Initialize(
         NativeTools.GetLanguageCode(), NativeTools.GetUDIDCode(), AppId, Application.Version,
         Services.Settings.Get("backend_origin"), FirebaseManager.Token);
 

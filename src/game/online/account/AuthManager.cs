@@ -77,13 +77,9 @@ public sealed partial class AuthManager : Singleton<AuthManager>
 
     public int GetRewardForPlatform(PLATFORMS platform) => GetPlatformInfo(platform)?.reward ?? 0;
 
-    public void SetRewardCollected(PLATFORMS platform)
-    {
-        if (GetPlatformInfo(platform) is not { } entry)
-            return;
-        entry.wasCollected = true;
-        data.Save();
-    }
+    public void SetRewardCollected(PLATFORMS platform) => MarkReward(platform, collected: true);
+
+    public void ResetRewardCollected(PLATFORMS platform) => MarkReward(platform, collected: false);
 
     public void SetPlatformReward(PLATFORMS platform, bool isAvailable, int reward)
     {
@@ -114,6 +110,14 @@ public sealed partial class AuthManager : Singleton<AuthManager>
     }
 
     private AuthPlatform? Find(PLATFORMS platform) => data.platforms.Find(entry => entry.platform == platform);
+
+    private void MarkReward(PLATFORMS platform, bool collected)
+    {
+        if (GetPlatformInfo(platform) is not { } entry)
+            return;
+        entry.wasCollected = collected;
+        data.Save();
+    }
 
     private void Upsert(PLATFORMS platform, bool isAvailable, int reward)
     {
