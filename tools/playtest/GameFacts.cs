@@ -47,7 +47,7 @@ internal static class GameFacts
         answer["points"] = GameManager.Instance.GamePoints;
         answer["wallet"] = new JsonObject(Enum.GetValues<WALLET_TYPE>()
             .Select(type => KeyValuePair.Create<string, JsonNode?>($"{type}".ToLowerInvariant(), WalletManager.Instance.Get(type))));
-        answer["wheel"] = string.Concat(Wheel?.Letters.Select(letter => letter.Text) ?? []);
+        answer["wheel"] = string.Concat(Wheel?.GetLettersGO().Select(letter => letter.Text) ?? []);
         answer["words"] = Session.List(Words);
         answer["found"] = Session.List(Found);
     }

@@ -43,6 +43,10 @@ public static partial class LevelBuilderUtilities
         return Utilities.ConvertToJsonString(record);
     }
 
+    public static string CreateLevelFileJson(
+        string letters, BoardType boardType, Board? board, List<string> choosenWords, List<bool> starredChoosenWords) =>
+        CreateLevelFileJson(letters, boardType, board, choosenWords, starredChoosenWords, out _);
+
     /// <summary>Reads a level file's text, or logs why it cannot be read.</summary>
     public static bool LoadLevelFile(
         string contents, out string letters, out List<string> wordsInLevel, out List<bool> wordIsStarred,

@@ -5,8 +5,10 @@ namespace Brindlecast.Lexiweave.Builder;
 /// <summary>Lays out the level being started on a thread of its own. Only the latest request is ever answered.</summary>
 public sealed partial class LevelBuilderRuntime : Singleton<LevelBuilderRuntime>
 {
-    // Changing either changes every board, and with it the meaning of saved progress.
-    public const float GameBoardRatio = 1;
+    // Changing any of these changes every board, and with it the meaning of saved progress.
+    private const int PreferredBoardWidthRatio = 1;
+    private const int PreferredBoardHeightRatio = 1;
+    public const float GameBoardRatio = (float)PreferredBoardHeightRatio / PreferredBoardWidthRatio;
     public const int GameMaxBoards = 20000;
 
     // Proving that a list has no layout can take hours. This is a hundred times what a shipped level may need.

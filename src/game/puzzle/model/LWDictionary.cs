@@ -48,6 +48,13 @@ public sealed class LWDictionary
     }
 }
 
+/// <summary>A language's words of one length, for the content tools.</summary>
+public sealed class LWDictionaryByLength
+{
+    public int length;
+    public List<string> words = [];
+}
+
 /// <summary>A list of level entries in play order.</summary>
 public sealed class LWAllLevels
 {

@@ -15,7 +15,7 @@ public sealed partial class GameManager
 
     public void CompleteLevel(LWActiveLevel level)
     {
-        timeSaver?.Stop();
+        timeRoutine?.Stop();
         StopTimer();
         GameState = GAME_STATE.COMPLETED;
         PlayerSelectingHint = false;
@@ -47,7 +47,7 @@ public sealed partial class GameManager
         if (Controller.ShouldShowAppRater())
             Controller.ShowAppRater(AfterAppRater);
         else
-            StartRoutine(ShowLevelCompleteScreen(hasShownAppRater: false, delay: 1));
+            StartRoutine(ShowLevelCompletePopup(hasShownAppRater: false, delay: 1));
     }
 
     /// <param name="outData">One of <see cref="Macros.ACTIONS"/>.</param>
@@ -72,7 +72,8 @@ public sealed partial class GameManager
         }
     }
 
-    private void PlayNextLevel(LWActiveLevel? level)
+    /// <summary>Starts the level after that one, or goes home when there is none.</summary>
+    public void PlayNextLevel(LWActiveLevel? level)
     {
         if (level is null || !GetNextLevel(level, out var pack, out var category, out var index))
         {
@@ -89,8 +90,7 @@ public sealed partial class GameManager
     private void AdvanceCampaign(LWActiveLevel level, CompletionData result)
     {
         LastCompletedLevelNumber = Math.Max(LastCompletedLevelNumber, level.levelData.GameLevelNumber);
-        if (Enum.TryParse($"REACHED_LEVEL_{LastCompletedLevelNumber}", out AdjustManager.AdjustEventDef.EVENT_ID milestone))
-            AdjustManager.Instance.LogEvent(milestone);
+        ProcessToAdjust();
         if (result.wasLevelCompleted)
             return;
 
@@ -102,6 +102,13 @@ public sealed partial class GameManager
         result.categoryCoinsAmountFrom = Wallet.GetCoins();
         Wallet.Add(WALLET_TYPE.COINS, Config.CoinsPerCategory, Macros.PLACEMENT.GAME, Macros.SOURCE.CATEGORY);
         result.categoryCoinsAmountTo = Wallet.GetCoins();
+    }
+
+    /// <summary>The milestones are the levels that have an attribution event named after them.</summary>
+    private void ProcessToAdjust()
+    {
+        if (Enum.TryParse($"REACHED_LEVEL_{LastCompletedLevelNumber}", out AdjustManager.AdjustEventDef.EVENT_ID milestone))
+            AdjustManager.Instance.LogEvent(milestone);
     }
 
     private int CalculateGamePointsAwardedForLevel(LWLevelData level) =>
@@ -155,10 +162,10 @@ public sealed partial class GameManager
     private void AfterAppRater()
     {
         EngineLog.Info("After App Rater");
-        StartRoutine(ShowLevelCompleteScreen(hasShownAppRater: true, delay: 0.2f));
+        StartRoutine(ShowLevelCompletePopup(hasShownAppRater: true, delay: 0.2f));
     }
 
-    private IEnumerator ShowLevelCompleteScreen(bool hasShownAppRater, float delay)
+    private IEnumerator ShowLevelCompletePopup(bool hasShownAppRater, float delay)
     {
         yield return Wait.Seconds(delay);
         if (!hasShownAppRater && !InterstitialManager.Instance.ShowOnLevelStart())

@@ -23,7 +23,7 @@ public sealed partial class GameManager
             return;
         record.hint++;
         if (NextHintLetter(level) is { } letter)
-            RevealHint(level, letter);
+            ShowLetterForHint(level, letter);
         OnHintUsed?.Invoke();
     }
 
@@ -36,7 +36,7 @@ public sealed partial class GameManager
         var hidden = HiddenLetters(level).DistinctBy(letter => (letter.Row, letter.Col)).ToArray();
         Application.Random.Shuffle(hidden);
         foreach (var letter in hidden.Take(Config.NumToShowForMultiHint))
-            RevealHint(level, letter);
+            ShowLetterForHint(level, letter);
         OnHintUsed?.Invoke();
     }
 
@@ -51,9 +51,9 @@ public sealed partial class GameManager
         if (LevelInPlay is not { } level)
             return;
         if (surprise?.IsAt(row, col) == true)
-            RevealSurprise(level, surprise.Value);
+            RevealTimeoutSurprise(level, surprise.Value);
         else if (PlayerSelectingHint && level.levelData.GetLevelWordData(row, col, out var index) is { } word)
-            ShowTargetHint(level, new BoardLetter(word, index));
+            ShowLetterForTargetHint(level, new BoardLetter(word, index));
     }
 
     public void Shuffle()
@@ -96,18 +96,18 @@ public sealed partial class GameManager
         .Cast<BoardLetter?>()
         .FirstOrDefault();
 
-    private void ShowTargetHint(LWActiveLevel level, BoardLetter letter)
+    private void ShowLetterForTargetHint(LWActiveLevel level, BoardLetter letter)
     {
         if (!level.levelSaveData.IsEmpty(letter)
             || !PayForHint(WALLET_TYPE.TARGET, Config.CoinCostPerTargetHint, AnalyticsManager.HINTS.TARGET))
             return;
         record.hintTarget++;
         PlayerSelectingHint = false;
-        RevealHint(level, letter);
+        ShowLetterForHint(level, letter);
         OnHintUsed?.Invoke();
     }
 
-    private void RevealHint(LWActiveLevel level, BoardLetter letter)
+    private void ShowLetterForHint(LWActiveLevel level, BoardLetter letter)
     {
         View.WordBoardGrid.ShowLetterForHint(letter.Word, letter.Index);
         GiveAway(level, letter);
@@ -117,21 +117,21 @@ public sealed partial class GameManager
     {
         level.levelSaveData.hintIndicesUsed[letter.Word.Word][letter.Index] = true;
         level.levelSaveData.time = GameTimeMS;
-        FillCell(level, letter);
-        CollectFilledWords(level, letter.Word);
+        PlaceLetterOnCharacterGrid(level, letter);
+        CheckForFoundWords(level, letter.Word);
         CompleteWhenFull(level);
     }
 
-    private void OfferSurpriseWhenDue()
+    private void ShowSurpriseHint()
     {
-        if (LevelInPlay is not { } level || !ShouldShowSurpriseHint() || NextHintLetter(level) is not { } letter)
+        if (LevelInPlay is not { } level || NextHintLetter(level) is not { } letter)
             return;
         record.lastWordFoundTime = Time.Real;
         surprise = letter;
         View.WordBoardGrid.ShowSurpriseForLetter(letter.Word, letter.Index);
         Analytics.LogExtraHelp(true);
         if (Config.ExtraHelp1_AutoReveal)
-            this.DelayedInvoke(() => RevealSurprise(level, letter), SurpriseRevealDelay);
+            this.DelayedInvoke(() => RevealTimeoutSurprise(level, letter), SurpriseRevealDelay);
     }
 
     private bool ShouldShowSurpriseHint() =>
@@ -140,7 +140,7 @@ public sealed partial class GameManager
         && !SurpiseBoxEnabled
         && record.GetTimeSinceLastWord() > Config.ExtraHelp1_Time;
 
-    private void RevealSurprise(LWActiveLevel level, BoardLetter letter)
+    private void RevealTimeoutSurprise(LWActiveLevel level, BoardLetter letter)
     {
         if (surprise != letter)
             return;

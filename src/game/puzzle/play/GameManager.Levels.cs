@@ -21,8 +21,8 @@ public sealed partial class GameManager
     /// <summary>Numbers every level of the current language. Call it again after a change of language.</summary>
     public void CreateCategoryLevelDatas()
     {
-        LevelTable.NumberCampaign(PackInfos);
-        LevelTable.NumberDailies(DailyInfos, DailyManualInfos);
+        LevelTable.CreateCategoryLevelDatas_Campaign(PackInfos);
+        LevelTable.CreateCategoryLevelDatas_Daily(DailyInfos, DailyManualInfos);
     }
 
     public bool IsLevelLocked(LWLevelData levelData) => IsLevelLocked(levelData.GameLevelNumber - 1);

@@ -69,7 +69,7 @@ public sealed partial class GameManager
         loading = null;
         surprise = null;
         PlayerSelectingHint = false;
-        GameTime = 0;
+        ResetTime();
     }
 
     private void OnBoardDone(LevelBuilderRuntime builder, Place place)
@@ -120,7 +120,7 @@ public sealed partial class GameManager
         record.nWords = level.Words.Count;
         record.levelIndex = level.LevelIndex;
         record.wordsFound.AddRange(board.foundWords);
-        GameTime = board.time / 1000f;
+        RestoreTime(board.time / 1000f);
 
         if (board.extraWords.Count > 0 && Controller.IsDictionaryAvailable())
             DefinitionsManager.Instance.AddWords(board.extraWords);
@@ -142,7 +142,7 @@ public sealed partial class GameManager
         OnGameStarted?.Invoke(false);
 
         BeginPlay();
-        timeSaver = StartRoutine(SaveTime(active));
+        timeRoutine = StartRoutine(SaveTimeRoutine(active));
         EngineLog.Info($"{level.GameLevelNumber} - {level.GetWordsReadeableString()}");
         Analytics.LogGameStarted(IsDaily, level.LevelIndex, IsDaily ? DailyChallengeManager.Instance.GetDailyChallengeStepUI() : 0);
     }

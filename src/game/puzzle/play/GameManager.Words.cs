@@ -56,10 +56,11 @@ public sealed partial class GameManager
         if (boardWord is not null)
             AcceptBoardWord(level, boardWord);
         else if (Controller.Data.ContainsWord(word))
-            AcceptExtraWord(board, word);
+            FoundExtraWord(board, word);
         else
             RejectInvalidWord(record, word);
-        OfferSurpriseWhenDue();
+        if (ShouldShowSurpriseHint())
+            ShowSurpriseHint();
     }
 
     private bool IsTeachingFirstLevel() => LastCompletedLevelNumber == 0 && OnBoardingManager.Instance.IsFirstStepActive();
@@ -68,7 +69,7 @@ public sealed partial class GameManager
     {
         View.SelectedLetters.SetAlreadyFound();
         if (boardWord is null)
-            View.ExtraWords.Shake();
+            View.ExtraWords.ShakeContainer();
         else
             View.WordBoardGrid.ShakeWord(boardWord);
         PlaySound("word-already-found");
@@ -83,17 +84,14 @@ public sealed partial class GameManager
 
     private void AcceptBoardWord(LWActiveLevel level, LWWordData word)
     {
-        foreach (var letter in BoardLetter.AllOf(word))
-            FillCell(level, letter);
-        CollectFilledWords(level, word);
-        CompleteWhenFull(level);
+        FoundWord(level, word);
         View.SelectedLetters.SetCorrect();
         OnWordFound?.Invoke(word.Word);
         PlaySound("word-correct");
         lastFoundWordTime = Time.Real;
     }
 
-    private void AcceptExtraWord(LWLevelSaveData board, string word)
+    private void FoundExtraWord(LWLevelSaveData board, string word)
     {
         board.extraWords.Add(word);
         board.foundWords.Add(word);
@@ -110,7 +108,20 @@ public sealed partial class GameManager
         PlaySound("word-extra");
     }
 
-    private void FillCell(LWActiveLevel level, BoardLetter letter)
+    private void FoundWord(LWActiveLevel level, LWWordData word)
+    {
+        PlaceWordOnCharacterGrid(level, word);
+        CheckForFoundWords(level, word);
+        CompleteWhenFull(level);
+    }
+
+    private void PlaceWordOnCharacterGrid(LWActiveLevel level, LWWordData word)
+    {
+        foreach (var letter in BoardLetter.AllOf(word))
+            PlaceLetterOnCharacterGrid(level, letter);
+    }
+
+    private void PlaceLetterOnCharacterGrid(LWActiveLevel level, BoardLetter letter)
     {
         level.levelSaveData.Fill(letter);
         if (surprise?.IsAt(letter.Row, letter.Col) == true)
@@ -118,20 +129,31 @@ public sealed partial class GameManager
     }
 
     /// <summary>Books and shows each word that has no empty cell left: first <paramref name="word"/>, then those crossing it.</summary>
-    private void CollectFilledWords(LWActiveLevel level, LWWordData word)
+    private void CheckForFoundWords(LWActiveLevel level, LWWordData word)
     {
-        var board = level.levelSaveData;
         var crossings = BoardLetter.AllOf(word)
             .Select(letter => level.levelData.GetLevelWordData(!word.IsVerticalOnBoard, letter.Row, letter.Col))
             .OfType<LWWordData>();
         foreach (var candidate in crossings.Prepend(word))
         {
-            if (board.foundWords.Contains(candidate.Word) || BoardLetter.AllOf(candidate).Any(board.IsEmpty))
-                continue;
-            board.foundWords.Add(candidate.Word);
-            record.AddWord(candidate.Word);
-            View.WordBoardGrid.ShowWord(candidate);
+            if (CheckIsFoundWord(level.levelSaveData, candidate))
+                ShowWordOnBoard(candidate);
         }
+    }
+
+    /// <summary>Adds the word to the found ones if it has just lost its last empty cell, and answers whether it did.</summary>
+    private static bool CheckIsFoundWord(LWLevelSaveData board, LWWordData word)
+    {
+        if (board.foundWords.Contains(word.Word) || BoardLetter.AllOf(word).Any(board.IsEmpty))
+            return false;
+        board.foundWords.Add(word.Word);
+        return true;
+    }
+
+    private void ShowWordOnBoard(LWWordData word)
+    {
+        View.WordBoardGrid.ShowWord(word);
+        record.AddWord(word.Word);
     }
 
     private void CompleteWhenFull(LWActiveLevel level)

@@ -10,8 +10,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private readonly GameInfoRecord record = new();
     private GameData data = new();
-    private Routine? timer;
-    private Routine? timeSaver;
+    private Routine? timerHandle;
+    private Routine? timeRoutine;
 
     /// <summary>A level has become playable. The flag tells a change of sub-category.</summary>
     public event Action<bool>? OnGameStarted;
@@ -95,11 +95,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void StartTimer()
     {
         EngineLog.Info("Start Timer");
-        if (timer is not { IsDone: false })
-            timer = StartRoutine(CountTime());
+        if (timerHandle is not { IsDone: false })
+            timerHandle = StartRoutine(CountTime());
     }
 
-    public void StopTimer() => timer?.Stop();
+    public void StopTimer() => timerHandle?.Stop();
+
+    public void RestoreTime(float seconds) => GameTime = seconds;
+
+    public void ResetTime() => GameTime = 0;
 
     protected override void OnQuit() => SaveUnfinishedLevel();
 
@@ -139,7 +143,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     // Only the board in memory is written; the time reaches the file with the next save.
-    private IEnumerator SaveTime(LWActiveLevel level)
+    private IEnumerator SaveTimeRoutine(LWActiveLevel level)
     {
         while (true)
         {

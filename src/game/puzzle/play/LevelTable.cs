@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave;
 /// <summary>Fills the sub-categories of a dictionary's packs with numbered levels.</summary>
 public static class LevelTable
 {
-    public static void NumberCampaign(IEnumerable<LWCategoryInfo> packs)
+    public static void CreateCategoryLevelDatas_Campaign(IEnumerable<LWCategoryInfo> packs)
     {
         var before = 0;
         foreach (var (packIndex, pack) in packs.Index())
@@ -19,7 +19,7 @@ public static class LevelTable
     }
 
     /// <summary>Daily level numbers count from 0 and run on from the generated packs into the hand-made ones.</summary>
-    public static void NumberDailies(IDictionary<int, LWCategoryInfo> generated, IDictionary<int, LWCategoryInfo> handMade)
+    public static void CreateCategoryLevelDatas_Daily(IDictionary<int, LWCategoryInfo> generated, IDictionary<int, LWCategoryInfo> handMade)
     {
         var number = 0;
         Number(generated, isManual: false);

@@ -25,9 +25,10 @@ public sealed class UIController : Singleton<UIController>
     public LetterWheel LetterWheel => letterWheel;
     public SelectedLetters SelectedLetters => selectedLetters;
     public ExtraWords ExtraWords => extraWords;
+    public Image BackgroundImage => backgroundImage;
 
     private static GameManager Game => GameManager.Instance;
-    private static UITopBarController TopBar => UITopBarController.Instance;
+    private static UITopBarController TopBarController => UITopBarController.Instance;
 
     /// <summary>The background, to lie beneath the screens. The views of play wait in it until a screen takes them.</summary>
     public static Node Template()
@@ -109,13 +110,13 @@ public sealed class UIController : Singleton<UIController>
         }, enabled ? 1 : 0);
     }
 
-    public void ShowPiggyBank(bool finishScreen) => TopBar.UpdatePiggyBankButton(true, finishScreen);
+    public void ShowPiggyBank(bool finishScreen) => TopBarController.UpdatePiggyBankButton(true, finishScreen);
 
     public void ShowSeasonEventButton(bool finishScreen, float progressFrom) =>
-        TopBar.UpdateSeasonEventButton(true, finishScreen, progressFrom);
+        TopBarController.UpdateSeasonEventButton(true, finishScreen, progressFrom);
 
     public void CollectSeasonEvent(int ammount, float progressFrom, float progressTo) =>
-        TopBar.CollectSeasonEvent(ammount, progressFrom, progressTo);
+        TopBarController.CollectSeasonEvent(ammount, progressFrom, progressTo);
 
     /// <summary>Counts collectibles taken off the board, for the level and for the season event.</summary>
     public void CollectCollectible(int ammount)

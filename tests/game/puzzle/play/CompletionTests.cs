@@ -88,13 +88,13 @@ public sealed class CompletionTests : LevelTest
     public void Levels_are_numbered_through_the_game_the_pack_and_the_sub_category()
     {
         LWCategoryInfo[] packs = [Pack(3, 2), Pack(0, 4)];
-        LevelTable.NumberCampaign(packs);
+        LevelTable.CreateCategoryLevelDatas_Campaign(packs);
         Assert.Equal(
             "1:0:1:1 2:1:2:2 3:2:3:3 4:3:4:1 5:4:5:2 6:5:1:1 7:6:2:2 8:7:3:3 9:8:4:4",
             Numbers(packs));
 
         packs = [Pack(2), Pack(1), Pack(1, 1)];
-        LevelTable.NumberDailies(
+        LevelTable.CreateCategoryLevelDatas_Daily(
             new Dictionary<int, LWCategoryInfo> { [4] = packs[0], [5] = packs[1] },
             new Dictionary<int, LWCategoryInfo> { [4] = packs[2] });
         Assert.Equal("0:0:0:1 1:1:1:2 2:0:2:1 3:0:3:1 4:1:4:1", Numbers(packs));

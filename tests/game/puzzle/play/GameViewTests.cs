@@ -1,3 +1,5 @@
+using Brindlecast.Lexiweave.SeasonEvents;
+
 namespace Brindlecast.Lexiweave.Tests;
 
 public sealed class GameViewTests : LevelTest
@@ -42,6 +44,27 @@ public sealed class GameViewTests : LevelTest
         Play(2);
 
         Assert.DoesNotContain(Cells, cell => cell.HasCollectable);
+    }
+
+    [Fact]
+    public void An_events_collectibles_keep_their_cells_in_a_resumed_level_and_each_counts_once()
+    {
+        Boot();
+        var events = SeasonEventManager.Instance;
+        events.UpdateData(isEnabled: true, session: 1, level: 0, false, false, false, []);
+        Play(20);
+        var placed = CollectibleCells();
+        Game.TogglePlayerSelectingHint();
+        Game.OnWordGridCellClicked(placed[0].Row, placed[0].Col);
+
+        Play(20);
+        Assert.Equal(placed[1..], CollectibleCells());
+
+        Solve();
+        Assert.Equal(events.GetNumberOfCollectiblesPerLevel(20), Game.GetLevelCompletedData()!.collectibleTo);
+
+        static List<(int Row, int Col)> CollectibleCells() =>
+            [.. Cells.Where(cell => cell.HasCollectable).Select(cell => (cell.Row, cell.Col))];
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave.Tests;
 public sealed class LetterWheelTests : GameTest
 {
     private readonly List<string> spelled = [];
-    private readonly LetterWheel wheel = new();
+    private readonly LetterWheel wheel = new() { LineFollowsFinger = true };
 
     public LetterWheelTests()
     {

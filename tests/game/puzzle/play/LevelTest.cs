@@ -29,7 +29,9 @@ public abstract class LevelTest : GameTest
 
     /// <summary>The texts that can be seen in that part of the stage.</summary>
     protected static string[] TextsIn(Node view) =>
-        [.. Stage.VisibleNodes().Where(seen => seen.Node.IsWithin(view)).Select(seen => seen.Node.Get<Label>()?.PlainText).OfType<string>()];
+    [
+        .. Stage.VisibleNodes().Where(seen => seen.Node.IsWithin(view)).Select(seen => seen.Node.Get<Label>()?.PlainText).OfType<string>(),
+    ];
 
     /// <summary>Clicks the button of that name as a pointer would.</summary>
     protected void Click(string name)

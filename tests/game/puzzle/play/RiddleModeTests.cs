@@ -27,6 +27,24 @@ public sealed class RiddleModeTests : LevelTest
     }
 
     [Fact]
+    public void The_answer_pays_its_letters_and_the_words_found_as_points_and_only_the_first_time()
+    {
+        RiddlesManager.Instance.SetData(isEnabled: true, minLevel: 1, minSession: 1, time: 70, coins: 100, disabledLanguages: []);
+        var answer = RiddlesManager.Instance.GetCurrentRiddle()!.answer;
+        Spell("LEAN");
+        var paid = (Game.GamePoints + answer.Length + 2, Wallet.GetCoins() + 100);
+
+        Spell(answer);
+        Assert.Equal(paid, (Game.GamePoints, Wallet.GetCoins()));
+
+        Game.StartRiddle();
+        Spell(answer);
+        Assert.Equal([true, true], endings);
+        Assert.Equal(paid, (Game.GamePoints, Wallet.GetCoins()));
+        Assert.False(Game.GetLevelCompletedData()!.WasPaid);
+    }
+
+    [Fact]
     public void A_riddle_solved_before_its_clock_has_started_stays_completed()
     {
         Game.RiddleCompleted(true);

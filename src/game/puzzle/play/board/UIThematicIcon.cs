@@ -33,7 +33,8 @@ public sealed class UIThematicIcon : Component
 
     public void SetupImage(Picture? image, Picture? shadow) => (icon.Picture, iconShadow.Picture) = (image, shadow);
 
-    public void PlayIntro() => iconAnimation.Play(AnimationIntro);
-    public void PlayOut() => iconAnimation.Play(AnimationOut);
-    public void PlayCollect() => iconAnimation.Play(AnimationCollectEnd);
+    public void PlayAnimation(string anim) => iconAnimation.Play(anim);
+    public void PlayIntro() => PlayAnimation(AnimationIntro);
+    public void PlayOut() => PlayAnimation(AnimationOut);
+    public void PlayCollect() => PlayAnimation(AnimationCollectEnd);
 }

@@ -36,7 +36,7 @@ public abstract class WordBoard : UIWidgetBase
         Harvest([cell], animate, awardCoins);
         SetWordBoardState(cell, WordBoardCell.State.Hint, animate);
         if (animate)
-            cell.Node.Add(HintParticles());
+            cell.Node.Add(HintParticleTemplate());
     }
 
     public void ShowSurpriseForLetter(LWWordData word, int index, bool animate = true, bool awardCoins = true)
@@ -47,10 +47,10 @@ public abstract class WordBoard : UIWidgetBase
         cell.SetState(WordBoardCell.State.Surprise);
     }
 
-    public void RevealSurpriseForLetter(LWWordData word, int index)
+    public void RevealSurpriseForLetter(LWWordData word, int index, bool animate = true)
     {
         if (CellOf(word, index) is { CurrentState: WordBoardCell.State.Surprise } cell)
-            SetWordBoardState(cell, WordBoardCell.State.Hint, animate: true);
+            SetWordBoardState(cell, WordBoardCell.State.Hint, animate);
     }
 
     public void ShakeWord(LWWordData word) => StartRoutine(ShakeWordOnBoard(word));
@@ -71,7 +71,7 @@ public abstract class WordBoard : UIWidgetBase
     protected void OnCellClicked(int row, int col) => OnWordBoardCellClicked?.Invoke(row, col);
 
     // Lifted above the neighbouring cells, which would otherwise cover half of the burst.
-    private static Node HintParticles() => new Node("sparkle") { SortOrder = 1 }.Sized(0)
+    private static Node HintParticleTemplate() => new Node("sparkle") { SortOrder = 1 }.Sized(0)
         .With(new ParticleEmitter(Effects.Sparkle) { PlayOnEnable = true, DestroyWhenDone = true });
 
     private static void SetWordBoardState(WordBoardCell cell, WordBoardCell.State state, bool animate, float startDelay = 0)
@@ -81,7 +81,7 @@ public abstract class WordBoard : UIWidgetBase
             return;
         cell.SetState(state);
         if (animate)
-            cell.AnimateFrom(from, startDelay);
+            cell.AnimateCell(from, startDelay);
     }
 
     /// <summary>Takes the coins and collectibles off cells that are about to be revealed.</summary>
@@ -90,11 +90,14 @@ public abstract class WordBoard : UIWidgetBase
         var coins = cells.FindAll(cell => cell is { HasCoin: true, CurrentState: WordBoardCell.State.Blank });
         if (awardCoins && coins.Count > 0)
             AwardCoins(coins.ConvertAll(cell => cell.GetCoinPosition()));
+        CollectCollectibles(cells.FindAll(cell => cell.HasCollectable), animate);
+    }
 
-        var collectibles = cells.FindAll(cell => cell.HasCollectable);
-        collectibles.ForEach(cell => cell.SetAsCollected(animate));
-        if (animate && collectibles.Count > 0)
-            UIController.Instance.CollectCollectible(collectibles.Count);
+    private static void CollectCollectibles(List<WordBoardCell> cells, bool animate)
+    {
+        cells.ForEach(cell => cell.SetAsCollected(animate));
+        if (animate && cells.Count > 0)
+            UIController.Instance.CollectCollectible(cells.Count);
     }
 
     private static void AwardCoins(List<Node> coins)

@@ -36,7 +36,7 @@ public partial class WordBoardCell : ILayout
             Kit.Image(Art.Coin, 0).As(out cell.coinObject),
             UIThematicIcon.Template().As(out cell.collectibleIcon)).As(out cell.body)).As(out cell.button);
         cell.button.PalesWhenDisabled = false;
-        cell.button.Clicked += () => cell.OnCellClicked?.Invoke(cell.Row, cell.Col);
+        cell.button.Clicked += cell.OnClick;
         cell.appearance = new ClipPlayer(new Clip("Appear").Scale(cell.body, (0, 0), (Theme.PopSeconds, 1, Theme.Pop)));
         cell.hop = new ClipPlayer(new Clip("Hop").OffsetY(cell.body, (0, 0), (0.14f, 20, Ease.Out), (0.34f, 0)));
         return node.With(cell, cell.appearance, cell.hop);

@@ -29,6 +29,8 @@ public partial class WordBoardCell : UIWidgetBase
 
     public Node GetCoinPosition() => coinObject;
 
+    public void OnClick() => OnCellClicked?.Invoke(Row, Col);
+
     public virtual void Setup(string text, SKColor color, bool hasCoin)
     {
         ClearAnimations();
@@ -59,10 +61,10 @@ public partial class WordBoardCell : UIWidgetBase
     }
 
     /// <summary>Plays the change from that state to the current one.</summary>
-    public void AnimateFrom(State from, float startDelay)
+    public void AnimateCell(State from, float startDelay)
     {
         if (from == State.Hint && CurrentState == State.Found)
-            Play(UIAnimation.Color(letterText, NormalTextColor, FoundTextColor, AnimationDuration / 2));
+            SetupAndPlay(UIAnimation.Color(letterText, NormalTextColor, FoundTextColor, AnimationDuration / 2));
         else if (from != State.Hint)
             PopIn(letterText.Node);
         if (CurrentState == State.Found)
@@ -70,11 +72,11 @@ public partial class WordBoardCell : UIWidgetBase
 
         void PopIn(Node part)
         {
-            Play(UIAnimation.ScaleX(part, 0, 1, AnimationDuration));
-            Play(UIAnimation.ScaleY(part, 0, 1, AnimationDuration));
+            SetupAndPlay(UIAnimation.ScaleX(part, 0, 1, AnimationDuration));
+            SetupAndPlay(UIAnimation.ScaleY(part, 0, 1, AnimationDuration));
         }
 
-        void Play(UIAnimation tween)
+        void SetupAndPlay(UIAnimation tween)
         {
             tween.startDelay = startDelay;
             tween.startOnFirstFrame = true;

@@ -15,7 +15,7 @@ public class WordBoardCellV2 : WordBoardCell
     public override void Setup(string text, SKColor color, bool hasCoin)
     {
         base.Setup(text, color, hasCoin);
-        animation.Play(hasCoin ? CoinAppear : CellAppear);
+        PlayAnimation(hasCoin ? CoinAppear : CellAppear);
         if (hasCoin)
             animation.Queue(CoinLoop);
     }
@@ -26,6 +26,8 @@ public class WordBoardCellV2 : WordBoardCell
             ShowLetter(keepsCoin: true);
         CurrentState = state;
     }
+
+    public void PlayAnimation(string animationName) => animation.Play(animationName);
 
     protected static Node ClipTemplate(WordBoardCellV2 cell)
     {
@@ -49,7 +51,7 @@ public class WordBoardCellV2 : WordBoardCell
     {
         letterText.Color = Theme.Ink;
         letterText.Node.Active = true;
-        animation.Play(!HasCoin ? LetterAppear : keepsCoin ? CoinCollect : CoinLost);
+        PlayAnimation(!HasCoin ? LetterAppear : keepsCoin ? CoinCollect : CoinLost);
         HasCoin &= keepsCoin;
         CurrentState = State.Found;
     }

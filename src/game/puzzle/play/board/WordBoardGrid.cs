@@ -10,13 +10,13 @@ public sealed class WordBoardGrid : WordBoard, ILayout
     private const float WaveDuration = 0.35f;
 
     // In the order in which the words first reach them, which the draw of the collectibles relies on.
-    private readonly OrderedDictionary<(int Row, int Col), WordBoardCell> cells = [];
+    private readonly OrderedDictionary<(int Row, int Col), WordBoardCell> wordBoardCells = [];
     private ObjectPool cellPlacementPool = null!;
     private ObjectPool wordBoardCellPool = null!;
     private int rows;
     private int cols;
 
-    public IEnumerable<WordBoardCell> Cells => cells.Values;
+    public IEnumerable<WordBoardCell> Cells => wordBoardCells.Values;
 
     public static Node Template() => new Node("board").With(new WordBoardGrid());
 
@@ -55,11 +55,11 @@ public sealed class WordBoardGrid : WordBoard, ILayout
         Node.Position = Vector2.Zero;
         wordBoardCellPool.ReturnAllObjectsToPool();
         cellPlacementPool.ReturnAllObjectsToPool();
-        cells.Clear();
+        wordBoardCells.Clear();
     }
 
     public override List<WordBoardCell> GetWordGridCells(LWWordData word) =>
-        cells.Count == 0 ? [] : [.. BoardLetter.AllOf(word).Select(letter => cells[(letter.Row, letter.Col)])];
+        wordBoardCells.Count == 0 ? [] : [.. BoardLetter.AllOf(word).Select(letter => wordBoardCells[(letter.Row, letter.Col)])];
 
     /// <summary>Lets the player pick one of the empty cells.</summary>
     public void SetSelecting(bool selecting)
@@ -77,7 +77,7 @@ public sealed class WordBoardGrid : WordBoard, ILayout
 
     public void Arrange()
     {
-        if (cells.Count == 0)
+        if (wordBoardCells.Count == 0)
             return;
         var room = Node.Rect.Size / new Vector2(cols, rows);
         var side = Math.Clamp(Math.Min(room.X, room.Y) - CellSpacing, 1, MaxCellSize);
@@ -98,7 +98,7 @@ public sealed class WordBoardGrid : WordBoard, ILayout
         var cell = wordBoardCellPool.GetObject<WordBoardCell>(cellPlacementPool.GetObject(Node));
         cell.Node.Name = $"cell_{row}_{col}";
         (cell.Row, cell.Col, cell.OnCellClicked) = (row, col, OnCellClicked);
-        return cells[(row, col)] = cell;
+        return wordBoardCells[(row, col)] = cell;
     }
 
     private void PlaceCollectibles(int levelNumber)

@@ -78,13 +78,14 @@ public sealed class CubicSpline
 /// <summary>Linear equations with only a diagonal <see cref="B"/> with <see cref="A"/> below and <see cref="C"/> above.</summary>
 public sealed class TridiagonalSystem(int n)
 {
+    public int N => n;
     public float[] A { get; } = new float[n];
     public float[] B { get; } = new float[n];
     public float[] C { get; } = new float[n];
 
     public float[] Solve(float[] d)
     {
-        if (d.Length != n)
+        if (d.Length != N)
             throw new ArgumentException("The right-hand side needs one value per row.");
         var upper = new float[n];
         var solution = new float[n];

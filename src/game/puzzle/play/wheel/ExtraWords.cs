@@ -29,5 +29,5 @@ public sealed class ExtraWords : UIWidgetBase
 
     public void AnimateParticles(float delay) => this.DelayedInvoke(particles.Play, delay);
 
-    public void Shake() => Shake(origX: 0, shakeAmount: 4, shakeForce: 10, shakeAnimDuration: 0.05f);
+    public void ShakeContainer() => Shake(origX: 0, shakeAmount: 4, shakeForce: 10, shakeAnimDuration: 0.05f);
 }

@@ -6,6 +6,10 @@ public sealed class LetterUI : UIWidgetBase
     private const float Size = 150;
     private const float FontSize = 108;
 
+    private static readonly SKColor NormalTextColor = Theme.Ink;
+    private static readonly SKColor SelectedTextColor = Theme.White;
+
+    private Node face = null!;
     private Label letterText = null!;
     private Panel selectedIndicator = null!;
     private ClipPlayer pop = null!;
@@ -15,18 +19,18 @@ public sealed class LetterUI : UIWidgetBase
     public static Node Template()
     {
         var letter = new LetterUI();
-        var face = new Node("face",
+        letter.face = new Node("face",
             Kit.Surface(Theme.Orange, Theme.Pill).As(out letter.selectedIndicator),
-            Kit.Text("", FontSize, Theme.Ink).As(out letter.letterText));
-        letter.pop = new ClipPlayer(new Clip("Pop").Scale(face, (0, 0.8f), (0.1f, 1.16f, Ease.Out), (0.24f, 1)));
-        return new Node("letter", face).Sized(Size).With(letter, letter.pop);
+            Kit.Text("", FontSize, NormalTextColor).As(out letter.letterText));
+        letter.pop = new ClipPlayer(new Clip("Pop").Scale(letter.face, (0, 0.8f), (0.1f, 1.16f, Ease.Out), (0.24f, 1)));
+        return new Node("letter", letter.face).Sized(Size).With(letter, letter.pop);
     }
 
     public void Setup(char character, SKColor packColor, float scale)
     {
         UIAnimation.DestroyAllAnimations(Node);
         Node.Scale = new Vector2(scale);
-        Node.Children[0].Scale = Vector2.One;
+        face.Scale = Vector2.One;
         letterText.Text = $"{character}";
         selectedIndicator.Color = packColor;
         Reset();
@@ -39,14 +43,14 @@ public sealed class LetterUI : UIWidgetBase
 
     public void Select()
     {
-        letterText.Color = Theme.White;
+        letterText.Color = SelectedTextColor;
         selectedIndicator.Enabled = true;
         pop.Play();
     }
 
     public void Reset()
     {
-        letterText.Color = Theme.Ink;
+        letterText.Color = NormalTextColor;
         selectedIndicator.Enabled = false;
     }
 }

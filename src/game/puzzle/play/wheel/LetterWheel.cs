@@ -3,6 +3,8 @@ namespace Brindlecast.Lexiweave;
 /// <summary>The circle of letters over which the player drags to spell a word.</summary>
 public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
 {
+    public enum State { Idle, Selecting }
+
     private const float InitialSelectThreshold = 130;
     private const float DragSelectThreshold = 75;
     private const float ShuffleDuration = 0.35f;
@@ -14,7 +16,7 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
     private readonly List<LetterUI> letterUIs = [];
     private readonly List<LetterUI> selectedLetterUIs = [];
     private ObjectPool letterUIPool = null!;
-    private bool isSelecting;
+    private State state;
     private Routine? shuffle;
 
     /// <summary>Raised on release, unless no letter was selected.</summary>
@@ -23,15 +25,18 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
     /// <summary>Raised with the selected letters whenever one is added or taken off.</summary>
     public event Action<string>? OnSelectedLettersUpdated;
 
-    /// <summary>In the order in which they were given, wherever they sit now.</summary>
-    public IReadOnlyList<LetterUI> Letters => letterUIs;
+    /// <summary>The line runs on from the newest letter to the pointer.</summary>
+    public bool LineFollowsFinger { get; init; }
 
     public Button ShuffleButton => shuffleButton;
     public bool IsAnimatingLetters => shuffle is { IsDone: false };
 
     protected SKColor Color => uiLine.Color;
 
-    private IEnumerable<Vector2> SelectedPositions => selectedLetterUIs.Select(letter => letter.GetCenter());
+    /// <summary>The letter before the newest one. Going back onto it takes the newest off.</summary>
+    private LetterUI? LastLetterUI => selectedLetterUIs is [.., var last, _] ? last : null;
+
+    private float SelectThreshold => selectedLetterUIs.Count == 0 ? InitialSelectThreshold : DragSelectThreshold;
 
     public void Initialize() => letterUIPool = new ObjectPool(LetterUI.Template, 3, ObjectPool.CreatePoolContainer(Node));
 
@@ -39,28 +44,22 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
 
     public void Setup(string letters, SKColor packColor)
     {
-        ClearSelectedLetters();
-        shuffle?.Stop();
-        letterUIPool.ReturnAllObjectsToPool();
-        letterUIs.Clear();
+        ResetLetterWheel();
         uiLine.Color = packColor;
         ScaleParent();
 
-        var scaleInfo = Array.Find(ScaleInfos, info => info.LetterCount == letters.Length) ?? ScaleInfos[^1];
+        var scaleInfo = GetScaleInfo(letters.Length);
         Node.Sized(scaleInfo.WheelSize);
-        foreach (var character in letters)
-        {
-            var letter = letterUIPool.GetObject<LetterUI>(Node);
-            letter.Setup(character, packColor, scaleInfo.LetterScale);
-            letterUIs.Add(letter);
-        }
-        Scramble(animate: false);
+        CreateLetters(letters, packColor, scaleInfo);
     }
+
+    /// <summary>The letters in the order in which they were given, wherever they sit now.</summary>
+    public IReadOnlyList<LetterUI> GetLettersGO() => letterUIs;
 
     /// <summary>Moves the letters to new places, unless a word is being spelled or they are still moving.</summary>
     public void Scramble(bool animate = true)
     {
-        if (isSelecting || IsAnimatingLetters)
+        if (state != State.Idle || IsAnimatingLetters)
             return;
         var moves = letterUIs.Zip(PickRandomPositionsForLetters()).ToList();
         if (animate)
@@ -86,23 +85,11 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        isSelecting = true;
-        OnDrag(pointer);
+        state = State.Selecting;
+        UpdateDrag(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer)
-    {
-        if (!isSelecting || IsAnimatingLetters)
-            return;
-        var from = Node.ToLocal(pointer.Position - pointer.Delta);
-        var to = Node.ToLocal(pointer.Position);
-        var steps = (int)(Vector2.Distance(from, to) / PathStep) + 1;
-        for (var step = 1; step <= steps; step++)
-            UpdateSelectedLetters(Vector2.Lerp(from, to, (float)step / steps));
-
-        var hasLeftLetter = selectedLetterUIs is [.., var newest] && newest.DistanceTo(to) > DragSelectThreshold;
-        uiLine.SetPoints(hasLeftLetter ? [.. SelectedPositions, to] : [.. SelectedPositions]);
-    }
+    public void OnDrag(PointerEvent pointer) => UpdateDrag(pointer);
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
@@ -128,11 +115,38 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
         yield return Wait.Seconds(ShuffleDuration);
     }
 
+    private static ScaleInfo GetScaleInfo(int letterCount) =>
+        Array.Find(ScaleInfos, info => info.LetterCount == letterCount) ?? ScaleInfos[^1];
+
+    private void ResetLetterWheel()
+    {
+        ClearSelectedLetters();
+        shuffle?.Stop();
+        letterUIPool.ReturnAllObjectsToPool();
+        letterUIs.Clear();
+    }
+
+    private void CreateLetters(string characters, SKColor packColor, ScaleInfo scaleInfo)
+    {
+        foreach (var character in characters)
+        {
+            var letter = letterUIPool.GetObject<LetterUI>(Node);
+            letter.Setup(character, packColor, scaleInfo.LetterScale);
+            letterUIs.Add(letter);
+        }
+        Scramble(animate: false);
+    }
+
+    private Vector2[] GetLetterPositions(int letterCount)
+    {
+        var top = Vector2.UnitY * Node.Height / 2;
+        return [.. Enumerable.Range(0, letterCount).Select(i => top.Rotate(360f / letterCount * i))];
+    }
+
     private Vector2[] PickRandomPositionsForLetters()
     {
         var count = letterUIs.Count;
-        var top = Vector2.UnitY * Node.Height / 2;
-        var positions = Enumerable.Range(0, count).Select(i => top.Rotate(360f / count * i)).ToArray();
+        var positions = GetLetterPositions(count);
         Application.Random.Shuffle(positions);
 
         // A shuffle must be seen to do something, so the first letter always moves.
@@ -144,12 +158,33 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
         return positions;
     }
 
+    private void UpdateDrag(PointerEvent pointer)
+    {
+        if (state != State.Selecting || IsAnimatingLetters)
+            return;
+        var from = Node.ToLocal(pointer.Position - pointer.Delta);
+        var to = Node.ToLocal(pointer.Position);
+        var steps = (int)(Vector2.Distance(from, to) / PathStep) + 1;
+        for (var step = 1; step <= steps; step++)
+            UpdateSelectedLetters(Vector2.Lerp(from, to, (float)step / steps));
+        UpdateLine(to);
+    }
+
+    private void UpdateLine(Vector2 finger)
+    {
+        var points = GetSelectedLetterUIPositions();
+        if (LineFollowsFinger && points is [.., var newest] && Vector2.Distance(newest, finger) > SelectThreshold)
+            points.Add(finger);
+        uiLine.SetPoints(points);
+    }
+
+    private List<Vector2> GetSelectedLetterUIPositions() => selectedLetterUIs.ConvertAll(letter => letter.GetCenter());
+
     private void UpdateSelectedLetters(Vector2 point)
     {
-        var threshold = selectedLetterUIs.Count == 0 ? InitialSelectThreshold : DragSelectThreshold;
-        if (letterUIs.MinBy(letter => letter.DistanceTo(point)) is not { } nearest || nearest.DistanceTo(point) > threshold)
+        if (letterUIs.MinBy(letter => letter.DistanceTo(point)) is not { } nearest || nearest.DistanceTo(point) > SelectThreshold)
             return;
-        if (selectedLetterUIs is [.., var previous, _] && previous == nearest)
+        if (nearest == LastLetterUI)
             RemoveSelectedLetter();
         else if (!selectedLetterUIs.Contains(nearest))
             AddSelectedLetter(nearest);
@@ -173,7 +208,7 @@ public partial class LetterWheel : UIWidgetBase, IPointerListener, IDragListener
 
     private void ClearSelectedLetters()
     {
-        isSelecting = false;
+        state = State.Idle;
         shuffleCG.Alpha = 1;
         selectedLetterUIs.ForEach(letter => letter.Reset());
         selectedLetterUIs.Clear();

@@ -7,7 +7,7 @@ public sealed class LetterWheelV2 : LetterWheel
 
     public static Node Template()
     {
-        var wheel = new LetterWheelV2();
+        var wheel = new LetterWheelV2 { LineFollowsFinger = true };
         var node = Template(wheel);
         var rim = new Ring();
         var ripple = new Ring();

@@ -18,12 +18,12 @@ public partial class SelectedLetters : Component
     public virtual void SetCorrect()
     {
         FadeOutBackground();
-        FadeAway(CopyText(), UIAnimation.Style.EaseOut);
+        FadeDownText();
     }
 
     public virtual void SetWrong() => StartRoutine(Shake());
 
-    public virtual void SetAlreadyFound() => UIAnimation.Alpha(container, 0, FadeAnimDuration).Play();
+    public virtual void SetAlreadyFound() => FadeOutContainer();
 
     public virtual void SetExtraWord(Node animateTo)
     {
@@ -58,7 +58,7 @@ public partial class SelectedLetters : Component
     /// <summary>Sends the word, shrinking, into the target.</summary>
     protected void FadeTextTo(Node animateTo)
     {
-        var copy = CopyText();
+        var copy = CopyTextComponent();
         var target = Node.ToLocal(animateTo.WorldCenter) - Node.Rect.Center;
         UIAnimation.PositionX(copy, target.X, FadeAnimDuration).Play(UIAnimation.Style.EaseOut);
         UIAnimation.PositionY(copy, target.Y, FadeAnimDuration).Play(UIAnimation.Style.EaseOut);
@@ -74,8 +74,12 @@ public partial class SelectedLetters : Component
         fade.Play(style);
     }
 
+    private void FadeDownText() => FadeAway(CopyTextComponent(), UIAnimation.Style.EaseOut);
+
+    private void FadeOutContainer() => UIAnimation.Alpha(container, 0, FadeAnimDuration).Play();
+
     // The copy lives on by itself, so that the next word can be spelled while this one is still in the air.
-    private Node CopyText()
+    private Node CopyTextComponent()
     {
         var copy = Word(selectedLettersText.Text).Node;
         Node.Add(copy);
@@ -90,6 +94,6 @@ public partial class SelectedLetters : Component
             UIAnimation.PositionX(container, x, ShakeAnimDuration).Play();
             yield return Wait.Seconds(ShakeAnimDuration);
         }
-        SetAlreadyFound();
+        FadeOutContainer();
     }
 }

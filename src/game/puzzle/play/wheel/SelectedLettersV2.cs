@@ -30,10 +30,11 @@ public sealed class SelectedLettersV2 : SelectedLetters
         this.DelayedInvoke(FadeOutBackground, CheerSeconds);
     }
 
-    public override void SetExtraWord(Node animateTo)
+    public override void SetExtraWord(Node? animateTo)
     {
         SetCorrect();
-        FadeTextTo(animateTo);
+        if (animateTo is not null)
+            FadeTextTo(animateTo);
     }
 
     public override void SetWrong() => FadeOutBackground();
