@@ -52,6 +52,18 @@ public sealed class AttributionTests : AdsTest
         Assert.Equal(["2", "34"], Sent("conversion"));
     }
 
+    [Fact]
+    public void Only_the_milestone_levels_are_reported_as_reached()
+    {
+        foreach (var number in new[] { 10, 11, 40, 200 })
+        {
+            Play(number);
+            Solve();
+        }
+
+        Assert.Equal(["reached_level_10", "reached_level_200"], Sent("event").Where(token => token.StartsWith("reached_level")));
+    }
+
     private List<string> Sent(string field) => [.. Journal("attribution").Select(line => line[field]?.ToString()).OfType<string>()];
 
     private void Watch(int ads)

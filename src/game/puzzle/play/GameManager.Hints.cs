@@ -116,7 +116,7 @@ public sealed partial class GameManager
     private void GiveAway(LWActiveLevel level, BoardLetter letter)
     {
         level.levelSaveData.hintIndicesUsed[letter.Word.Word][letter.Index] = true;
-        level.levelSaveData.time = GameTimeMS;
+        SaveTime(level);
         PlaceLetterOnCharacterGrid(level, letter);
         CheckForFoundWords(level, letter.Word);
         CompleteWhenFull(level);

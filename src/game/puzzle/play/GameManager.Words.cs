@@ -39,7 +39,7 @@ public sealed partial class GameManager
         var board = level.levelSaveData;
         var boardWord = level.levelData.GetLevelWordData(word);
         record.CountGuess(word);
-        board.time = GameTimeMS;
+        SaveTime(level);
 
         if (IsTeachingFirstLevel() && boardWord != MissingWords(level).First())
         {

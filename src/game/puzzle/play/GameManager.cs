@@ -142,22 +142,24 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
-    // Only the board in memory is written; the time reaches the file with the next save.
     private IEnumerator SaveTimeRoutine(LWActiveLevel level)
     {
         while (true)
         {
             if (Screens.CurrentScreenId == ScreenManager.SCREENS.GAME)
-                level.levelSaveData.time = GameTimeMS;
+                SaveTime(level);
             yield return Wait.Seconds(1);
         }
     }
+
+    // Only the board in memory is written; the time reaches the file with the next save.
+    private void SaveTime(LWActiveLevel level) => level.levelSaveData.time = GameTimeMS;
 
     private void SaveUnfinishedLevel()
     {
         if (LevelInPlay is not { } level)
             return;
-        level.levelSaveData.time = GameTimeMS;
+        SaveTime(level);
         data.Save();
     }
 }
