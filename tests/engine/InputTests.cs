@@ -102,8 +102,8 @@ public class InputTests : StageTest
 
     private sealed class Numbers : IListSource
     {
-        public int GetCellCount() => 1000;
-        public float GetCellSize(int index) => 100;
-        public Node GetCell(int index, Node? recycled) => (recycled ?? new Node()).Named($"{index}");
+        public int GetNumberOfCells() => 1000;
+        public float GetCellViewSize(int index) => 100;
+        public Node GetCellView(int index, Node? recycled) => (recycled ?? new Node()).Named($"{index}");
     }
 }

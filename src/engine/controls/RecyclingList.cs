@@ -3,11 +3,11 @@ namespace Ravelkit.Engine;
 /// <summary>What a <see cref="RecyclingList"/> asks about its cells.</summary>
 public interface IListSource
 {
-    int GetCellCount();
-    float GetCellSize(int index);
+    int GetNumberOfCells();
+    float GetCellViewSize(int index);
 
     /// <summary>The filled cell for that index: <paramref name="recycled"/> when given, else a new one.</summary>
-    Node GetCell(int index, Node? recycled);
+    Node GetCellView(int index, Node? recycled);
 }
 
 /// <summary>Fills a <see cref="ScrollView"/> on the same node with only the cells that are in view.</summary>
@@ -28,8 +28,8 @@ public sealed class RecyclingList : Component, ILayout
     {
         Recycle(first: 0, end: 0);
         tops.RemoveRange(1, tops.Count - 1);
-        for (int index = 0, count = Source?.GetCellCount() ?? 0; index < count; index++)
-            tops.Add(tops[index] + Source!.GetCellSize(index));
+        for (int index = 0, count = Source?.GetNumberOfCells() ?? 0; index < count; index++)
+            tops.Add(tops[index] + Source!.GetCellViewSize(index));
         View.Content.Height = tops[^1];
         Arrange();
     }
@@ -49,7 +49,7 @@ public sealed class RecyclingList : Component, ILayout
         {
             if (shown.ContainsKey(index))
                 continue;
-            var cell = shown[index] = Source!.GetCell(index, spare.TryPop(out var recycled) ? recycled : null);
+            var cell = shown[index] = Source!.GetCellView(index, spare.TryPop(out var recycled) ? recycled : null);
             cell.WithHeight(tops[index + 1] - tops[index]).At(Anchor.Top, y: -tops[index]).SetParent(View.Content);
             cell.Active = true;
         }

@@ -1,5 +1,3 @@
-using Ravelkit.Platform;
-
 namespace Ravelkit.Analytics;
 
 /// <summary>A back-end of the analytics hub. It overrides the kinds of report that its service takes and ignores the rest.</summary>
@@ -55,9 +53,20 @@ public sealed class FirebaseLogger : AnalyticsLogger
 /// <summary>Sends events to the login provider as app events, once that is initialised.</summary>
 public sealed class FacebookLogger : AnalyticsLogger
 {
-    public override void LogEvent(string eventName, IReadOnlyList<LoggerParameter> parameters)
+    public override void LogEvent(string eventName, IReadOnlyList<LoggerParameter> parameters) =>
+        LogFacebookEvent(eventName, ToWire(parameters));
+
+    private static void LogFacebookEvent(string eventName, EventParameter[] parameters)
     {
         if (Services.Login.IsInitialized)
-            Services.Login.LogAppEvent(eventName, ToWire(parameters));
+            Services.Login.LogAppEvent(eventName, parameters);
+    }
+}
+
+/// <summary>Holds the place of a back-end that has no service behind it: it sends nothing.</summary>
+public sealed class HMSLogger : AnalyticsLogger
+{
+    public override void LogEvent(string eventName, IReadOnlyList<LoggerParameter> parameters)
+    {
     }
 }

@@ -5,54 +5,61 @@ namespace Ravelkit.Analytics;
 // Ads, their revenue and the ad-quality monitor.
 public sealed partial class AnalyticsManager
 {
-    public void LogShowBanner() => LogEvent("ADS", [new(TYPE, $"{ADS.BANNER}")]);
+    public void LogShowBanner() => LogEvent(EVENT_AD, [new(TYPE, $"{ADS.BANNER}")]);
 
     public void LogShowInterstitial(int sessionCount, int level, string origin)
     {
-        LogEvent("ADS", [new(TYPE, $"{ADS.INTERSTITIAL}"), new(ORIGIN, origin)]);
-        LogEvent("ADS_INTERSTITIAL_SHOWN", [new(VALUE, Text(sessionCount)), new(LEVEL_ID, Text(level)), new(ORIGIN, origin)]);
+        LogEvent(EVENT_AD, [new(TYPE, $"{ADS.INTERSTITIAL}"), new(ORIGIN, origin)]);
+        LogEvent(EVENT_ADS_INTERSTITIAL_SHOWN, [new(VALUE, Text(sessionCount)), new(LEVEL_ID, Text(level)), new(ORIGIN, origin)]);
     }
 
     public void LogShowRewarded(string origin, int levelNumber)
     {
-        LogEvent("REWARDED", [new(TYPE, $"{ADS.REWARDED}_STARTED"), new(ORIGIN, origin), new(PARAM_LEVEL, levelNumber)]);
-        LogEvent("ADS", [new(TYPE, $"{ADS.REWARDED}_STARTED"), new(ORIGIN, origin)]);
-        LogEvent("rewarded_opt_in", [new(FIREBASE_PARAM_PLACEMENT, origin), new(FIREBASE_PARAM_LEVEL_NUMBER, Text(levelNumber))]);
+        LogEvent(EVENT_REWARDED, [new(TYPE, $"{ADS.REWARDED}_STARTED"), new(ORIGIN, origin), new(PARAM_LEVEL, levelNumber)]);
+        LogEvent(EVENT_AD, [new(TYPE, $"{ADS.REWARDED}_STARTED"), new(ORIGIN, origin)]);
+        LogFirebaseRewardedOptIn(origin, levelNumber);
     }
 
     /// <summary>The reports carry neither the origin nor the level.</summary>
     public void LogRewardedCanceled(string origin, int levelNumber)
     {
-        LogEvent("REWARDED", [new(TYPE, $"{ADS.REWARDED}_CANCELED")]);
-        LogEvent("ADS", [new(TYPE, $"{ADS.REWARDED}_CANCELED")]);
+        LogEvent(EVENT_REWARDED, [new(TYPE, $"{ADS.REWARDED}_CANCELED")]);
+        LogEvent(EVENT_AD, [new(TYPE, $"{ADS.REWARDED}_CANCELED")]);
     }
 
-    public void LogFirebaseRewardAvailable(string placement, int levelNumber) => LogPlacement("rewarded_available", placement, levelNumber);
+    public void LogFirebaseRewardAvailable(string placement, int levelNumber) =>
+        LogPlacement(FIREBASE_EVENT_REWARDED_AVAILABLE, placement, levelNumber);
+
+    /// <summary>Unlike its neighbours, this one carries the level as a text.</summary>
+    public void LogFirebaseRewardedOptIn(string placement, int levelNumber) =>
+        LogEvent(FIREBASE_EVENT_REWARDED_OPT_IN, new(FIREBASE_PARAM_PLACEMENT, placement), new(FIREBASE_PARAM_LEVEL_NUMBER, Text(levelNumber)));
 
     public void LogFirebaseRewardedCompleted(string placement, int levelNumber) =>
-        LogPlacement("rewarded_completed", placement, levelNumber);
+        LogPlacement(FIREBASE_EVENT_REWARDED_COMPLETED, placement, levelNumber);
 
-    public void LogFirebaseRewardedFailed(string placement, int levelNumber) => LogPlacement("rewarded_failed", placement, levelNumber);
+    public void LogFirebaseRewardedFailed(string placement, int levelNumber) =>
+        LogPlacement(FIREBASE_EVENT_REWARDED_FAILED, placement, levelNumber);
 
-    public void LogRewardedIAPAction(REWARDED_IAP action) => LogEvent("REWARDED_IAP", [new(TYPE, $"{action}")]);
+    public void LogRewardedIAPAction(REWARDED_IAP action) => LogEvent(EVENT_REWARDED_IAP, [new(TYPE, $"{action}")]);
 
-    public void LogTapjoy(TAPJOY step, int coins) => LogEvent($"TAPJOY_{step}", step == TAPJOY.COLLECTED ? [new(VALUE, coins)] : []);
+    public void LogTapjoy(TAPJOY step, int coins)
+    {
+        if (step == TAPJOY.COLLECTED)
+            LogEvent(EVENT_TAPJOY_COLLECTED, [new(VALUE, coins)]);
+        else
+            LogEvent(step == TAPJOY.SHOW ? EVENT_TAPJOY_SHOW : EVENT_TAPJOY_ENTER);
+    }
+
+    public static void LogIDFA(string answer) => LogEvent(AnalyticsEvent.IDFA_STATUS, [new(FIREBASE_PARAM_VALUE, answer)]);
 
     public void LogLVT(string origin, string? currency, string precision, long amount) =>
         LogEvent(AnalyticsEvent.LVT, [new(CURRENCY, currency), new(ORIGIN, origin), new(TYPE, precision), new(VALUE, amount)]);
 
-    public void LogFirebaseLTV(long adValue, string? currencyCode, int precision, string? adUnit, string? network)
-    {
-        static string OrDash(string? text) => string.IsNullOrEmpty(text) ? "-" : text;
+    public void LogFirebaseLTV(long adValue, string? currencyCode, int precision, string? adUnit, string? network) =>
+        LogEvent("paid_ad_impression", Impression(adValue, currencyCode, precision, adUnit, network));
 
-        LogEvent(
-            "paid_ad_impression",
-            new("valuemicros", adValue),
-            new("currency", OrDash(currencyCode)),
-            new("precision", precision),
-            new("adunitid", OrDash(adUnit)),
-            new("network", OrDash(network)));
-    }
+    public static void LogLVTFirebase(long adValue, string? currencyCode, int precision, string? adUnit, string? network) =>
+        LogEvent(AnalyticsEvent.PAID_AD_IMPRESSION, Impression(adValue, currencyCode, precision, adUnit, network));
 
     public static void LogAppHarbrInitialization(bool success, string error) =>
         LogEvent(AnalyticsEvent.APP_HARBR_INIT, [new(STATUS, success ? "Success" : "Error"), new(ERROR, error)]);
@@ -64,6 +71,17 @@ public sealed partial class AnalyticsManager
     public static void LogAppHarbrBlock(
         string network, string adUnit, string creativeID, string adFormat, string blockReason, string reportReason, string analyzeResult) =>
         LogAdFinding(AnalyticsEvent.APP_HARBR_BLOCK, [network, adUnit, creativeID, adFormat, blockReason, reportReason, analyzeResult]);
+
+    private static LoggerParameter[] Impression(long adValue, string? currencyCode, int precision, string? adUnit, string? network) =>
+    [
+        new("valuemicros", adValue),
+        new("currency", OrDash(currencyCode)),
+        new("precision", precision),
+        new("adunitid", OrDash(adUnit)),
+        new("network", OrDash(network)),
+    ];
+
+    private static string OrDash(string? text) => string.IsNullOrEmpty(text) ? "-" : text;
 
     private static void LogAdFinding(AnalyticsEvent id, string[] values)
     {

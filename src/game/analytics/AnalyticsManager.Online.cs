@@ -7,7 +7,7 @@ public sealed partial class AnalyticsManager
 {
     public void LogSettingChanged(SETTINGS setting, bool value) => LogSettingChanged(setting, Text(value));
 
-    public void LogSettingChanged(SETTINGS setting, string value) => LogEvent("SETTINGS", [new(TYPE, $"{setting}"), new(VALUE, value)]);
+    public void LogSettingChanged(SETTINGS setting, string value) => LogEvent(EVENT_SETTINGS, [new(TYPE, $"{setting}"), new(VALUE, value)]);
 
     public void LogInitialLanguageLayout(int layout, string mainLanguage, string secondLanguage) =>
         LogLanguages(layout == 0 ? AnalyticsEvent.INITIAL_LANGUAGE_V1 : AnalyticsEvent.INITIAL_LANGUAGE_V2, mainLanguage, secondLanguage);
@@ -20,24 +20,37 @@ public sealed partial class AnalyticsManager
         LogLanguages(choice, mainLanguage, secondLanguage, " -> " + chosenLanguage);
     }
 
-    public void LogLoginClick(string platform, string origin) => LogEvent("LOGIN_CLICK", [new(ID, platform), new(ORIGIN, origin)]);
+    public void LogInitialLanguageSelection(bool hasChanged, string origLanguage, string language) =>
+        LogEvent(
+            EVENT_INITIAL_LANGUAGE,
+            new(VALUE, hasChanged ? language.ToUpperInvariant() : "NO_CHANGE"),
+            new(ORIGIN, origLanguage),
+            new(STATUS, hasChanged ? $"{origLanguage} -> {language}".ToUpperInvariant() : "NO_CHANGE"));
+
+    public void LogLoginClick(string platform, string origin) => LogEvent(EVENT_LOGIN_CLICK, [new(ID, platform), new(ORIGIN, origin)]);
 
     public void LogLogin(string platform, bool firstLogin) =>
-        LogEvent("LOGIN", [new(ORIGIN, firstLogin ? "FIRST_LOGIN" : "REFRESH"), new(ID, platform)]);
+        LogEvent(EVENT_LOGIN, [new(ORIGIN, firstLogin ? "FIRST_LOGIN" : "REFRESH"), new(ID, platform)]);
 
-    public void LogLogout() => LogEvent("LOGOUT");
+    public void LogLogout() => LogEvent(EVENT_LOGOUT);
 
-    public void LogBackup(bool updated) => LogEvent("BACKUP", [new(STATUS, updated ? "UPDATED" : "IGNORED")]);
+    public void LogBackup(bool updated) => LogEvent(EVENT_BACKUP, [new(STATUS, updated ? "UPDATED" : "IGNORED")]);
 
-    public void LogLeaderboards(string type) => LogEvent("LEADERBOARDS", [new(TYPE, type)]);
+    public void LogGamesCenterLogin() => LogEvent(EVENT_GAME_CENTER_LOGIN);
 
-    public void LogLeaderboardProfileChange(PROFILE_CHANGES type) => LogEvent("LEADERBOARD_PROFILE", [new(TYPE, $"{type}")]);
+    public void LogShowLeaderboards() => LogEvent(EVENT_SHOW_LEADERBOARDS);
+
+    public void LogShowAchievements() => LogEvent(EVENT_SHOW_ACHIEVEMENTS);
+
+    public void LogLeaderboards(string type) => LogEvent(EVENT_LEADERBOARDS, [new(TYPE, type)]);
+
+    public void LogLeaderboardProfileChange(PROFILE_CHANGES type) => LogEvent(EVENT_LEADERBOARD_PROFILE, [new(TYPE, $"{type}")]);
 
     public void LogLeaderboardChangeCountry(string? from, string to) =>
-        LogEvent("LEADERBOARD_CHANGE_COUNTRY", [new(TYPE, $"{from} -> {to}")]);
+        LogEvent(EVENT_LEADERBOARD_CHANGE_COUNTRY, [new(TYPE, $"{from} -> {to}")]);
 
     public static void LogConnectionStatus(bool status) =>
-        LogEvent(AnalyticsEvent.CONNECTION_STATUS, [new("value", status ? "ONLINE" : "OFFLINE")]);
+        LogEvent(AnalyticsEvent.CONNECTION_STATUS, [new(FIREBASE_PARAM_VALUE, status ? "ONLINE" : "OFFLINE")]);
 
     public static void LogOpenFromPush(string from) => LogEvent(AnalyticsEvent.LOCAL_PUSH, [new(ID, from)]);
 
@@ -48,7 +61,9 @@ public sealed partial class AnalyticsManager
             new(TYPE, $"{state}_{Text(count)}"),
             new(LEVEL_ID, $"{Text(count)}_{Text(level)}"));
 
-    public void LogInviteFriend(string source, string status) => LogEvent("INVITE_FRIEND", [new(ORIGIN, source), new(STATUS, status)]);
+    public void LogInviteFriend(string source, string status) => LogEvent(EVENT_INVITE_FRIEND, [new(ORIGIN, source), new(STATUS, status)]);
+
+    public void LogShareApp() => LogEvent(AnalyticsEvent.SHARE);
 
     public void LogAppRater(APPRATER action, int stars = 0)
     {

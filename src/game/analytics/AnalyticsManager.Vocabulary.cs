@@ -3,10 +3,6 @@ namespace Ravelkit.Analytics;
 // The member names of these enumerations are sent as parameter values: renaming one changes the reports.
 public sealed partial class AnalyticsManager
 {
-    private const string PARAM_LEVEL = "level_id";
-    private const string FIREBASE_PARAM_LEVEL_NUMBER = "level_number";
-    private const string FIREBASE_PARAM_PLACEMENT = "placement";
-
     public enum ADS { INTERSTITIAL, BANNER, REWARDED }
 
     public enum HINTS { HINT, MULTI_HINT, TARGET, SHUFFLE }
@@ -41,4 +37,6 @@ public sealed partial class AnalyticsManager
     public enum PIGGY_BANK_FROM { FIRST_TIME, HOME, END_SCREEN, FULL }
 
     public enum SEASON_EVENT_FROM { FIRST_TIME, HOME, END_SCREEN, END_SCREEN_PRIZE_AVAILABLE, UNAVAILABLE_LEVEL, UNAVAILABLE_TIME }
+
+    public enum REWARD_ORIGIN { DAILY_REWARD, GAME_END, GAME_HELP, STORE, NOT_ENOUGH_COINS, PUSH_NOTIFICATION }
 }

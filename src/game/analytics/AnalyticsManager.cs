@@ -8,12 +8,12 @@ namespace Ravelkit.Analytics;
 /// No call ever throws, because callers report a reward before they pay it.
 /// </summary>
 public sealed partial class AnalyticsManager(
-    IReadOnlyDictionary<AnalyticsEvent, string> eventNames,
-    IReadOnlyDictionary<AnalyticsParam, string> parameterNames,
+    AnalyticsEventDictionary eventNames,
+    AnalyticsParamDictionary parameterNames,
     IReadOnlyList<AnalyticsLogger> loggers)
 {
-    private readonly IReadOnlyDictionary<AnalyticsEvent, string> eventNames = eventNames;
-    private readonly IReadOnlyDictionary<AnalyticsParam, string> parameterNames = parameterNames;
+    private readonly AnalyticsEventDictionary eventNames = eventNames;
+    private readonly AnalyticsParamDictionary parameterNames = parameterNames;
     private readonly IReadOnlyList<AnalyticsLogger> loggers = loggers;
 
     /// <summary>The game's hub: the full name tables and both back-ends.</summary>
@@ -32,6 +32,10 @@ public sealed partial class AnalyticsManager(
         Instance = this;
         HasInstance = true;
     }
+
+    public static string GetEvent(AnalyticsEvent id) => Instance.eventNames.GetValueOrDefault(id, "");
+
+    public static string GetParam(AnalyticsParam id) => Instance.parameterNames.GetValueOrDefault(id, "");
 
     public static void LogEvent(AnalyticsEvent id, params LoggerParameter[] parameters)
     {

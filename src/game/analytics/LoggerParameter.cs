@@ -15,6 +15,8 @@ public sealed class LoggerParameter
 
     public LoggerParameter(AnalyticsParam param, double value) => (AnalyticsParam, Value) = (param, value);
 
+    public enum ParamValueType { STRING, LONG, DOUBLE }
+
     public AnalyticsParam AnalyticsParam { get; }
 
     /// <summary>The wire name; empty until the hub has looked it up.</summary>
@@ -22,6 +24,19 @@ public sealed class LoggerParameter
 
     /// <summary>A <see cref="string"/> (possibly null), a <see cref="long"/> or a <see cref="double"/>.</summary>
     public object? Value { get; }
+
+    public ParamValueType ValueType => Value switch
+    {
+        long => ParamValueType.LONG,
+        double => ParamValueType.DOUBLE,
+        _ => ParamValueType.STRING,
+    };
+
+    public string? ValueString => Value as string;
+
+    public long ValueLong => Value as long? ?? 0;
+
+    public double ValueDouble => Value as double? ?? 0;
 
     public void SetParamName(string paramName) => ParameterName = paramName;
 

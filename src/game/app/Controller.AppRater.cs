@@ -24,7 +24,7 @@ public sealed partial class Controller
         var controller = Instance;
         controller.appRaterClosed = appRaterClosed;
         controller.appRaterShownInThisSession = true;
-        AppRaterV2.Instance.Show(controller.OnStarsGiven, controller.OnClosed, controller.OnFeedbackSent, controller.OnStoreOpen);
+        AppRaterV2.Instance.Show(new(controller.OnStarsGiven, controller.OnClosed, controller.OnFeedbackSent, controller.OnStoreOpen));
     }
 
     private string? FindReasonNotToAskForRating()

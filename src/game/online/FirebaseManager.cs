@@ -38,6 +38,13 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
 
     public static bool SetUserPropertyLevel(long value) => SetUserProperty("LEVEL", Text(value));
 
+    public static bool SetUserPropertyTimestamp(string timestamp) => SetUserProperty("FIRST_SESSION_TIMESTAMP", timestamp);
+
+    public static bool SetUserPropertyIDFA(bool enabled) => SetUserProperty("IDFA_STATUS", enabled ? "ENABLED" : "DISABLED");
+
+    /// <summary>How long the remote configuration took to arrive; it is reported in milliseconds.</summary>
+    public static bool SetUserPropertyRemoteConfig(float seconds) => SetUserProperty("RC_TIME", Text((long)MathF.Round(seconds * 1000)));
+
     public static bool SetCustomKey(string? key, string? value)
     {
         if (Status != STATUS.OK || string.IsNullOrEmpty(key) || string.IsNullOrEmpty(value))
@@ -119,7 +126,7 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
             data.Save();
         }
 
-        SetUserProperty("FIRST_SESSION_TIMESTAMP", Text(data.timestamp));
+        SetUserPropertyTimestamp(Text(data.timestamp));
     }
 
     private static void SetUserPropertyConnection()
@@ -143,6 +150,7 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
     private void OnMessageReceived(IReadOnlyDictionary<string, string> message)
     {
         EngineLog.Info("[Firebase] Received a new message");
-        PushManager.Instance.ProcessPushData(message);
+        if (message.Count > 0)
+            PushManager.Instance.ProcessPushData(message);
     }
 }

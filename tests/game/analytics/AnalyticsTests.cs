@@ -32,6 +32,14 @@ public sealed class AnalyticsTests : GameTest
             ["SEASON_EVENT_SCREEN id='WINTER' origin='HOME' status='007.25%'"]),
         ["second language first"] = (hub => hub.LogInitialLanguageChoice("fr", "fr", "fr"),
             ["INITIAL_LANGUAGE_2ND_CHOICE first='fr' second='fr' status='(fr,fr) -> fr'"]),
+        ["rewarded ad"] = (hub => hub.LogShowRewarded("GAME", 9),
+        [
+            "REWARDED type='REWARDED_STARTED' origin='GAME' level_id=9",
+            "ADS type='REWARDED_STARTED' origin='GAME'",
+            "rewarded_opt_in placement='GAME' level_number='9'",
+        ]),
+        ["changed language"] = (hub => hub.LogInitialLanguageSelection(true, "fi", "it"),
+            ["INITIAL_LANGUAGE value='IT' origin='fi' status='FI -> IT'"]),
         ["screen"] = (_ => LogScreen("MAIN"), ["screen_view screen_name='MAIN'", "SCREEN type='MAIN'"]),
     };
 
@@ -60,8 +68,8 @@ public sealed class AnalyticsTests : GameTest
     {
         var sent = new List<string>();
         AnalyticsLogger[] loggers = [new Logger(_ => throw new IOException()), new Logger(sent.Add)];
-        var events = new Dictionary<AnalyticsEvent, string> { [AnalyticsEvent.SHARE] = "shared" };
-        new AnalyticsManager(events, new Dictionary<AnalyticsParam, string> { [AnalyticsParam.ID] = "key" }, loggers).Initialize();
+        var events = new AnalyticsEventDictionary { [AnalyticsEvent.SHARE] = "shared" };
+        new AnalyticsManager(events, new AnalyticsParamDictionary { [AnalyticsParam.ID] = "key" }, loggers).Initialize();
 
         LogEvent(AnalyticsEvent.LVT);
         LogEvent(AnalyticsEvent.SHARE, new(AnalyticsParam.TYPE, "dropped"), new(AnalyticsParam.ID, 4), new("own", 0.5));

@@ -81,7 +81,7 @@ public sealed partial class Bootstrapper : Component
 
     internal static void StartGameServices() => GameServicesTracker.Initialize(
         NativeTools.GetLanguageCode(), NativeTools.GetUDIDCode(), AppId, Application.Version,
-        Services.Settings.Get("backend_origin"), FirebaseManager.Token);
+        SvMacros.ORIGIN, FirebaseManager.Token);
 
     private static void ApplyLanguage()
     {

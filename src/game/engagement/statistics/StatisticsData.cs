@@ -70,6 +70,13 @@ public sealed class StatisticsData : PersistentDataHelper<StatisticsData>
         UpdateStats();
     }
 
+    /// <summary>Forgets every finished level. The session count stays.</summary>
+    public void Reset()
+    {
+        _Records.Clear();
+        UpdateStats();
+    }
+
     private void UpdateStats()
     {
         var won = _Records.FindAll(record => record.success);

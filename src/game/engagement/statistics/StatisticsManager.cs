@@ -38,6 +38,27 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
         StatsData.Add(record);
         SessionStatsData.Add(record);
         OnStatisticsUpdated?.Invoke();
-        StatsData.Save();
+        SaveData();
     }
+
+    public void SaveData() => StatsData.Save();
+
+    public void ResetData()
+    {
+        StatsData.Reset();
+        SaveData();
+    }
+
+    /// <summary>A diagnostic: logs the won levels, how many extra words were found in them, and their distinct words.</summary>
+    public void GoThroughRecords()
+    {
+        var won = StatsData.Records.Where(record => record.success).ToList();
+        var words = won.SelectMany(WordsOf).Distinct().Order(StringComparer.Ordinal).ToList();
+        EngineLog.Info(string.Join(';', won.Select(record => record.boardID)));
+        EngineLog.Info($"{won.Sum(record => record.extraWords)}");
+        EngineLog.Info($"{words.Count} {string.Join(',', words)}");
+    }
+
+    private static List<string> WordsOf(GameRecord record) =>
+        int.TryParse(record.boardID, out var levelIndex) ? GameManager.Instance.GetWordsForLevel(levelIndex + 1) : [];
 }

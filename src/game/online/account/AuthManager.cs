@@ -45,7 +45,7 @@ public sealed partial class AuthManager : Singleton<AuthManager>
         }
 
         loginCallbacks.Add(callback);
-        ListenToProvider();
+        SetupFacebookListener();
         FacebookManager.Instance.Login();
     }
 
@@ -132,11 +132,11 @@ public sealed partial class AuthManager : Singleton<AuthManager>
     {
         if (!IsPlatformAvailable(PLATFORMS.FACEBOOK))
             return;
-        ListenToProvider();
+        SetupFacebookListener();
         AuthCallback_Facebook(FacebookManager.Instance.IsUserLogged());
     }
 
-    private void ListenToProvider()
+    private void SetupFacebookListener()
     {
         FacebookManager.LoginEvent -= AuthCallback_Facebook;
         FacebookManager.LoginEvent += AuthCallback_Facebook;

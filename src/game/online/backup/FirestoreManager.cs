@@ -5,6 +5,15 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
 {
     private const string backupPath = "backups/";
 
+    private UserData? backupData;
+
+    public event Action? OnBackupApplied;
+
+    /// <summary>The backup that was read last in this run, if any.</summary>
+    public UserData? GetUserData() => backupData;
+
+    public void MarkDataAsApplied() => OnBackupApplied?.Invoke();
+
     /// <summary>Stamps the backup and overwrites the account's document. A failed write is left to the next upload.</summary>
     public bool UploadBackupData(string? id, UserData data)
     {
@@ -24,5 +33,10 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
 
     /// <summary>The account's backup, or null when it has none.</summary>
     /// <exception cref="ServiceException">The read failed, so there may well be a backup.</exception>
-    public Task<UserData?> DownloadBackupData(string id) => Services.Documents.ReadAsync<UserData>(backupPath + id);
+    public async Task<UserData?> DownloadBackupData(string id)
+    {
+        var backup = await Services.Documents.ReadAsync<UserData>(backupPath + id);
+        backupData = backup ?? backupData;
+        return backup;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Ravelkit.GameServices;
@@ -26,6 +27,9 @@ public abstract class BaseServiceRequest(string path, TokenType tokenType, BaseD
     public virtual HttpMethod HttpMethod => HttpMethod.POST;
 
     protected string? DataJson { get; set; } = body?.ToString();
+
+    /// <summary>A checksum in lower-case hexadecimal. It is no protection against forgery.</summary>
+    public static string CreateMD5(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
     public string? GetJson() => DataJson;
 

@@ -63,6 +63,7 @@ public sealed class RefreshAuthentication(string refreshToken)
 public abstract class AuthRequest(string path, TokenType tokenType, BaseData body) : BaseServiceRequest(path, tokenType, body)
 {
     public override int Timeout => 30000;
+    public override int MaximumTimeoutRetries => 1;
 }
 
 /// <summary>An installation and the key that signs its tokens.</summary>
@@ -72,6 +73,8 @@ public sealed class InstallationKey
     public string SecretKey = "";
 
     public bool IsComplete => InstallationID != "" && SecretKey != "";
+
+    public static InstallationKey? CreateFromJSON(string json) => ServiceAnswers.Parse<InstallationKey>(json);
 }
 
 /// <summary>An open session and the seconds for which the server honours it.</summary>
@@ -79,6 +82,8 @@ public sealed class SessionKey
 {
     public string SessionID = "";
     public int ValidForSec;
+
+    public static SessionKey? CreateFromJSON(string json) => ServiceAnswers.Parse<SessionKey>(json);
 }
 
 /// <summary>A user's tokens, with their lifetimes as texts of seconds.</summary>

@@ -27,7 +27,7 @@ public sealed partial class NetworkManager
             return;
 
         serviceData.SetPushToken(pushToken);
-        _ = BeginDispatchAsync(new SetPushToken(pushToken));
+        _ = SendPushTokenAsync();
     }
 
     private static long ExpiryIn(long seconds) => Time.UtcNow.AddSeconds(seconds).Ticks;
@@ -53,13 +53,12 @@ public sealed partial class NetworkManager
             return Ok;
 
         if (!Has(TokenType.USER))
-            return ClearIfRejected(await LogInAsync(new LoginUser()), TokenType.SESSION, TokenType.REFRESH);
+            return ClearIfRejected(await StartUserLogin(), TokenType.SESSION, TokenType.REFRESH);
 
         if (!serviceData.HasExpired(TokenType.USER))
             return Ok;
 
-        var refresh = new RefreshAuthentication(serviceData.GetToken(TokenType.REFRESH));
-        return ClearIfRejected(await LogInAsync(refresh), TokenType.USER, TokenType.SESSION, TokenType.REFRESH);
+        return ClearIfRejected(await RefreshAuth(), TokenType.USER, TokenType.SESSION, TokenType.REFRESH);
     }
 
     private bool Has(TokenType kind) => serviceData.GetToken(kind) != "";
@@ -81,11 +80,12 @@ public sealed partial class NetworkManager
         if (await BeginDispatchAsync(request) != Ok)
             return request.ResponseCode;
 
-        if (ServiceAnswers.Parse<InstallationKey>(request.ResponseBody) is not { IsComplete: true } key)
+        if (InstallationKey.CreateFromJSON(request.ResponseBody) is not { IsComplete: true } key)
             return NoAnswer;
 
         serviceData.SetToken(TokenType.DEVICE, AUTH + ComputeHmac($"iid={key.InstallationID}", key.SecretKey), TokenData.Never);
-        serviceData.SetRegistration(key, Application.Version);
+        serviceData.SetKey(key);
+        serviceData.SetAppVersion(Application.Version);
         serviceData.Save();
         return Ok;
     }
@@ -96,7 +96,7 @@ public sealed partial class NetworkManager
         if (await BeginDispatchAsync(request) != Ok)
             return request.ResponseCode;
 
-        if (ServiceAnswers.Parse<SessionKey>(request.ResponseBody) is not { SessionID: not "" } session || serviceData.Key is not { } key)
+        if (SessionKey.CreateFromJSON(request.ResponseBody) is not { SessionID: not "" } session || serviceData.Key is not { } key)
             return NoAnswer;
 
         var token = AUTH + ComputeHmac($"iid={key.InstallationID};sid={session.SessionID}", key.SecretKey);
@@ -104,6 +104,12 @@ public sealed partial class NetworkManager
         serviceData.Save();
         return Ok;
     }
+
+    private Task<int> StartUserLogin() => LogInAsync(new LoginUser());
+
+    private Task<int> RefreshAuth() => LogInAsync(new RefreshAuthentication(serviceData.GetToken(TokenType.REFRESH)));
+
+    private Task<int> SendPushTokenAsync() => BeginDispatchAsync(new SetPushToken(serviceData.PushToken));
 
     /// <summary>Sends a login or a refresh. An answer without readable lifetimes stores nothing, yet counts as a success.</summary>
     private async Task<int> LogInAsync(IServiceRequest request)

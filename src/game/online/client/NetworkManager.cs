@@ -19,7 +19,7 @@ public sealed partial class NetworkManager
     // Recovering from a server that has forgotten the installation takes three: the send, the login and the session.
     private const int MaxRejections = 5;
 
-    private readonly Queue<(IServiceRequest Request, Action<IServiceRequest>? OnComplete)> dispatchQueue = [];
+    private readonly Queue<DispatchRequest> dispatchQueue = [];
     private readonly ServicePersistentData serviceData = ServicePersistentData.Load(ServicePersistentData.FileName);
     private readonly OfflinePersistentData offlineData;
     private readonly ClientIdentity identity;
@@ -34,7 +34,11 @@ public sealed partial class NetworkManager
         _ = UpdateAsync();
     }
 
-    public void Dispatch(IServiceRequest request, Action<IServiceRequest>? onComplete) => dispatchQueue.Enqueue((request, onComplete));
+    public string DeviceToken => serviceData.GetToken(TokenType.DEVICE);
+
+    public string SessionToken => serviceData.GetToken(TokenType.SESSION);
+
+    public void Dispatch(IServiceRequest request, Action<IServiceRequest>? onComplete) => dispatchQueue.Enqueue(new(request, onComplete));
 
     public void Stop() => active = false;
 
@@ -130,7 +134,7 @@ public sealed partial class NetworkManager
     {
         var headers = request.Headers ??= new()
         {
-            ["Content-Type"] = "application/json",
+            [SvMacros.HEADER_CONTENT_TYPE] = SvMacros.CONTENT_TYPE_JSON,
             [APP_HEADER] = identity.AppID,
             [VERSION_HEADER] = identity.AppVersion,
         };
@@ -139,13 +143,15 @@ public sealed partial class NetworkManager
             return headers;
 
         if (needs.HasFlag(TokenType.DEVICE))
-            headers[HEADER_TOKEN] = serviceData.GetToken(TokenType.DEVICE);
+            headers[HEADER_TOKEN] = DeviceToken;
         else if (needs.HasFlag(TokenType.SESSION))
-            headers[HEADER_TOKEN] = serviceData.GetToken(TokenType.SESSION);
+            headers[HEADER_TOKEN] = SessionToken;
         if (needs.HasFlag(TokenType.USER))
             headers[USER_HEADER_TOKEN] = serviceData.GetToken(TokenType.USER);
         headers[ORIGIN_HEADER] = identity.Origin;
         request.AddCustomHeaders();
         return request.Headers;
     }
+
+    private sealed record DispatchRequest(IServiceRequest Request, Action<IServiceRequest>? OnComplete);
 }

@@ -1,16 +1,16 @@
 namespace Ravelkit.GameServices;
 
 /// <summary>One stored token and the UTC ticks at which it expires.</summary>
-public sealed class TokenData(string token, long expireDate)
+public sealed class TokenData
 {
     public const long Never = -1;
 
-    [Saved("_Token")] private string token = token;
-    [Saved("_ExpireDate")] private long expireDate = expireDate;
-
-    public TokenData() : this("", 0) { }
+    [Saved("_Token")] private string token = "";
+    [Saved("_ExpireDate")] private long expireDate;
 
     public string Token => token;
+
+    public void SetTokenData(string token, long expireDate) => (this.token, this.expireDate) = (token, expireDate);
 
     public bool HasExpired() => expireDate > 0 && Time.UtcNow.Ticks > expireDate;
 }
@@ -38,14 +38,18 @@ public sealed class ServicePersistentData : PersistentDataHelper<ServicePersiste
     public string RegisteredAppVersion => registeredAppVersion;
     public string PushToken => pushToken;
 
-    public string GetToken(TokenType kind) => tokens.GetValueOrDefault(kind)?.Token ?? "";
+    public TokenData? GetTokenData(TokenType kind) => tokens.GetValueOrDefault(kind);
 
-    public bool HasExpired(TokenType kind) => tokens.GetValueOrDefault(kind)?.HasExpired() ?? true;
+    public string GetToken(TokenType kind) => GetTokenData(kind)?.Token ?? "";
 
-    public void SetToken(TokenType kind, string token, long expireDate) => tokens[kind] = new TokenData(token, expireDate);
+    public bool HasExpired(TokenType kind) => GetTokenData(kind)?.HasExpired() ?? true;
 
-    public void SetRegistration(InstallationKey installation, string appVersion) =>
-        (key, registeredAppVersion) = (installation, appVersion);
+    public void SetToken(TokenType kind, string token, long expireDate) =>
+        (tokens[kind] = GetTokenData(kind) ?? new TokenData()).SetTokenData(token, expireDate);
+
+    public void SetKey(InstallationKey installation) => key = installation;
+
+    public void SetAppVersion(string appVersion) => registeredAppVersion = appVersion;
 
     public void SetPushToken(string token)
     {

@@ -17,6 +17,8 @@ public static class CountryDatabase
     /// <summary>In the order of the country chooser.</summary>
     public static IReadOnlyList<CountryInfo> GetList() => OrderedList;
 
+    public static string GetRandomCode() => OrderedList[Application.Random.Next(OrderedList.Count)].Code;
+
     /// <summary>The country's place in <see cref="GetList"/>, whatever the code's case; -1 when there is none.</summary>
     public static int IndexOf(string? code) => Rows.IndexOf(code ?? "");
 

@@ -3,11 +3,15 @@ namespace Brindlecast;
 /// <summary>One row of a leaderboard.</summary>
 public sealed class LeaderboardUserSimple
 {
+    private const int Unranked = 9999;
+
     public string nickname = "";
     public string country = "";
     public int thumbnailIndex = -1;
     public int points;
-    public int ranking = 9999;
+    public int ranking = Unranked;
+
+    public void Reset() => (nickname, country, thumbnailIndex, points, ranking) = ("", "", 0, 0, Unranked);
 }
 
 /// <summary>The local copy of one leaderboard, as last fetched.</summary>
@@ -21,7 +25,7 @@ public sealed class Leaderboard
     /// <summary>Replaces the rows. A player who is not among them gets a row from the profile.</summary>
     public void Fill(LeaderboardResponse answer, LeaderboardUser player)
     {
-        Rankings.Clear();
+        ClearUsers();
         User = new() { nickname = player.nickname, thumbnailIndex = player.thumbnailIndex, points = answer.score, ranking = answer.rank };
         foreach (var row in answer.data)
         {
@@ -36,6 +40,8 @@ public sealed class Leaderboard
             AddUser(user, isUser: row.user == player.nickname);
         }
     }
+
+    public void ClearUsers() => Rankings.Clear();
 
     /// <summary>A nickname is listed once: a second row for it takes the place of the first.</summary>
     public void AddUser(LeaderboardUserSimple user, bool isUser)
@@ -54,6 +60,10 @@ public sealed class Leaderboard
     public void CorrectUserScore(int newScore, int serverRank)
     {
         (User.points, User.ranking) = (newScore, serverRank);
+        if (Rankings.Count > 0 && newScore < Rankings[^1].points)
+            return;
+
+        EngineLog.Info("Should update ranking");
         if (Rankings.Count == 0)
         {
             User.ranking = 1;
@@ -61,9 +71,6 @@ public sealed class Leaderboard
                 Rankings.Add(User);
             return;
         }
-
-        if (newScore < Rankings[^1].points)
-            return;
 
         foreach (var row in Enumerable.Reverse(Rankings))
         {

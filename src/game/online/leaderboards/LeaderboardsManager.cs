@@ -36,6 +36,8 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     public LeaderboardIcons Icons { get; } = new();
 
+    public LeaderboardNames Names { get; } = new();
+
     public static LEADERBOARDS_PAIR GetLeaderboardPair(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan) =>
         (LEADERBOARDS_PAIR)((int)region * TimeSpans + (int)timeSpan);
 
@@ -45,7 +47,14 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
         if (data.user.country == "")
             data.user.country = NativeTools.GetCountryCode();
         GetInfo();
-        RemoteConfig.ApplyOrSubscribe(() => data.SendUserScores = Controller.ConfigData.Leaderboards_SendScores);
+        RemoteConfig.ApplyOrSubscribe(() => SetSendScoresFlag(Controller.ConfigData.Leaderboards_SendScores));
+    }
+
+    /// <summary>Asks the server for the player's nickname and avatar.</summary>
+    public void GetInfo()
+    {
+        EngineLog.Info("LeaderboardsManager.GetInfo");
+        GameServicesTracker.GetService(new GetUserInfo(), ProcessUserInfo);
     }
 
     /// <summary>False until the server has named the player.</summary>
@@ -70,10 +79,8 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
         var country = region == LEADERBOARDS_REGION.ALL ? "" : GetUserCountry();
         SvGetLeaderboard.GetLeaderboard(country, TimeSpanNames[(int)timeSpan], request =>
         {
-            var answer = request.ReadAnswer<LeaderboardResponse>();
-            if (answer is { success: true })
-                Refill(GetLeaderboard(region, timeSpan), answer, timeSpan);
-            callback?.Invoke(answer is { success: true });
+            var refilled = request.Successful && ProcessLeaderboardsJSON(request.ResponseBody, region, timeSpan);
+            callback?.Invoke(refilled);
         });
     }
 
@@ -94,9 +101,20 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     public void ChangeUserIcon(int imageIndex)
     {
-        data.user.thumbnailIndex = imageIndex;
-        OnUserDataChanged?.Invoke();
+        SetUserImage(imageIndex);
         GameServicesTracker.GetService(new ChangeIcon(imageIndex));
+    }
+
+    public void SetUserNickname(string nickname)
+    {
+        data.user.nickname = nickname;
+        OnUserDataChanged?.Invoke();
+    }
+
+    public void SetUserImage(int index)
+    {
+        data.user.thumbnailIndex = index;
+        OnUserDataChanged?.Invoke();
     }
 
     public void SetUserCountry(string country)
@@ -107,6 +125,8 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     }
 
     public void SetBaseScore(int baseScore) => SvSetBaseScore.SetBaseScore(baseScore, action: null);
+
+    public void SetSendScoresFlag(bool enable) => data.SendUserScores = enable;
 
     protected override void OnPause(bool paused)
     {
@@ -124,26 +144,25 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
         OnUserDataChanged = null;
     }
 
-    private void GetInfo() => GameServicesTracker.GetService(new GetUserInfo(), request =>
+    private void ProcessUserInfo(IServiceRequest request)
     {
         if (request.ReadAnswer<UserInfo>() is not { nickname: not "" } info)
             return;
 
         (data.user.nickname, data.user.thumbnailIndex) = (info.nickname, info.icon);
         EngineLog.Info($"LeaderboardsManager.GetInfo {info.nickname} - {info.icon}");
-    });
-
-    private void SetUserNickname(string nickname)
-    {
-        data.user.nickname = nickname;
-        OnUserDataChanged?.Invoke();
     }
 
-    private void Refill(Leaderboard board, LeaderboardResponse answer, LEADERBOARDS_TIME_SPAN timeSpan)
+    private bool ProcessLeaderboardsJSON(string json, LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan)
     {
+        if (ServiceAnswers.Parse<LeaderboardResponse>(json) is not { success: true } answer)
+            return false;
+
+        var board = GetLeaderboard(region, timeSpan);
         board.Fill(answer, data.user);
         if (timeSpan == LEADERBOARDS_TIME_SPAN.ALL && Controller.CorrectUserPoints(board.User) is var points and not -1)
             board.CorrectUserScore(points, answer.rank);
+        return true;
     }
 
     /// <summary>The saved record.</summary>

@@ -1,26 +1,36 @@
-using System.Globalization;
-
 namespace Brindlecast.LocalPush;
 
 /// <summary>One kind of reminder: turns its feature's answers into a title, a text and a delay.</summary>
 public abstract class LocalPush(LOCAL_PUSH_TYPE type, ILocalPushManagedContent manager)
 {
-    public string titleKey { get; init; } = "";
+    public LOCAL_PUSH_TYPE Type => type;
 
-    public string textKey { get; init; } = "";
+    public bool Enabled { get; private set; } = true;
 
-    public required string smallImage { get; init; }
+    public string titleKey { get; set; } = "";
 
-    public bool IsEnabled() => manager.IsPushAvailable(type);
+    public string textKey { get; set; } = "";
+
+    public required string smallImage { get; set; }
+
+    public void SetEnabled(bool enabled) => Enabled = enabled;
+
+    public void SetKeyAndText(string title, string text) => (titleKey, textKey) = (title, text);
+
+    public bool IsEnabled() => Enabled && manager.IsPushAvailable(type);
 
     public string GetPayload() => $"{type}";
 
-    public virtual string GetTitle() => LocalizationManager.Format(titleKey, Int(1));
+    public string GetSmallIcon() => smallImage;
 
-    public virtual string GetText() => LocalizationManager.Format(textKey, Int(0));
+    public virtual string GetTitle() => Localized(titleKey);
+
+    public virtual string GetText() => Localized(textKey, Int(0));
 
     /// <summary>In seconds.</summary>
     public virtual int GetTimeUntilPush() => Math.Max(0, (int)MathF.Round(manager.GetPushFloatValue(type, 0)));
+
+    protected static string Localized(string key, params object[] values) => key == "" ? "" : LocalizationManager.Format(key, values);
 
     protected int Int(int arg) => manager.GetPushIntValue(type, arg);
 
@@ -29,39 +39,13 @@ public abstract class LocalPush(LOCAL_PUSH_TYPE type, ILocalPushManagedContent m
     protected bool Bool(int arg) => manager.GetPushBoolValue(type, arg);
 }
 
-/// <summary>A reminder that comes the next time the clock shows its hour.</summary>
-public class LocalPush_ExactTime(LOCAL_PUSH_TYPE type, ILocalPushManagedContent manager, string pushAtSpecificHours)
-    : LocalPush(type, manager)
-{
-    public override int GetTimeUntilPush()
-    {
-        if (pushAtSpecificHours.Split(':') is not [var hourText, var minuteText]
-            || !uint.TryParse(hourText, CultureInfo.InvariantCulture, out var hours)
-            || !uint.TryParse(minuteText, CultureInfo.InvariantCulture, out var minutes))
-        {
-            return 0;
-        }
-
-        var now = Time.Now;
-        var target = now.Date.AddHours(hours).AddMinutes(minutes);
-        return (int)((target < now ? target.AddDays(1) : target) - now).TotalSeconds;
-    }
-}
-
-/// <summary>The daily gift's reminder, with another text when the gift is hints.</summary>
-public sealed class LocalPush_DailyReward(ILocalPushManagedContent manager, string pushAtSpecificHours)
-    : LocalPush_ExactTime(LOCAL_PUSH_TYPE.DAILY_REWARD, manager, pushAtSpecificHours)
-{
-    public override string GetText() => LocalizationManager.Format(Bool(0) ? textKey + "_HINTS" : textKey, Int(0));
-}
-
 /// <summary>Comes a while after a level was left unfinished, and gives one of its words away.</summary>
 public sealed class LocalPush_Level(ILocalPushManagedContent manager, int lastEngagement_Minutes)
     : LocalPush(LOCAL_PUSH_TYPE.COMPLETE_LEVEL, manager)
 {
-    public override string GetTitle() => LocalizationManager.Format(titleKey, Int(0));
+    public override string GetTitle() => Localized(titleKey, Int(0));
 
-    public override string GetText() => LocalizationManager.Format(textKey, Text(0));
+    public override string GetText() => Localized(textKey, Text(0));
 
     public override int GetTimeUntilPush() => lastEngagement_Minutes * 60;
 }

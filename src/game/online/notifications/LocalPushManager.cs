@@ -8,8 +8,12 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
     private const int ShortestDelay = 2;
 
     private bool isInitialized;
+    private LocalPush[]? localPushes;
 
     public static bool IsInitialized => Instantiated && Instance.isInitialized;
+
+    // Made when first needed, because most of the features start after this manager.
+    private LocalPush[] LocalPushes => localPushes ??= Reminders();
 
     public void Initialize()
     {
@@ -19,6 +23,13 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
         if (RemoteConfig.IsInitialized)
             Controller.Instance.UpdateLocalPushNotifications();
     }
+
+    public LocalPush? GetLocalPush(LOCAL_PUSH_TYPE type) => Array.Find(LocalPushes, reminder => reminder.Type == type);
+
+    public void SetEnabled(LOCAL_PUSH_TYPE type, bool enabled) => GetLocalPush(type)?.SetEnabled(enabled);
+
+    public void SetContentKeys(LOCAL_PUSH_TYPE type, string titleKey, string textKey) =>
+        GetLocalPush(type)?.SetKeyAndText(titleKey, textKey);
 
     protected override void OnFocus(bool focused)
     {
@@ -36,11 +47,11 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
             { titleKey = "LOCAL_PUSH_COMPLETE_LEVEL_TITLE", textKey = "LOCAL_PUSH_COMPLETE_LEVEL_TEXT", smallImage = "Puzzle" },
         new LocalPush_DailyReward(DailyRewardManager.Instance, "10:00")
             { titleKey = "LOCAL_PUSH_REWARD_TITLE", textKey = "LOCAL_PUSH_REWARD_TEXT", smallImage = "Gift" },
-        new LocalPush_ExactTime(DAILY_CHALLENGE, DailyChallengeManager.Instance, "18:00")
+        new LocalPush_DailyChallenge(DailyChallengeManager.Instance, "18:00")
             { titleKey = "LOCAL_PUSH_CHALLENGE_TITLE", textKey = "LOCAL_PUSH_CHALLENGE_TEXT", smallImage = "CalendarStar" },
-        new LocalPush_ExactTime(ENGAGEMENT_HINTS, GameManager.Instance, "13:00")
+        new LocalPush_EngagementHints(GameManager.Instance, "13:00")
             { titleKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TITLE", textKey = "LOCAL_PUSH_ENGAGEMENT_HINTS_TEXT", smallImage = "LightbulbOn" },
-        new LocalPush_ExactTime(ENGAGEMENT_COINS, GameManager.Instance, "20:30")
+        new LocalPush_EngagementCoins(GameManager.Instance, "20:30")
             { titleKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TITLE", textKey = "LOCAL_PUSH_ENGAGEMENT_COINS_TEXT", smallImage = "Coffee" },
         new LocalPush_Riddle(RIDDLE_NEW, RiddlesManager.Instance)
             { titleKey = "LOCAL_PUSH_NEW_RIDDLE_TITLE", smallImage = "HeadQuestion" },
@@ -50,9 +61,9 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
         new LocalPush_SeasonEvents(SEASON_EVENT_END, SeasonEventManager.Instance) { smallImage = "TimerSand" },
     ];
 
-    private static void CreateAllPush()
+    private void CreateAllPush()
     {
-        foreach (var reminder in Reminders())
+        foreach (var reminder in LocalPushes)
             EngineLog.Guard(() => CreatePush(reminder));
     }
 
@@ -60,7 +71,7 @@ public sealed class LocalPushManager : Singleton<LocalPushManager>
     {
         if (!reminder.IsEnabled() || reminder.GetTimeUntilPush() is not (>= ShortestDelay and var seconds))
             return;
-        var notification = new Notification(reminder.GetTitle(), reminder.GetText(), reminder.smallImage, reminder.GetPayload());
+        var notification = new Notification(reminder.GetTitle(), reminder.GetText(), reminder.GetSmallIcon(), reminder.GetPayload());
         Services.Notifications.Schedule(notification, TimeSpan.FromSeconds(seconds));
     }
 

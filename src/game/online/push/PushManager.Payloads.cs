@@ -12,7 +12,13 @@ public sealed partial class PushManager
     private readonly Queue<(string Kind, int Amount)> prizes = [];
 
     /// <summary>Acts on the payload's prizes and screen link, as soon as the main scene is ready.</summary>
-    public void ProcessPushData(IReadOnlyDictionary<string, string> payload) => payloads.Enqueue(payload);
+    public void ProcessPushData(IReadOnlyDictionary<string, string>? payload)
+    {
+        if (payload is null)
+            EngineLog.Info("[PushManager] ProcessPushData NULL");
+        else
+            payloads.Enqueue(payload);
+    }
 
     protected override void OnFrame()
     {

@@ -5,6 +5,8 @@ namespace Brindlecast.Lexiweave;
 /// <summary>Asks for the permission to notify, and acts on the payloads of push messages and opened notifications.</summary>
 public sealed partial class PushManager : Singleton<PushManager>
 {
+    private const int NoSession = -100, NoLevel = -111;
+
     private readonly PushData data = PushData.Load("push_data");
     private bool isInitialized;
 
@@ -28,6 +30,18 @@ public sealed partial class PushManager : Singleton<PushManager>
         data.askPermissionLevels = [.. permissionLevels];
         data.useCustomPopup = useCustomPopup;
         data.Save();
+        CheckForPushPermissions(NoSession, NoLevel);
+    }
+
+    public bool ShouldUseCustomPopup() => data.useCustomPopup;
+
+    public bool WasPermissionRequested() => data.pushShown;
+
+    /// <summary>Makes the system's request without the game's explanation, unless notifications are allowed already.</summary>
+    public void CheckPermissionRequest()
+    {
+        if (!CheckForPermissions())
+            FirebaseManager.Instance.AskForPermissions();
     }
 
     /// <summary>Asks when the level just completed is a listed one. The session count plays no part.</summary>
@@ -35,10 +49,10 @@ public sealed partial class PushManager : Singleton<PushManager>
     {
         var levels = string.Join(",", data.askPermissionLevels);
         EngineLog.Info($"ShouldRequestPermissison({data.pushShown})[Levels:{levels}][L{data.lastRequestLevel}");
-        if (data.pushShown || CheckForPermissions() || !data.askPermissionLevels.Contains(level))
+        if (WasPermissionRequested() || CheckForPermissions() || !data.askPermissionLevels.Contains(level))
             return;
 
-        if (data.useCustomPopup)
+        if (ShouldUseCustomPopup())
             ShowPermissionPopup(level);
         else
             ShowPermissionRequest();
@@ -62,7 +76,7 @@ public sealed partial class PushManager : Singleton<PushManager>
         void Report(PUSH_PERMISSION state) => AnalyticsManager.Instance.LogPushPermission(state, data.showCount, level);
     }
 
-    private void ShowPermissionRequest()
+    public void ShowPermissionRequest()
     {
         FirebaseManager.Instance.AskForPermissions();
         FirebaseManager.Instance.SetupMessaging();

@@ -1,12 +1,22 @@
 namespace Brindlecast;
 
-/// <summary>The server's names for the time spans of a leaderboard.</summary>
+/// <summary>The server's names for its headers and for the time spans of a leaderboard.</summary>
 public static class SvMacros
 {
+    public const string HEADER_ORIGIN = NetworkManager.ORIGIN_HEADER;
+    public const string HEADER_USER_TOKEN = NetworkManager.USER_HEADER_TOKEN;
+    public const string HEADER_CONTENT_TYPE = "Content-Type";
+    public const string CONTENT_TYPE_JSON = "application/json";
+
     public const string LEADERBOARD_TIME_SPAN_ALL = "all";
     public const string LEADERBOARD_TIME_SPAN_MONTH = "month";
     public const string LEADERBOARD_TIME_SPAN_WEEK = "week";
+
+    public static string ORIGIN => Services.Settings.Get("backend_origin");
 }
+
+/// <summary>The base of the leaderboard requests' bodies.</summary>
+public abstract class SvData : BaseData;
 
 /// <summary>Asks for the <see cref="LeaderboardResponse"/> of a country, or of the world for "".</summary>
 public sealed class SvGetLeaderboard(string country, string timeSpan)
@@ -15,7 +25,7 @@ public sealed class SvGetLeaderboard(string country, string timeSpan)
     public static void GetLeaderboard(string country, string timeSpan, Action<IServiceRequest>? action) =>
         GameServicesTracker.GetService(new SvGetLeaderboard(country, timeSpan), action);
 
-    private sealed class BoardData(string countryCode, string timeSpan) : BaseData
+    private sealed class BoardData(string countryCode, string timeSpan) : SvData
     {
         public string country = countryCode;
         public string time_span = timeSpan;
@@ -28,7 +38,7 @@ public sealed class SvSetBaseScore(int score) : BaseServiceRequest("/game/lexiwe
     public static void SetBaseScore(int score, Action<IServiceRequest>? action) =>
         GameServicesTracker.GetService(new SvSetBaseScore(score), action);
 
-    private sealed class ScoreData(int points) : BaseData
+    private sealed class ScoreData(int points) : SvData
     {
         public int score = points;
     }

@@ -33,16 +33,27 @@ public sealed class ChangeUserInfo(string countryCode, int icon)
     }
 }
 
-/// <summary>What the game reads of the profile that the server keeps.</summary>
+/// <summary>The profile that the server keeps.</summary>
 public sealed class UserInfo
 {
     public string nickname = "";
     public int icon = -1;
+    public string country_code = "";
+    public bool linked_facebook;
+    public bool linked_google;
+}
+
+/// <summary>The nickname that the player has after asking for a new one.</summary>
+public sealed class ChangeNameResponse
+{
+    public bool success;
+    public string nickname = "";
 }
 
 /// <summary>A nickname is free when the server gives no reason against it and it does not exist yet.</summary>
 public sealed class VerifyNameResponse
 {
+    public string nickname = "";
     public string reason = "";
     public bool exists;
 }

@@ -7,7 +7,7 @@ public sealed class SocialManagerData : PersistentDataHelper<SocialManagerData>
     [Saved] private bool _wasLoggedIn;
     [Saved] private bool _firstRun = true;
 
-    public bool WasLoggedIn => _wasLoggedIn;
+    public bool WasLoggedIn { get => _wasLoggedIn; set => _wasLoggedIn = value; }
 
     public bool FirstRun => _firstRun;
 
@@ -26,6 +26,10 @@ public sealed class SocialManagerData : PersistentDataHelper<SocialManagerData>
 /// </summary>
 public sealed class SocialManager : Singleton<SocialManager>
 {
+    private const float ReadyPollSeconds = 0.5f, PromptDelay = 1;
+
+    private readonly SocialManagerData data = SocialManagerData.Load("social_data");
+
     public void ReportSharedGame() { }
 
     public void ReportSawMoreGames() { }
@@ -38,11 +42,50 @@ public sealed class SocialManager : Singleton<SocialManager>
 
     public void ReportTutorialCompleted() { }
 
+    public void SubmitGamePointsScore() { }
+
+    public void SubmitLevelScore() { }
+
+    public void SubmitScore(string leaderboardID, long score) { }
+
+    public void RevealAllAchievements() { }
+
+    public void SaveValuesToCloud() { }
+
+    public void LoadValuesFromCloud() { }
+
+    public void OnCloudBuildLoaded(bool loaded) => EngineLog.Info($"OnCloudBuildLoaded:{loaded}");
+
+    /// <summary>For the platform's service to call; <paramref name="action"/> runs only after a successful sign-in.</summary>
+    public void OnSignIn(bool isSignedIn, Action? action)
+    {
+        data.WasLoggedIn = isSignedIn;
+        if (!isSignedIn)
+            return;
+        AnalyticsManager.Instance.LogGamesCenterLogin();
+        action?.Invoke();
+    }
+
+    /// <summary>Tells the player, once the main scene is ready, that the platform's service wants a sign-in.</summary>
+    public void ShowSettingsIOS()
+    {
+        if (Controller.IsLeaderboardAvailable())
+            StartRoutine(PromptWhenReady());
+    }
+
     /// <summary>False: there is no such view.</summary>
     public bool ShowAchievements() => false;
 
     /// <summary>False: there is no such view.</summary>
     public bool ShowLeaderboards() => false;
 
-    protected override void OnStart() => SocialManagerData.Load("social_data").Initialize();
+    protected override void OnStart() => data.Initialize();
+
+    private static IEnumerator PromptWhenReady()
+    {
+        while (!Controller.LeftBootstrapper)
+            yield return Wait.Seconds(ReadyPollSeconds);
+        yield return Wait.Seconds(PromptDelay);
+        PopupManager.Instance.Show(PopupManager.POPUP.GAME_CENTER_IOS);
+    }
 }

@@ -1,89 +1,55 @@
 namespace Ravelkit.AppRater;
 
-/// <summary>The page that the rating panel shows.</summary>
-public enum AppRaterState { None, InAppRate, Feedback }
-
-/// <summary>
-/// The rating panel: five hearts lead to the store page, fewer to a feedback mail. Each showing ends in exactly one of its
-/// closed, feedback and store handlers; when to show it is the <see cref="Controller"/>'s business.
-/// </summary>
-public sealed partial class AppRaterV2 : Singleton<AppRaterV2>
+/// <summary>The rating panel, with all five hearts lit to begin with. When to show it is the <see cref="Controller"/>'s business.</summary>
+public sealed class AppRaterV2 : Singleton<AppRaterV2>
 {
-    private const int MostHearts = 5;
-    private const float PageTurnSeconds = 0.35f;
-    private const string RateParameter = "Rate";
+    private const float PageTurnSeconds = 0.35f, CloseSeconds = 0.5f;
 
-    private Node panel = null!;
-    private Node ratingPage = null!;
-    private Node feedbackPage = null!;
-    private Animator animator = null!;
-    private Animator rateAnimator = null!;
+    private Node panel = null!, ratingPage = null!, feedbackPage = null!;
+    private Animator animator = null!, rateAnimator = null!;
     private InputField feedback = null!;
-    private AppRaterState state;
-    private int currentStars;
-    private (Action<int> StarsGiven, Action Closed, Action FeedbackSent, Action OpenStore) handlers;
+    private RatingFlow flow = null!;
 
-    public void Show(Action<int> onStarsGiven, Action onClosed, Action onFeedbackSent, Action onOpenStore)
+    public void Show(RatingHandlers handlers)
     {
-        handlers = (onStarsGiven, onClosed, onFeedbackSent, onOpenStore);
-        state = AppRaterState.InAppRate;
+        flow = new RatingFlow(handlers, OnStateChanged);
         feedback.Text = "";
-        OnHeartClicked(MostHearts);
+        OnHeartClicked(RatingFlow.MostStars);
         StopAllRoutines();
-        RevealPage();
+        RevealPage(AppRaterState.InAppRate);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Node.SortOrder = Theme.Layer.Rating;
-        Node.Add(panel = BuildPanel().Hidden());
+        var hearts = RatingPages.Marks("heart", MaterialIconKind.Heart, Theme.Alert, OnHeartClicked).As(out rateAnimator);
+        panel = Kit.Dialog(RatingPages.Header(OnCloseButtonClicked),
+                RatingPages.Rating(hearts, () => flow.OnSendRate()).As(out ratingPage),
+                RatingPages.Feedback(out feedback, () => flow.OnSendFeedback(feedback.Text)).As(out feedbackPage))
+            .Named(nameof(AppRaterV2)).Concealable().As(out animator).With(new BackKeyCatcher(OnCloseButtonClicked));
+        Node.Add(panel.Hidden());
     }
+
+    private void OnCloseButtonClicked() => flow.OnCloseButtonClicked();
 
     private void OnHeartClicked(int value)
     {
-        currentStars = value;
-        rateAnimator.SetFloat(RateParameter, value);
+        flow.CurrentStars = value;
+        rateAnimator.SetFloat(RatingPages.RateParameter, value);
     }
 
-    private void OnCloseButtonClicked()
+    private void OnStateChanged(AppRaterState state)
     {
-        if (state != AppRaterState.None)
-            Finish(handlers.Closed);
-    }
-
-    private void OnSendRate()
-    {
-        if (currentStars < MostHearts)
-            ConcealBefore(AppRaterState.Feedback, RevealPage);
-        else
-            Finish(handlers.OpenStore);
-        handlers.StarsGiven(currentStars);
-    }
-
-    private void OnSendFeedback()
-    {
-        if (string.IsNullOrWhiteSpace(feedback.Text))
-            return;
-        SupportMail.Compose($"Feedback Lexiweave  Platform: {Services.Device.PlatformName}  Version: {Application.Version}", feedback.Text);
-        Finish(handlers.FeedbackSent);
-    }
-
-    private void Finish(Action outcome)
-    {
-        ConcealBefore(AppRaterState.None, () => panel.Active = false);
-        outcome();
-    }
-
-    private void ConcealBefore(AppRaterState next, Action then)
-    {
-        state = next;
         SetHidden(true);
         StopAllRoutines();
-        this.DelayedInvoke(then, PageTurnSeconds);
+        if (state == AppRaterState.None)
+            this.DelayedInvoke(() => panel.Active = false, CloseSeconds);
+        else
+            this.DelayedInvoke(() => RevealPage(state), PageTurnSeconds);
     }
 
-    private void RevealPage()
+    private void RevealPage(AppRaterState state)
     {
         panel.Active = true;
         ratingPage.Active = state == AppRaterState.InAppRate;

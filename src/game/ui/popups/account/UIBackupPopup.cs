@@ -14,8 +14,8 @@ public sealed partial class UIBackupPopup : Popup
 
     public override void Initialize()
     {
-        cancelButton.Clicked += () => Hide(true);
-        confirmButton.Clicked += () => Hide(false, [data]);
+        cancelButton.Clicked += OnCancel;
+        confirmButton.Clicked += OnConfirm;
     }
 
     public override void OnShowing(object[]? inData)
@@ -27,11 +27,20 @@ public sealed partial class UIBackupPopup : Popup
         }
 
         data = backup;
-        levelText.Text = backup.GetProcessedProgress() is { Count: > 0 } progress ? string.Join('\n', progress.Select(Describe)) : "-";
-        coinsText.Text = $"{backup.coins}";
-        hintText.Text = $"{backup.hint_hint}";
-        targetText.Text = $"{backup.hint_target}";
-        multiText.Text = $"{backup.hint_multi}";
+        UpdateValues();
+    }
+
+    private void OnConfirm() => Hide(false, [data]);
+
+    private void OnCancel() => Hide(true);
+
+    private void UpdateValues()
+    {
+        levelText.Text = data.GetProcessedProgress() is { Count: > 0 } progress ? string.Join('\n', progress.Select(Describe)) : "-";
+        coinsText.Text = $"{data.coins}";
+        hintText.Text = $"{data.hint_hint}";
+        targetText.Text = $"{data.hint_target}";
+        multiText.Text = $"{data.hint_multi}";
     }
 
     private static string Describe(KeyValuePair<string, int> progress) =>

@@ -24,34 +24,45 @@ public sealed partial class DefinitionPage : Component
         dotContainer.Add(dots.Select(dot => dot.Node));
         previousButton.Interactable = nextButton.Interactable = words.Count > 1;
         emptyNote.Active = words.Count == 0;
-        SetContent("");
+        ShowEmptyText();
         TurnTo(words.Count - 1);
     }
 
     protected override void OnCreate()
     {
-        previousButton.Clicked += () => TurnTo((currentIndex + words.Count - 1) % words.Count);
-        nextButton.Clicked += () => TurnTo((currentIndex + 1) % words.Count);
-        reportErrorButton.Clicked += () => PopupManager.Instance.Show(PopupManager.POPUP.DEFINITION_ERROR_REPORT, [CurrentWord!]);
+        previousButton.Clicked += OnPreviousClicked;
+        nextButton.Clicked += OnNextClicked;
+        reportErrorButton.Clicked += OnReportError;
     }
 
     protected override void OnFixedStep()
     {
         if (loadingElement.Active)
-            loadingElement.Rotation -= 6;
+            loadingElement.Rotation -= 1;
     }
+
+    private void OnPreviousClicked() => TurnTo((currentIndex + words.Count - 1) % words.Count);
+
+    private void OnNextClicked() => TurnTo((currentIndex + 1) % words.Count);
+
+    private void OnReportError() => PopupManager.Instance.Show(PopupManager.POPUP.DEFINITION_ERROR_REPORT, [CurrentWord!]);
 
     private void TurnTo(int index)
     {
         currentIndex = index;
         timeout?.Stop();
-        for (var i = 0; i < dots.Count; i++)
-            dots[i].SetStatus(i == index);
+        UpdateDots();
         SpellTitle(CurrentWord ?? "");
         contentScroll.Distance = 0;
         loadingElement.Active = reportErrorButton.Node.Active = false;
         if (CurrentWord is { } word && !TryWriteDefinition(word))
             Fetch(word);
+    }
+
+    private void UpdateDots()
+    {
+        foreach (var (index, dot) in dots.Index())
+            dot.SetStatus(index == currentIndex);
     }
 
     private bool TryWriteDefinition(string word)
@@ -69,7 +80,7 @@ public sealed partial class DefinitionPage : Component
     private void Fetch(string word)
     {
         SetLoading(true);
-        SetContent("");
+        ShowEmptyText();
         WordShown?.Invoke(word, false);
         timeout = this.DelayedInvoke(GiveUp, PatienceSeconds);
         DefinitionsManager.Instance.GetDefinition(word, _ =>
@@ -81,12 +92,17 @@ public sealed partial class DefinitionPage : Component
         // The word may have come with another request in the meantime.
         void GiveUp()
         {
-            if (TryWriteDefinition(word))
-                return;
-
-            SetLoading(false);
-            SetContent(LocalizationKeyEnum.NO_DEFINITION_FOUND.Text());
+            if (!TryWriteDefinition(word))
+                ShowNoDefinitionText();
         }
+    }
+
+    private void ShowEmptyText() => SetContent("");
+
+    private void ShowNoDefinitionText()
+    {
+        SetLoading(false);
+        SetContent(LocalizationKeyEnum.NO_DEFINITION_FOUND.Text());
     }
 
     private void SetLoading(bool loading) => (loadingElement.Active, reportErrorButton.Node.Active) = (loading, !loading);

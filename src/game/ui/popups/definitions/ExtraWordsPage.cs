@@ -22,11 +22,23 @@ public sealed class ExtraWordsPage : Component
     public void Show(IEnumerable<string> words)
     {
         wordsContainer.DestroyChildren();
-        wordsContainer.Add(words.Select(WordTile));
+        wordsContainer.Add(words.Select((word, index) => UIExtraWordsWord.Template(word).PoppingIn(Math.Min(0.03f * index, 0.5f))));
         emptyNote.Active = wordsContainer.Children.Count == 0;
     }
+}
 
-    private static Node WordTile(string word, int index) =>
-        Kit.Surface(Theme.Teal, Theme.Tile, Kit.Text(word.ToUpper(LWData.CurrentCulture), Theme.BodyText - 2).Fill((12, 0)))
-            .PoppingIn(Math.Min(0.03f * index, 0.5f));
+/// <summary>One extra word on its tile.</summary>
+public sealed class UIExtraWordsWord : Component
+{
+    private Label text = null!;
+
+    public static Node Template(string word)
+    {
+        var view = new UIExtraWordsWord();
+        var tile = Kit.Surface(Theme.Teal, Theme.Tile, Kit.Text("", Theme.BodyText - 2).Fill((12, 0)).As(out view.text));
+        view.SetText(word);
+        return tile.With(view);
+    }
+
+    public void SetText(string word) => text.Text = word.ToUpper(LWData.CurrentCulture);
 }

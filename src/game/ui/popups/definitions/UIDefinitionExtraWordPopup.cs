@@ -28,8 +28,8 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
     public override void Initialize()
     {
-        definitionTabButton.OnButtonPressed += () => ShowTab(definitions: true);
-        extraWordsTabButton.OnButtonPressed += () => ShowTab(definitions: false);
+        definitionTabButton.OnButtonPressed += ShowDefinitions;
+        extraWordsTabButton.OnButtonPressed += ShowExtraWords;
         definitionPage.WordShown += LogConsulted;
     }
 
@@ -44,7 +44,11 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
         var wantsExtraWords = !showDefinitions || inData is [_, _, true] || words.Count == 0;
         tabs.Active = Controller.IsDictionaryAvailable();
-        ShowTab(definitions: tabs.Active && (extraWords.Count == 0 || !wantsExtraWords));
+        if (tabs.Active && (extraWords.Count == 0 || !wantsExtraWords))
+            ShowDefinitions();
+        else
+            ShowExtraWords();
+
         if (showDefinitions && words.Count == 0)
             this.DelayedInvoke(() => Hide(cancelled: false), EmptyCloseDelay);
     }
@@ -57,16 +61,27 @@ public sealed class UIDefinitionExtraWordPopup : Popup
             AnalyticsManager.Instance.LogDictionaryConsulted(level?.GameLevelNumber ?? -1, Controller.CurrentLanguage, word);
     }
 
-    private void ShowTab(bool definitions)
+    private void ShowDefinitions()
+    {
+        EngineLog.Info(nameof(ShowDefinitions));
+        SelectTab(definitions: true);
+        definitionPage.Show(words);
+        AnalyticsManager.LogScreen(nameof(PopupManager.POPUP.DEFINITIONS));
+    }
+
+    private void ShowExtraWords()
+    {
+        EngineLog.Info(nameof(ShowExtraWords));
+        SelectTab(definitions: false);
+        extraWordsPage.Show(extraWords);
+        AnalyticsManager.LogScreen(nameof(PopupManager.POPUP.EXTRA_WORDS));
+    }
+
+    private void SelectTab(bool definitions)
     {
         showDefinitions = definitions;
         (definitionPage.Node.Active, extraWordsPage.Node.Active) = (definitions, !definitions);
         definitionTabButton.UpdateValues(definitions);
         extraWordsTabButton.UpdateValues(!definitions);
-        if (definitions)
-            definitionPage.Show(words);
-        else
-            extraWordsPage.Show(extraWords);
-        AnalyticsManager.LogScreen($"{(definitions ? PopupManager.POPUP.DEFINITIONS : PopupManager.POPUP.EXTRA_WORDS)}");
     }
 }

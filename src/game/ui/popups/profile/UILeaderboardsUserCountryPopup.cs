@@ -18,14 +18,15 @@ public sealed class UILeaderboardsUserCountryPopup : Popup
 
     public override void OnShowing(object[]? inData)
     {
-        var country = LeaderboardsManager.Instance.GetUserCountry();
-        countryScroller.Open(country, OnCountryChanged);
-        current.Show(country);
+        countryScroller.Open(LeaderboardsManager.Instance.GetUserCountry(), OnCountryChanged);
+        UpdateSelectedCountry();
     }
 
     private void OnCountryChanged(string code)
     {
         LeaderboardsManager.Instance.SetUserCountry(code);
-        current.Show(code);
+        UpdateSelectedCountry();
     }
+
+    private void UpdateSelectedCountry() => current.Show(LeaderboardsManager.Instance.GetUserCountry());
 }

@@ -2,13 +2,11 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UILeaderboardsUserPopup
 {
-    private const float AvatarSize = 128;
-
     private static readonly SKColor MessageColor = Theme.Muted, ErrorColor = Theme.Alert, SuccessColor = Theme.Go.Darker(0.2f);
 
     private Image portrait = null!;
     private InputField nicknameInput = null!;
-    private Label messageText = null!;
+    private Label errorMessageText = null!;
     private Node avatarContainer = null!;
     private Button countryButton = null!;
     private CountryLabel country = null!;
@@ -25,9 +23,9 @@ public sealed partial class UILeaderboardsUserPopup
                         Kit.Field("nickname", LocalizationKeyEnum.NICKNAME, maxLength: 20)
                             .Add(Kit.Icon(MaterialIconKind.Pencil, 44, Theme.Quiet).At(Anchor.Right, x: -24)).As(out popup.nicknameInput))
                         .Spaced(10)),
-                new Node("message", Kit.BoxedText("", Theme.SmallText + 2, MessageColor).As(out popup.messageText)).WithHeight(56),
+                new Node("message", Kit.BoxedText("", Theme.SmallText + 2, MessageColor).As(out popup.errorMessageText)).WithHeight(56),
                 Heading(LocalizationKeyEnum.SELECT_AVATAR)).Spaced(8),
-            Kit.Grid(columns: 5, AvatarSize).As(out popup.avatarContainer),
+            Kit.Grid(columns: 5, UILeaderboardUserAvatarItem.Size).As(out popup.avatarContainer),
             Kit.Column(
                 Heading(LocalizationKeyEnum.COUNTRY),
                 Kit.Pressable("country",
@@ -38,14 +36,4 @@ public sealed partial class UILeaderboardsUserPopup
     }
 
     private static Node Heading(LocalizationKeyEnum text) => Kit.Text(text, Theme.SmallText + 2, Theme.Muted).Aligned(Anchor.Left);
-
-    private Node AvatarChoice(Picture icon, int index)
-    {
-        var choice = Kit.Pressable($"avatar_{index}",
-            Kit.Image(icon, AvatarSize - 8),
-            new Node("chosen", Kit.Check().CenteredAt(Anchor.TopRight, -18, -18)).Sized(AvatarSize + 16)
-                .On(Theme.Go.Faded(0), Theme.Pill with { Border = 6, BorderColor = Theme.Go }).PoppingIn());
-        choice.Get<Button>()!.Clicked += () => OnAvatarClicked(index);
-        return choice;
-    }
 }

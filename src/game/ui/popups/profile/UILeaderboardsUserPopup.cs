@@ -11,7 +11,8 @@ public sealed partial class UILeaderboardsUserPopup : Popup
 
     public override void Initialize()
     {
-        avatarContainer.Add(Profile.Icons.Icons.Select(AvatarChoice));
+        foreach (var (index, icon) in Profile.Icons.Icons.Index())
+            avatarContainer.Add(UILeaderboardUserAvatarItem.Template(icon, index).OnClick(() => OnAvatarClicked(index)));
         countryButton.Clicked += OnCountryClicked;
         nicknameInput.Selected += HideMessage;
         nicknameInput.EditEnded += OnNicknameChanged;
@@ -33,12 +34,13 @@ public sealed partial class UILeaderboardsUserPopup : Popup
     private void UpdateAvatarSelection()
     {
         portrait.Picture = Profile.GetUserIcon();
-        foreach (var (index, choice) in avatarContainer.Children.Index())
-            choice.Find("chosen")!.Active = index == Profile.GetUserIconIndex();
+        foreach (var avatar in avatarContainer.GetInTree<UILeaderboardUserAvatarItem>())
+            avatar.UpdateValue(Profile.GetUserIconIndex());
     }
 
     private void OnAvatarClicked(int index)
     {
+        EngineLog.Info($"OnAvatarClicked {index}");
         if (index == Profile.GetUserIconIndex())
             return;
 
@@ -50,16 +52,18 @@ public sealed partial class UILeaderboardsUserPopup : Popup
     private void OnCountryClicked()
     {
         var baseCountry = Profile.GetUserCountry();
-        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER_COUNTRY, popupClosed: (_, _) =>
-        {
-            if (Profile.GetUserCountry() == baseCountry)
-                return;
-
-            if (baseCountry != "")
-                AnalyticsManager.Instance.LogLeaderboardChangeCountry(baseCountry, Profile.GetUserCountry());
-            UpdateValues();
-        });
+        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER_COUNTRY, popupClosed: (_, _) => OnPopupClosed(baseCountry));
         AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.COUNTRY);
+    }
+
+    private void OnPopupClosed(string baseCountry)
+    {
+        if (Profile.GetUserCountry() == baseCountry)
+            return;
+
+        if (baseCountry != "")
+            AnalyticsManager.Instance.LogLeaderboardChangeCountry(baseCountry, Profile.GetUserCountry());
+        UpdateValues();
     }
 
     private void OnNicknameChanged(string newNickname)
@@ -72,6 +76,8 @@ public sealed partial class UILeaderboardsUserPopup : Popup
             if (!answered || ServiceAnswers.Parse<VerifyNameResponse>(body) is not { } verdict)
                 return;
 
+            EngineLog.Info($"json[reason]: {verdict.reason}");
+            EngineLog.Info($"json[exists]: {verdict.exists}");
             if (verdict.reason != "")
                 ShowMessage(verdict.reason, error: true);
             else if (verdict.exists)
@@ -91,25 +97,25 @@ public sealed partial class UILeaderboardsUserPopup : Popup
     private void ShowMessage(string message, bool error)
     {
         HideMessage();
-        (messageText.Text, messageText.Node.Active) = (message, true);
+        (errorMessageText.Text, errorMessageText.Node.Active) = (message, true);
         messageRoutine = StartRoutine(error ? ShowErrorMessageRoutine() : ShowSuccessMessageRoutine());
     }
 
     private void HideMessage()
     {
         messageRoutine?.Stop();
-        messageText.Node.Active = false;
+        errorMessageText.Node.Active = false;
     }
 
     private IEnumerator ShowErrorMessageRoutine()
     {
         const float fadeIn = 0.25f, swings = 5;
-        yield return ExtensionMethod.Progress(fadeIn, progress => messageText.Color = MessageColor.Faded(progress * fadeIn));
+        yield return ExtensionMethod.Progress(fadeIn, progress => errorMessageText.Color = MessageColor.Faded(progress * fadeIn));
 
         // Not through Progress: a message that waits to be read is no motion to wait out.
         for (var elapsed = 0f; elapsed < swings; elapsed += Time.Delta)
         {
-            messageText.Color = MessageColor.Mix(ErrorColor, 1 - Math.Abs(2 * elapsed % 2 - 1));
+            errorMessageText.Color = MessageColor.Mix(ErrorColor, 1 - Math.Abs(2 * elapsed % 2 - 1));
             yield return null;
         }
 
@@ -118,9 +124,9 @@ public sealed partial class UILeaderboardsUserPopup : Popup
 
     private IEnumerator ShowSuccessMessageRoutine()
     {
-        yield return ExtensionMethod.Progress(1, progress => messageText.Color = MessageColor.Faded(0).Mix(SuccessColor, progress));
+        yield return ExtensionMethod.Progress(1, progress => errorMessageText.Color = MessageColor.Faded(0).Mix(SuccessColor, progress));
         yield return Wait.Seconds(2);
-        yield return ExtensionMethod.Progress(1, progress => messageText.Color = SuccessColor.Mix(MessageColor.Faded(0), progress));
+        yield return ExtensionMethod.Progress(1, progress => errorMessageText.Color = SuccessColor.Mix(MessageColor.Faded(0), progress));
         HideMessage();
     }
 }

@@ -21,11 +21,11 @@ public sealed class UserCountryScroller : Component, IListSource
         List.JumpTo(currentSelection);
     }
 
-    public int GetCellCount() => CountryDatabase.GetList().Count;
+    public int GetNumberOfCells() => CountryDatabase.GetList().Count;
 
-    public float GetCellSize(int index) => CellHeight;
+    public float GetCellViewSize(int index) => CellHeight;
 
-    public Node GetCell(int index, Node? recycled)
+    public Node GetCellView(int index, Node? recycled)
     {
         var cell = recycled ?? UserCountryItem.Template(OnSelected);
         cell.Get<UserCountryItem>()!.RefreshData(index, currentSelection);

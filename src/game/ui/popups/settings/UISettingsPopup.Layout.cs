@@ -25,7 +25,7 @@ public sealed partial class UISettingsPopup
             Kit.Row(
                 Tile("more-games", MaterialIconKind.GamepadVariant, Theme.Ad, LocalizationKeyEnum.MORE_GAMES).OnClick(OnMoreGamesClicked),
                 Tile("rate", MaterialIconKind.Heart, Theme.Alert, LocalizationKeyEnum.RATE_US).OnClick(OnRateUsClicked),
-                Tile("support", MaterialIconKind.Email, Theme.Amber, LocalizationKeyEnum.SUPPORT).OnClick(Controller.ContactUs),
+                Tile("support", MaterialIconKind.Email, Theme.Amber, LocalizationKeyEnum.SUPPORT).OnClick(OnSupportClicked),
                 Tile("privacy", MaterialIconKind.ShieldAccount, Theme.Teal, LocalizationKeyEnum.PRIVACY_POLICY)
                     .OnClick(OnPrivacyPolicyClicked))
                 .Spaced(RowGap),

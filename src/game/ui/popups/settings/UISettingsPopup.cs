@@ -1,4 +1,3 @@
-using Brindlecast.UI;
 using static Brindlecast.Lexiweave.PopupManager;
 
 namespace Brindlecast.Lexiweave.UI;
@@ -25,11 +24,16 @@ public sealed partial class UISettingsPopup : Popup
 
     public override void Initialize()
     {
-        musicToggleV2.OnValueChanged += isOn => Switch(SoundManager.SoundType.Music, AnalyticsManager.SETTINGS.MUSIC, isOn);
-        soundToggleV2.OnValueChanged += isOn => Switch(SoundManager.SoundType.SoundEffect, AnalyticsManager.SETTINGS.SOUND, isOn);
+        musicToggleV2.OnValueChanged += OnMusicValueChanged;
+        soundToggleV2.OnValueChanged += OnSoundEffectsValueChanged;
     }
 
     public override void OnShowing(object[]? inData) => UpdateButtons();
+
+    private static void OnMusicValueChanged(bool isOn) => Switch(SoundManager.SoundType.Music, AnalyticsManager.SETTINGS.MUSIC, isOn);
+
+    private static void OnSoundEffectsValueChanged(bool isOn) =>
+        Switch(SoundManager.SoundType.SoundEffect, AnalyticsManager.SETTINGS.SOUND, isOn);
 
     private static void Switch(SoundManager.SoundType type, AnalyticsManager.SETTINGS setting, bool isOn)
     {
@@ -38,6 +42,8 @@ public sealed partial class UISettingsPopup : Popup
     }
 
     private static void OnChangeLanguageClicked() => PopupManager.Instance.Show(POPUP.LANGUAGE);
+
+    private static void OnSupportClicked() => Controller.ContactUs();
 
     private static void OnRateUsClicked() => Controller.ShowAppRater(() => EngineLog.Info("After App Rater"));
 

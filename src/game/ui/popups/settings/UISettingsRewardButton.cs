@@ -20,6 +20,8 @@ public sealed class UISettingsRewardButton : Component
     public void SetInfo(int coins)
     {
         prizeText.Text = $"+{coins}";
-        prizeContainer.Active = coins > 0;
+        EnablePrize(coins > 0);
     }
+
+    public void EnablePrize(bool enabled) => prizeContainer.Active = enabled;
 }

@@ -16,9 +16,9 @@ public sealed partial class UILeaderboardsScreen : Screen
     {
         base.Initialize();
         foreach (var (region, tab) in regionTabs)
-            tab.OnButtonPressed += () => Select(region, currentTimeSpan);
+            tab.OnButtonPressed += () => OnRegionClicked(region);
         foreach (var (timeSpan, tab) in timeTabs)
-            tab.OnButtonPressed += () => Select(currentRegion, timeSpan);
+            tab.OnButtonPressed += () => OnTimespanClicked(timeSpan);
         userButton.Clicked += OnUserProfileClicked;
         userEntryButton.Clicked += OnUserProfileClicked;
     }
@@ -28,6 +28,10 @@ public sealed partial class UILeaderboardsScreen : Screen
         base.Show(back, immediate);
         Refresh();
     }
+
+    private void OnRegionClicked(LEADERBOARDS_REGION region) => Select(region, currentTimeSpan);
+
+    private void OnTimespanClicked(LEADERBOARDS_TIME_SPAN timeSpan) => Select(currentRegion, timeSpan);
 
     private void Select(LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan)
     {

@@ -1,0 +1,93 @@
+namespace Ravelkit.Analytics;
+
+// The events and parameters that go out under fixed names, without the tables.
+public sealed partial class AnalyticsManager
+{
+    public const string FIREBASE_EVENT_SPEND_VIRTUAL_CURRENCY = "spend_virtual_currency";
+    public const string FIREBASE_EVENT_EARN_VIRTUAL_CURRENCY = "earn_virtual_currency";
+    public const string FIREBASE_EVENT_LEVEL_START = "level_start";
+    public const string FIREBASE_EVENT_LEVEL_COMPLETED = "level_completed";
+    public const string FIREBASE_EVENT_LEVEL_FAILED = "level_fail";
+    public const string FIREBASE_EVENT_LEVEL_RETRY = "level_retry";
+    public const string FIREBASE_EVENT_TUTORIAL_START = "tutorial_begin";
+    public const string FIREBASE_EVENT_TUTORIAL_END = "tutorial_complete";
+    public const string FIREBASE_EVENT_REWARDED_AVAILABLE = "rewarded_available";
+    public const string FIREBASE_EVENT_REWARDED_OPT_IN = "rewarded_opt_in";
+    public const string FIREBASE_EVENT_REWARDED_COMPLETED = "rewarded_completed";
+    public const string FIREBASE_EVENT_REWARDED_FAILED = "rewarded_failed";
+
+    public const string FIREBASE_PARAM_ITEM_NAME = "item_name";
+    public const string FIREBASE_PARAM_VIRTUAL_CURRENCY_NAME = "virtual_currency_name";
+    public const string FIREBASE_PARAM_VALUE = "value";
+    public const string FIREBASE_PARAM_VALUE_NUMBER = "value_number";
+    public const string FIREBASE_PARAM_LEVEL_NAME = "level_name";
+    public const string FIREBASE_PARAM_SUCCESS = "success";
+    public const string FIREBASE_PARAM_LEVEL = "level";
+    public const string FIREBASE_PARAM_LEVEL_NUMBER = "level_number";
+    public const string FIREBASE_PARAM_PLACEMENT = "placement";
+    public const string FIREBASE_PARAM_SOURCE = "source";
+
+    public const string EVENT_DAILY_COLLECTED = "DAILY_COLLECTED";
+    public const string EVENT_GAME_STARTED = "GAME_STARTED";
+    public const string EVENT_GAME_FINISHED = "GAME_FINISHED";
+    public const string EVENT_DAILY_GAME_STARTED = "DAILY_GAME_STARTED";
+    public const string EVENT_DAILY_GAME_FINISHED = "DAILY_GAME_FINISHED";
+    public const string EVENT_CATEGORY_COMPLETED = "CATEGORY_COMPLETED";
+    public const string EVENT_HINT_USED = "HINT_USED";
+    public const string EVENT_REWARD_AD = "REWARD_AD";
+    public const string EVENT_SETTINGS = "SETTINGS";
+    public const string EVENT_AD = "ADS";
+    public const string EVENT_REWARDED = "REWARDED";
+    public const string EVENT_BUTTONS = "BUTTONS";
+    public const string EVENT_IAP_INIT_FAILED = "IAP_INIT_FAILED";
+    public const string EVENT_IAP_PURCHASED = "IAP_PURCHASED";
+    public const string EVENT_IAP_FAILED = "IAP_FAILED";
+    public const string EVENT_IAP_CANCELED = "IAP_CANCELED";
+    public const string EVENT_IAP_POPUP = "IAP_POPUP";
+    public const string EVENT_SHOW_LEADERBOARDS = "SHOW_LEADERBOARDS";
+    public const string EVENT_SHOW_ACHIEVEMENTS = "SHOW_ACHIEVEMENTS";
+    public const string EVENT_GAME_CENTER_LOGIN = "GAMECENTER_LOGIN";
+    public const string EVENT_INVITE_FRIEND = "INVITE_FRIEND";
+    public const string EVENT_CROSS_SELLING = "CROSS_SELLING";
+    public const string EVENT_FREE_COINS = "FREE_COINS_COLLECTED";
+    public const string EVENT_DEFINITIONS = "DEFINITIONS";
+    public const string EVENT_EXTRA_HELP = "EXTRA_HELP";
+    public const string EVENT_LEADERBOARDS = "LEADERBOARDS";
+    public const string EVENT_LEADERBOARD_PROFILE = "LEADERBOARD_PROFILE";
+    public const string EVENT_LEADERBOARD_CHANGE_COUNTRY = "LEADERBOARD_CHANGE_COUNTRY";
+    public const string EVENT_REWARDED_IAP = "REWARDED_IAP";
+    public const string EVENT_PIGGY_BANK = "PIGGY_BANK";
+    public const string EVENT_PIGGY_BANK_FREE = "PIGGY_BANK_FREE";
+    public const string EVENT_PIGGY_BANK_FULL = "PIGGY_BANK_FULL";
+    public const string EVENT_PIGGY_BANK_SHOW = "PIGGY_BANK_SHOW";
+    public const string EVENT_LEAVE_POPUP = "LEAVE_GAME_POPUP";
+    public const string EVENT_MOTIVATION_TOAST = "MOTIVATION_TOAST";
+    public const string EVENT_RIDDLE_START = "RIDDLE_START";
+    public const string EVENT_RIDDLE_COMPLETED = "RIDDLE_COMPLETED";
+    public const string EVENT_RIDDLE_FEEDBACK = "RIDDLE_FEEDBACK";
+    public const string EVENT_SHARE_RIDDLE = "SHARE_RIDDLE";
+    public const string EVENT_IAP_PURCHASED_AFTER_NO_ADS = "IAP_PURCHASED_AFTER_NO_ADS";
+    public const string EVENT_INITIAL_LANGUAGE = "INITIAL_LANGUAGE";
+    public const string EVENT_INITIAL_LANGUAGE_V1 = "INITIAL_LANGUAGE_V1";
+    public const string EVENT_INITIAL_LANGUAGE_V2 = "INITIAL_LANGUAGE_V2";
+    public const string EVENT_INITIAL_LANGUAGE_NO_CHANGE = "INITIAL_LANGUAGE_NO_CHANGE";
+    public const string EVENT_INITIAL_LANGUAGE_2ND_LANG = "INITIAL_LANGUAGE_2ND_CHOICE";
+    public const string EVENT_INITIAL_LANGUAGE_OTHER = "INITIAL_LANGUAGE_OTHER";
+    public const string EVENT_SEASON_EVT_SCREEN = "SEASON_EVENT_SCREEN";
+    public const string EVENT_SEASON_EVT_COLLECT = "SEASON_EVENT_COLLECT";
+    public const string EVENT_ADS_INTERSTITIAL_SHOWN = "ADS_INTERSTITIAL_SHOWN";
+    public const string EVENT_LOGIN_CLICK = "LOGIN_CLICK";
+    public const string EVENT_LOGIN = "LOGIN";
+    public const string EVENT_LOGOUT = "LOGOUT";
+    public const string EVENT_BACKUP = "BACKUP";
+    public const string EVENT_TAPJOY_SHOW = "TAPJOY_SHOW";
+    public const string EVENT_TAPJOY_ENTER = "TAPJOY_ENTER";
+    public const string EVENT_TAPJOY_COLLECTED = "TAPJOY_COLLECTED";
+
+    public const string PARAM_LEVEL = "level_id";
+    public const string PARAM_PAYMENT = "payment";
+    public const string PARAM_USED_AD = "watched_ad";
+    public const string PARAM_CLICKED = "clicked";
+    public const string PARAM_INSTALLED = "installed";
+    public const string PARAM_WASTED_COINS = "lost_coins";
+}
