@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 
 namespace Brindlecast.Backend;
@@ -81,6 +82,10 @@ internal sealed class Api
         catch (BadHttpRequestException refusal)
         {
             return Answer.Error(refusal.StatusCode, refusal.Message);
+        }
+        catch (ConnectionResetException)
+        {
+            return Answer.Error(StatusCodes.Status400BadRequest, "The caller hung up.");
         }
         catch (Exception error) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
         {

@@ -34,8 +34,9 @@ internal sealed class Call(IHeaderDictionary headers, string body)
     public string OneOf(string name, params string[] allowed) =>
         Text(name) is var text && allowed.Contains(text) ? text : throw Invalid(name);
 
-    /// <summary>A country code in upper case, or "" for none.</summary>
-    public string Country(string name) => Text(name, maxLength: 2).ToUpperInvariant();
+    /// <summary>A country code in upper case, or "" for anything else: a region such as "419" must not cost a player a score.</summary>
+    public string Country(string name) =>
+        Text(name) is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToUpperInvariant() : "";
 
     private static RefusedException Invalid(string name) => RefusedException.BadRequest($"The field '{name}' is missing or not valid.");
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Brindlecast.Backend.Tests;
 
@@ -40,6 +41,30 @@ public class EndpointTests : TestServer
 
         foreach (var (path, body, status) in cases)
             Assert.Equal((path, status), (path, (int)await StatusOf(player, path, body)));
+    }
+
+    [Fact]
+    public async Task A_caller_who_hangs_up_in_mid_request_is_no_fault_of_the_server()
+    {
+        for (var caller = 0; caller < 10; caller++)
+        {
+            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { LingerState = new(enable: true, seconds: 0) };
+            await socket.ConnectAsync(IPAddress.Loopback, new Uri(Backend.Address).Port);
+            socket.Send("POST /auth/registerdevice/ HTTP/1.1\r\nHost: a\r\nContent-Length: 9\r\n\r\n{"u8);
+            Assert.Equal(HttpStatusCode.NoContent, await StatusOf(new Player(), LocalBackend.ProbePath, null));
+        }
+    }
+
+    [Theory]
+    [InlineData("pt", "PT")]
+    [InlineData("<>", "")]
+    [InlineData("419", "")]
+    public async Task Only_two_letters_make_a_country(string sent, string kept)
+    {
+        var player = await Join("phone");
+        await Ask(player, "/users/changeinfo", new { country_code = sent, icon = 1 });
+
+        Assert.Equal(kept, (string?)(await Ask(player, "/users/getinfo", ""))["country_code"]);
     }
 
     [Fact]

@@ -34,6 +34,21 @@ public sealed class SettingsJourneys : OnlineJourney
     }
 
     [Fact]
+    public void Where_consent_is_required_the_privacy_row_asks_for_it_again()
+    {
+        using var game = Playtest.Launch(new() { Locale = "de-DE", Interruptions = true });
+        game.Until("refuse");
+        game.Tap("refuse");
+        GoHome(game);
+        game.Tap("settings");
+        game.Tap("privacy");
+        game.Until("accept");
+
+        Assert.Equal(["SETTINGS"], game.Tap("accept").Popups);
+        Assert.Equal(1, CountEvents(game, "CMP_REQUEST_RESULT_YES"));
+    }
+
+    [Fact]
     public void Invitations_on_four_days_pay_less_and_less_and_one_that_is_not_shared_pays_nothing()
     {
         using var game = LaunchAtHome();

@@ -6,7 +6,7 @@ namespace Brindlecast.IAP;
 /// </summary>
 public sealed class IAPManager : ManagedSingleton<IAPManager>
 {
-    private const string OnlineServicesTag = "SERVICES";
+    private const string OnlineServicesTag = "UGS";
 
     public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful;
     public event Action<IAPProduct, IAPPurchaseFailed>? OnProductPurchaseFailed;

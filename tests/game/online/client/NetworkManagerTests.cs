@@ -68,6 +68,26 @@ public class NetworkManagerTests : ScriptedServerTest
     }
 
     [Fact]
+    public void A_push_token_is_reported_at_once_and_again_when_a_new_version_registers()
+    {
+        Send(new GetUserInfo());
+        TakePaths();
+        GameServicesTracker.OnPushTokenChanged("push-1");
+        Run(1);
+        Assert.Equal(["/auth/settoken/"], TakePaths());
+
+        Restart();
+        var saved = ServicePersistentData.Load(ServicePersistentData.FileName);
+        saved.SetAppVersion("0.9");
+        saved.Save();
+        Connect();
+        Send(new GetUserInfo());
+
+        Assert.Contains("push-1", Received.First().Body);
+        Assert.Equal([Register, Info], TakePaths());
+    }
+
+    [Fact]
     public void Requests_complete_in_order_even_after_a_callback_throws()
     {
         List<int> completed = [];

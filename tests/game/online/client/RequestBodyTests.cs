@@ -28,6 +28,20 @@ public class RequestBodyTests : GameTest
             new GameScoreService(record, "PRT").GetJson());
     }
 
+    [Fact]
+    public void An_installation_that_reports_ad_values_ends_its_scores_with_them()
+    {
+        StatisticsManager.Instance.Initialize();
+        BannersManager.Instance.Initialize();
+
+        Assert.EndsWith(
+            """
+            "last_word":"","session_id":1,"cumulative_number_banners":0,"cumulative_number_interstitals":0,"cumulative_number_rewarded":0,
+            "cumulative_value_banners":0,"cumulative_value_interstitals":0,"cumulative_value_rewarded":0}
+            """.ReplaceLineEndings(""),
+            new GameScoreService(new GameInfoRecord(), "PT").GetJson());
+    }
+
     [Theory]
     [InlineData(StoreManager.ORIGIN.REWARD, 2)]
     [InlineData(StoreManager.ORIGIN.STORE, 1)]

@@ -85,6 +85,22 @@ public sealed class PushTests : OnlineTest
         }
     }
 
+    [Fact]
+    public void Every_reminder_of_a_player_with_all_features_is_worded_and_one_switched_off_stays_away()
+    {
+        Services.Settings.Set("notifications_allowed", true);
+        Boot(File.ReadAllText(Resources.Find("remote-config.json")!));
+        GameManager.Instance.LastCompletedLevelNumber = 30;
+        LocalPushManager.Instance.SetEnabled(LOCAL_PUSH_TYPE.ENGAGEMENT_COINS, false);
+        Application.SetFocused(false);
+        Clock.Advance(TimeSpan.FromDays(60));
+        Run(1);
+
+        Assert.Equal(
+            ["DAILY_REWARD", "RIDDLE_NEW", "RIDDLE_TIMEOUT", "SEASON_EVENT_START"], Player.Cards.Select(card => card.Payload).Order());
+        Assert.All(Player.Cards, card => Assert.DoesNotMatch(@"^\||\|$|[{}_]|-1", $"{card.Title}|{card.Text}"));
+    }
+
     private static bool Asks(int level)
     {
         PushManager.Instance.CheckForPushPermissions(session: 1, level);

@@ -14,6 +14,7 @@ public class OnlinePopupTests : ScriptedServerTest
         {
             [POPUP.LEADERBOARDS_USER] = UILeaderboardsUserPopup.Template,
             [POPUP.DEFINITIONS_AND_EXTRA_WORDS] = UIDefinitionExtraWordPopup.Template,
+            [POPUP.EXTRA_WORDS] = UIExtraWordsPopup.Template,
         }));
         Stage.Root.Add(ToastManager.Template());
         Controller.ConfigData.Dictionaries_Availability = new Availability(0, 0);
@@ -69,6 +70,21 @@ public class OnlinePopupTests : ScriptedServerTest
 
         Controller.ConfigData.Dictionaries_LanguagesDisabled = ["en"];
         Assert.True(OpenDictionary(["CAT"], []));
+    }
+
+    [Fact]
+    public void The_extra_words_popup_lists_the_words_of_its_latest_showing()
+    {
+        foreach (var words in new List<string>[] { ["old"], ["tact", "cat"] })
+        {
+            popups.CloseAllPopups();
+            Run(0.5);
+            popups.Show(POPUP.EXTRA_WORDS, [words]);
+            Run(0.5);
+        }
+
+        Assert.Contains("TACT|CAT", Shown);
+        Assert.DoesNotContain("OLD", Shown);
     }
 
     /// <summary>True when it opens on the extra words.</summary>
