@@ -32,7 +32,10 @@ public sealed partial class AnalyticsManager
 
     /// <summary>Unlike its neighbours, this one carries the level as a text.</summary>
     public void LogFirebaseRewardedOptIn(string placement, int levelNumber) =>
-        LogEvent(FIREBASE_EVENT_REWARDED_OPT_IN, new(FIREBASE_PARAM_PLACEMENT, placement), new(FIREBASE_PARAM_LEVEL_NUMBER, Text(levelNumber)));
+        LogEvent(
+            FIREBASE_EVENT_REWARDED_OPT_IN,
+            new(FIREBASE_PARAM_PLACEMENT, placement),
+            new(FIREBASE_PARAM_LEVEL_NUMBER, Text(levelNumber)));
 
     public void LogFirebaseRewardedCompleted(string placement, int levelNumber) =>
         LogPlacement(FIREBASE_EVENT_REWARDED_COMPLETED, placement, levelNumber);

@@ -21,7 +21,8 @@ public class OnlinePopupTests : ScriptedServerTest
         DefinitionsManager.Instance.OnLanguageChanged();
     }
 
-    private static string Shown => string.Join('|', Stage.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.PlainText));
+    private static string Shown =>
+        string.Join('|', Stage.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.PlainText));
 
     [Theory]
     [InlineData("""{"reason":"No <b>way</b>.","exists":true}""", 200, "No <b>way</b>.", false)]
