@@ -110,7 +110,7 @@ public sealed class OfferTests : StoreTest
         {
             var screen = (StoreScreenBase)Screens.GetScreenById(ScreenManager.SCREENS.STORE)!;
             screen.CreateItems();
-            return [.. screen.Node.GetInTree<Button>().Select(button => button.Node.Name)];
+            return [.. screen.Node.GetInTree<Button>().Select(button => button.Node.Name).Where(name => name.StartsWith("lxw."))];
         }
     }
 
