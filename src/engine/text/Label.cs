@@ -45,8 +45,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The middle of the last line's end, measured from the point that the text is aligned to.</summary>
     public Vector2 TextEnd => new(Block.LastLineSize.X * (1 - Alignment.X), Block.LastLineSize.Y / 2 - Block.Size.Y * Alignment.Y);
 
-    /// <summary>Even at its smallest the text does not fit.</summary>
-    public bool Overflows => !Fits(Block, Room);
+    /// <summary>Even at its smallest the text does not fit, or fits only by breaking inside a word.</summary>
+    public bool Overflows => !Fits(Block, Room) || Block.SplitsAWord;
 
     private Vector2 Room => new(Fit.HasFlag(Axes.X) ? MaxWidth : Node.Width, Fit.HasFlag(Axes.Y) ? float.PositiveInfinity : Node.Height);
 

@@ -46,6 +46,7 @@ internal sealed class TextBlock
                 NewLine();
             if (splitLongWords && width > wrapWidth && word.Sum(piece => piece.Text.Length) > 2)
             {
+                SplitsAWord = true;
                 foreach (var letter in word.SelectMany(Letters))
                     AddWord([letter]);
                 return;
@@ -59,6 +60,7 @@ internal sealed class TextBlock
     }
 
     public Vector2 Size { get; }
+    public bool SplitsAWord { get; private set; }
     public Vector2 LastLineSize => new(lineWidths[^1], fontSize * LineHeight);
 
     /// <param name="tinted">False paints every run in the paint's colour and leaves icons out, as a shadow needs.</param>
