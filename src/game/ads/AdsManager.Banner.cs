@@ -5,8 +5,10 @@ public sealed partial class AdsManager
 {
     private const float NoFillSeconds = 60;
     private const float BannerGapSeconds = 3;
+    private const int LongestPremiumTimeoutSecs = 300;
 
-    private List<Banner> banners = [];
+    private Dictionary<string, Banner> banners = [];
+    private List<Banner> bannerCascade = [];
     private int bannerPremiumTimeoutSecs;
     private bool canShowBanner;
     private bool isTop;
@@ -15,15 +17,11 @@ public sealed partial class AdsManager
     private Routine? bannerRefresh;
     private IBannerAd? customBanner;
 
-    public static void RegisterBannerCallback(Action<BannerState> listener) => Banner.OnStateChange += listener;
-
-    public static void UnRegisterBannerCallback(Action<BannerState> listener) => Banner.OnStateChange -= listener;
-
     public BannerState GetBannerState() => Banner.State;
 
     public void RequestBanner(bool bannerTop)
     {
-        if (banners.Count == 0)
+        if (bannerCascade.Count == 0)
             return;
 
         isTop = bannerTop;
@@ -40,6 +38,16 @@ public sealed partial class AdsManager
         canShowBanner = false;
         bannerRefresh?.Stop();
         HideBannerUnits();
+    }
+
+    /// <summary>Takes 1 to 300 seconds, and counts them from now for a banner that is wanted.</summary>
+    public void OverridePremiumTimeout(int seconds)
+    {
+        if (seconds is < 1 or > LongestPremiumTimeoutSecs)
+            return;
+        bannerPremiumTimeoutSecs = seconds;
+        if (canShowBanner)
+            ScheduleBannerRefresh(seconds);
     }
 
     /// <summary>Fills the node with a banner of that unit, in place of the usual one. It earns no lifetime value.</summary>
@@ -65,8 +73,10 @@ public sealed partial class AdsManager
 
     private void HideBannerUnits()
     {
-        if (Banner.State != BannerState.None)
-            banners.ForEach(unit => unit.Hide());
+        if (Banner.State == BannerState.None)
+            return;
+        foreach (var unit in banners.Values)
+            unit.Hide();
     }
 
     private IEnumerator WalkBanners()
@@ -77,23 +87,29 @@ public sealed partial class AdsManager
             yield return null;
         }
 
-        for (var turn = 0; turn < banners.Count && canShowBanner; turn++)
+        foreach (var (turn, unit) in bannerCascade.Index().TakeWhile(_ => canShowBanner))
         {
-            banners[turn].Request(isTop);
+            unit.Request(isTop);
             yield return Wait.Until(() => Banner.State != BannerState.Requesting);
             var filled = canShowBanner && Banner.State == BannerState.Showing;
-            Banner.Size = filled ? banners[turn].GetSize() : Vector2.Zero;
+            Banner.Size = filled ? unit.GetSize() : Vector2.Zero;
             if (!filled)
                 continue;
             if (turn > 0)
-                bannerRefresh = StartRoutine(RefreshBanner(bannerPremiumTimeoutSecs));
+                ScheduleBannerRefresh(bannerPremiumTimeoutSecs);
             yield break;
         }
 
         if (!canShowBanner)
             yield break;
-        bannerRefresh = StartRoutine(RefreshBanner(NoFillSeconds));
+        ScheduleBannerRefresh(NoFillSeconds);
         Banner.OnCascadeFailed();
+    }
+
+    private void ScheduleBannerRefresh(float delay)
+    {
+        bannerRefresh?.Stop();
+        bannerRefresh = StartRoutine(RefreshBanner(delay));
     }
 
     /// <summary>Gives the top unit another chance.</summary>

@@ -6,9 +6,12 @@ public sealed partial class AdsManager
     private const int LeastRequestDelaySec = 30;
     private const float ButtonCheckSeconds = 0.5f;
 
-    private List<Interstitial> interstitials = [];
-    private List<Rewarded> rewardeds = [];
-    private List<AppOpenAdvert> appOpenAds = [];
+    private Dictionary<string, Interstitial> interstitials = [];
+    private Dictionary<string, Rewarded> rewardeds = [];
+    private Dictionary<string, AppOpenAdvert> appOpenAds = [];
+    private List<Interstitial> interstitialCascade = [];
+    private List<Rewarded> rewardedCascade = [];
+    private List<AppOpenAdvert> appOpenAdCascade = [];
     private (Action OnReward, Action? OnCancel)? rewardedShow;
 
     public bool IsShowingFullScreenAd =>
@@ -21,7 +24,11 @@ public sealed partial class AdsManager
 
     public bool HasAppOpenAd() => AppOpenAdvert.State == AppOpenAdState.Ready;
 
+    public InterstitialState GetInterstitialState() => Interstitial.State;
+
     public RewardedState GetRewardedState() => Rewarded.State;
+
+    public AppOpenAdState GetAppOpenAdState() => AppOpenAdvert.State;
 
     /// <summary>False when there was no ad, or it was blocked.</summary>
     public bool ShowInterstitial() => Interstitial.Show();
@@ -52,6 +59,11 @@ public sealed partial class AdsManager
         button.Interactable = true;
     }
 
+    // The reward does not wait for the next pass: until then the player could claim the prize undoubled, move on or quit.
+    protected override void OnFrame() => EndRewardedShow();
+
+    protected override void OnQuit() => EndRewardedShow();
+
     private static bool IsDue(TimeSpan sinceLastRequest, int delaySec) =>
         sinceLastRequest.TotalSeconds >= Math.Max(delaySec, LeastRequestDelaySec);
 
@@ -78,8 +90,11 @@ public sealed partial class AdsManager
             InterstitialState.Ready => Interstitial.SinceLastRequest > StaleAfter,
             _ => IsDue(Interstitial.SinceLastRequest, cascade.InterstitialDelaySec),
         };
-        if (needsAd)
-            StartRoutine(Walk(interstitials, InterstitialState.Requesting, InterstitialState.RequestFailed, Interstitial.OnCascadeFailed));
+        if (!needsAd)
+            return;
+
+        StartRoutine(
+            Walk(interstitialCascade, InterstitialState.Requesting, InterstitialState.RequestFailed, Interstitial.OnCascadeFailed));
     }
 
     private void UpdateRewarded()
@@ -96,7 +111,7 @@ public sealed partial class AdsManager
 
         if (HasRewarded())
             EngineLog.Info("[AdsManager] Rewarded Expired");
-        StartRoutine(Walk(rewardeds, RewardedState.Requesting, RewardedState.RequestFailed, Rewarded.OnCascadeFailed));
+        StartRoutine(Walk(rewardedCascade, RewardedState.Requesting, RewardedState.RequestFailed, Rewarded.OnCascadeFailed));
     }
 
     private void EndRewardedShow()
@@ -105,7 +120,7 @@ public sealed partial class AdsManager
             return;
 
         rewardedShow = null;
-        if (Rewarded.State == RewardedState.Rewarded)
+        if (Rewarded.HasRewarded)
         {
             EngineLog.Guard(onReward);
             Rewarded.OnRewardClaimed();
@@ -122,7 +137,8 @@ public sealed partial class AdsManager
         {
             case AppOpenAdState.None when IsDue(AppOpenAdvert.SinceLastRequest, cascade.AppOpenRequestDelaySec):
             case AppOpenAdState.Ready when AppOpenAdvert.HasExpired:
-                StartRoutine(Walk(appOpenAds, AppOpenAdState.Requesting, AppOpenAdState.RequestFailed, AppOpenAdvert.OnCascadeFailed));
+                StartRoutine(
+                    Walk(appOpenAdCascade, AppOpenAdState.Requesting, AppOpenAdState.RequestFailed, AppOpenAdvert.OnCascadeFailed));
                 break;
             case AppOpenAdState.ShowFailed or AppOpenAdState.Failed:
                 canUpdateOpenAppAd = false;

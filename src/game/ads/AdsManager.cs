@@ -17,6 +17,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private AdCascade cascade = DefaultCascade;
     private MEDIATOR mediator;
     private bool canUpdateBanner, canUpdateInterstitial, canUpdateRewarded, canUpdateOpenAppAd;
+    private Routine? updateLoop;
     private UserLVT? userLVT;
 
     public enum MEDIATOR { ADMOB, APPLOVIN, HMS }
@@ -35,8 +36,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         AdCascade? adCascade, bool consentEnabled, int consentCheckInterval, MEDIATOR mediator, int bannerPremiumBannerTimeoutSec,
         bool canUpdateBanner, bool canUpdateInt, bool canUpdateRewarded, bool canUpdateAppOpenAd)
     {
-        (this.canUpdateBanner, canUpdateInterstitial) = (canUpdateBanner, canUpdateInt);
-        (this.canUpdateRewarded, canUpdateOpenAppAd) = (canUpdateRewarded, canUpdateAppOpenAd);
+        ToggleAdsUpdate(canUpdateBanner, canUpdateInt, canUpdateRewarded, canUpdateAppOpenAd);
         cascade = adCascade?.Length() > 0 ? adCascade : DefaultCascade;
         bannerPremiumTimeoutSecs = bannerPremiumBannerTimeoutSec;
         this.mediator = mediator;
@@ -45,16 +45,58 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         HandleCMPConsentAndInitialize();
     }
 
+    public void ToggleBannerUpdate(bool isEnabled) => canUpdateBanner = isEnabled;
+
     public void ToggleInterstitialUpdate(bool isEnabled) => canUpdateInterstitial = isEnabled;
+
+    public void ToggleRewardedUpdate(bool isEnabled) => canUpdateRewarded = isEnabled;
 
     public void ToggleOpenAppAdUpdate(bool isEnabled) => canUpdateOpenAppAd = isEnabled;
 
-    /// <summary>Has the next pass load the banner, the interstitial and the rewarded ad anew.</summary>
-    public static void ForceUpdate()
+    public void ToggleAdsUpdate(bool banner, bool interstitial, bool rewarded, bool appOpenAd) =>
+        (canUpdateBanner, canUpdateInterstitial, canUpdateRewarded, canUpdateOpenAppAd) = (banner, interstitial, rewarded, appOpenAd);
+
+    /// <summary>Has the next pass load the chosen formats anew.</summary>
+    public static void ForceUpdate(bool banner, bool interstitial, bool rewarded)
     {
-        Banner.ForceUpdate();
-        Interstitial.ForceUpdate();
-        Rewarded.ForceUpdate();
+        if (banner)
+            Banner.ForceUpdate();
+        if (interstitial)
+            Interstitial.ForceUpdate();
+        if (rewarded)
+            Rewarded.ForceUpdate();
+    }
+
+    /// <summary>Holds from the next walk on. An empty cascade is ignored.</summary>
+    public void UpdateAdCascade(AdCascade? adCascade)
+    {
+        if (adCascade?.Length() is not > 0 || adCascade.Hash() == cascade.Hash())
+            return;
+        cascade = adCascade;
+        BuildCascades();
+    }
+
+    /// <summary>Drops every ad and loads none until <see cref="ResumeUpdate"/>.</summary>
+    public void PauseUpdate()
+    {
+        updateLoop?.Stop();
+        StopAds();
+    }
+
+    public void ResumeUpdate()
+    {
+        if (updateLoop is { IsDone: true })
+            updateLoop = StartRoutine(UpdateAds());
+    }
+
+    /// <summary>Hides the banner and drops the loaded ads. A rewarded ad that is being watched still pays.</summary>
+    public void StopAds()
+    {
+        HideBanner();
+        Interstitial.Destroy();
+        AppOpenAdvert.Destroy();
+        if (rewardedShow is null)
+            Rewarded.Destroy();
     }
 
     public long GetUserLVT() => userLVT?.LVT ?? 0;
@@ -68,41 +110,52 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         {
             Services.Ads.Initialize();
             CreateUnits();
+            BuildCascades();
         }
 
         TrackLifetimeValue();
-        StartRoutine(UpdateAds());
+        updateLoop = StartRoutine(UpdateAds());
         IsInitialized = true;
         OnInitialize?.Invoke(true);
     }
 
     private void CreateUnits()
     {
-        banners = Units<Banner, BannerState>("banner", cascade.Banners, premium => new AdMobBanner { IsPremium = premium });
-        interstitials = Units<Interstitial, InterstitialState>(
-            "interstitial", cascade.Interstitials, premium => new AdMobInterstitial { IsPremium = premium });
-        rewardeds = Units<Rewarded, RewardedState>("rewarded", cascade.Rewarded, premium => new AdMobReward { IsPremium = premium });
-        appOpenAds = Units<AppOpenAdvert, AppOpenAdState>("app_open", cascade.AppOpenAds, _ => new AdMobAppOpenAdvert());
+        banners = Units<Banner, BannerState>("banner", premium => new AdMobBanner { IsPremium = premium });
+        interstitials = Units<Interstitial, InterstitialState>("interstitial", premium => new AdMobInterstitial { IsPremium = premium });
+        rewardeds = Units<Rewarded, RewardedState>("rewarded", premium => new AdMobReward { IsPremium = premium });
+        appOpenAds = Units<AppOpenAdvert, AppOpenAdState>("app_open", _ => new AdMobAppOpenAdvert());
     }
 
-    /// <summary>The units that the keys name, in their order. Keys are not trimmed, and unknown ones are skipped.</summary>
-    private static List<TUnit> Units<TUnit, TState>(string format, string? keys, Func<bool, TUnit> create)
+    private void BuildCascades()
+    {
+        bannerCascade = InOrder(banners, cascade.Banners);
+        interstitialCascade = InOrder(interstitials, cascade.Interstitials);
+        rewardedCascade = InOrder(rewardeds, cascade.Rewarded);
+        appOpenAdCascade = InOrder(appOpenAds, cascade.AppOpenAds);
+    }
+
+    /// <summary>A unit for each entry of the format's table that the network serves, under its lower-cased key.</summary>
+    private static Dictionary<string, TUnit> Units<TUnit, TState>(string format, Func<bool, TUnit> create)
         where TUnit : AdUnit<TUnit, TState>
         where TState : struct, Enum
     {
-        var table = AdDataDictionary.Of(format);
-        List<TUnit> units = [];
-        foreach (var key in keys?.Split(',') ?? [])
+        Dictionary<string, TUnit> units = [];
+        foreach (var (key, info) in AdDataDictionary.Of(format))
         {
-            if (table.GetValueOrDefault(key) is not { Source: AdSource.AdMob, Code.Length: > 0 } info)
+            if (info is not { Source: AdSource.AdMob, Code.Length: > 0 })
                 continue;
             var unit = create(info.IsPremium);
             unit.Initialize(info.Code);
-            units.Add(unit);
+            units[key.ToLowerInvariant()] = unit;
         }
 
         return units;
     }
+
+    /// <summary>The units that the keys name. Keys are not trimmed, and unknown ones are skipped.</summary>
+    private static List<TUnit> InOrder<TUnit>(Dictionary<string, TUnit> units, string? keys) =>
+        [.. (keys ?? "").ToLowerInvariant().Split(',').Where(units.ContainsKey).Select(key => units[key])];
 
     private IEnumerator UpdateAds()
     {

@@ -1,4 +1,5 @@
 using static Brindlecast.AdjustManager.AdjustEventDef;
+using static Brindlecast.AdjustManager.AdjustLTVEventDef;
 
 namespace Brindlecast;
 
@@ -7,6 +8,7 @@ public sealed partial class AdjustManager : Singleton<AdjustManager>
 {
     private const float MicrosPerUnit = 1_000_000;
     private const int FineBits = 6;
+    private const int CoarseBits = 3;
 
     private Definitions definitions = new();
     private Data data = new();
@@ -37,11 +39,10 @@ public sealed partial class AdjustManager : Singleton<AdjustManager>
     {
         foreach (var milestone in definitions.LTVEventsDefinition)
         {
-            if (value <= milestone.targetAmmount || data.LTVSent.Contains(milestone.EventToken))
+            if (value <= milestone.targetAmmount || HasSentEvent(milestone.EventToken))
                 continue;
-            Attribution.TrackEvent(milestone.EventToken);
-            data.LTVSent.Add(milestone.EventToken);
-            data.Save();
+            LogLTVEvent(milestone.EventID);
+            MarkLTVEventAsSent(milestone.EventToken);
         }
     }
 
@@ -56,9 +57,12 @@ public sealed partial class AdjustManager : Singleton<AdjustManager>
         data.Save();
     }
 
+    public static int ConvertToSkanFineConversionValue(string bits) => bits.Length == FineBits ? NumberOf(bits) : 0;
+
+    public static string ConvertToSkanCoarseValue(string bits) => bits.Length == CoarseBits && NumberOf(bits) > 3 ? "high" : "low";
+
     /// <summary>The first character is the lowest bit.</summary>
-    private static int ConvertToSkanFineConversionValue(string bits) =>
-        bits.Length == FineBits ? bits.Select((bit, position) => bit == '1' ? 1 << position : 0).Sum() : 0;
+    private static int NumberOf(string bits) => bits.Select((bit, position) => bit == '1' ? 1 << position : 0).Sum();
 
     /// <summary>Sets the character at the event's place in the list. False when it has none.</summary>
     private static bool SetBit(ref string bits, List<EVENT_ID> events, EVENT_ID id)
@@ -70,9 +74,23 @@ public sealed partial class AdjustManager : Singleton<AdjustManager>
         return true;
     }
 
+    private AdjustEventDef? GetEventDefinition(EVENT_ID id) => definitions.EventsDefinition.Find(row => row.EventID == id);
+
+    private AdjustLTVEventDef GetLTVEventDefinition(LTV_ID id) => definitions.LTVEventsDefinition.First(row => row.EventID == id);
+
+    private void LogLTVEvent(LTV_ID id) => Attribution.TrackEvent(GetLTVEventDefinition(id).EventToken);
+
+    private bool HasSentEvent(string token) => data.LTVSent.Contains(token);
+
+    private void MarkLTVEventAsSent(string token)
+    {
+        data.LTVSent.Add(token);
+        data.Save();
+    }
+
     private void Track(EVENT_ID id, Action<string> send)
     {
-        if (definitions.EventsDefinition.Find(row => row.EventID == id) is not { } definition)
+        if (GetEventDefinition(id) is not { } definition)
             return;
         send(definition.EventToken);
         UpdateSKANData(id);

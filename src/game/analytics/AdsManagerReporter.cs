@@ -29,21 +29,21 @@ public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>
     protected override void OnStart()
     {
         if (ReportBanners)
-            Banner.OnStateChange += OnBannerStateChanged;
+            AdsManager.RegisterBannerCallback(OnBannerStateChanged);
         if (ReportInterstitials)
-            Interstitial.OnStateChange += OnInterstitialStateChanged;
+            AdsManager.RegisterInterstitialCallback(OnInterstitialStateChanged);
         if (ReportRewarded)
-            Rewarded.OnStateChange += OnRewardedStateChanged;
+            AdsManager.RegisterRewardedCallback(OnRewardedStateChanged);
         if (ReportAppOpen)
-            AppOpenAdvert.OnStateChange += OnAppOpenStateChanged;
+            AdsManager.RegisterAppOpenAdCallback(OnAppOpenStateChanged);
     }
 
     protected override void OnDestroy()
     {
-        Banner.OnStateChange -= OnBannerStateChanged;
-        Interstitial.OnStateChange -= OnInterstitialStateChanged;
-        Rewarded.OnStateChange -= OnRewardedStateChanged;
-        AppOpenAdvert.OnStateChange -= OnAppOpenStateChanged;
+        AdsManager.UnRegisterBannerCallback(OnBannerStateChanged);
+        AdsManager.UnRegisterInterstitialCallback(OnInterstitialStateChanged);
+        AdsManager.UnRegisterRewardedCallback(OnRewardedStateChanged);
+        AdsManager.UnRegisterAppOpenAdCallback(OnAppOpenStateChanged);
     }
 
     private static void OnBannerStateChanged(BannerState state) => Send(state switch
@@ -94,7 +94,11 @@ public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>
 
     private static LoggerParameter Status(Enum status) => new(TYPE, $"{status}");
 
-    private static LoggerParameter Took(AnalyticsParam key, TimeSpan time) => new(key, time.Ticks / TimeSpan.TicksPerMillisecond);
+    private static LoggerParameter Took(AnalyticsParam key, TimeSpan time) => new(key, TicksToMilliSeconds(time.Ticks));
+
+    private static long TicksToMilliSeconds(long value) => value / TimeSpan.TicksPerMillisecond;
+
+    private static string FormatError(string errorCode, string errorMessage) => $"{errorCode} - {errorMessage}";
 
     private sealed record Report(AnalyticsEvent Id, params LoggerParameter[] Parameters);
 
@@ -105,7 +109,8 @@ public sealed class AdsManagerReporter : ManagedSingleton<AdsManagerReporter>
     {
         private static TimeSpan Elapsed => AdUnit<TUnit, TState>.SinceLastRequest;
 
-        private static LoggerParameter Error => new(ERROR, $"{AdUnit<TUnit, TState>.ErrorCode} - {AdUnit<TUnit, TState>.ErrorMessage}");
+        private static LoggerParameter Error =>
+            new(ERROR, FormatError(AdUnit<TUnit, TState>.ErrorCode, AdUnit<TUnit, TState>.ErrorMessage));
 
         public static Report Reached(AnalyticsEvent id, Enum status) => new(id, Status(status), Took(TIME_SUCCESS, Elapsed));
 

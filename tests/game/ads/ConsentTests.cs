@@ -12,7 +12,11 @@ public sealed class ConsentTests : AdsTest
     [InlineData("111", "1111111111", false)]
     [InlineData("1111111111", "", false)]
     public void Personalised_ads_need_consent_or_an_interest_by_purpose(string consents, string interests, bool allowed) =>
-        Assert.Equal(allowed, CMPUtils.CanShowPersonalizedAds(consents, interests));
+        Assert.Equal(allowed, CMPUtils.CanShowPersonalizedAds(new Dictionary<string, string>
+        {
+            [CMPKeys.KEY_IABTCF_PURPOSE_CONSENTS] = consents,
+            [CMPKeys.KEY_IABTCF_PURPOSE_LEGITIMATE_INTERESTS] = interests,
+        }));
 
     [Fact]
     public void No_ad_loads_until_the_service_answers_and_in_the_US_there_is_no_form()

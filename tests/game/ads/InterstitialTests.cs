@@ -84,7 +84,7 @@ public sealed class InterstitialTests : AdsTest
         LocalServices.SetMode("bidding", bidding);
         AmazonManager.Instance.SetIsAvailable(true);
         AmazonManager.Instance.Initialize();
-        AdsManager.ForceUpdate();
+        AdsManager.ForceUpdate(banner: false, interstitial: true, rewarded: false);
         Run(1);
 
         Assert.True(Request(force: true));

@@ -16,6 +16,8 @@ public sealed partial class AdsManager
     private TimeSpan consentUpdateInterval;
     private bool consentEnabled;
 
+    public bool CanRequestAds => Consent.Status is ConsentStatus.Obtained or ConsentStatus.NotRequired;
+
     private static IConsentService Consent => Services.Consent;
 
     public bool IsConsentFormRequired() => Consent.ArePrivacyOptionsRequired;
@@ -26,9 +28,7 @@ public sealed partial class AdsManager
 
     public bool IsPersonalizedAdsEnabled()
     {
-        var allowed = CMPUtils.CanShowPersonalizedAds(
-            Services.Preferences.GetString(CMPKeys.KEY_IABTCF_PURPOSE_CONSENTS),
-            Services.Preferences.GetString(CMPKeys.KEY_IABTCF_PURPOSE_LEGITIMATE_INTERESTS));
+        var allowed = CMPUtils.CanShowPersonalizedAds(CollectCMPInfo());
         EngineLog.Info($"[AdsManager] CMP Personalized Ads Status: {allowed}");
         return allowed;
     }
@@ -45,7 +45,7 @@ public sealed partial class AdsManager
         ShowConsentForm(origin, (error, personalised) =>
         {
             if (personalised)
-                ForceUpdate();
+                ForceUpdate(banner: true, interstitial: true, rewarded: true);
             onComplete?.Invoke(error, personalised);
         });
     });
@@ -55,6 +55,12 @@ public sealed partial class AdsManager
         Consent.Reset();
         foreach (var key in CMPKeys.All)
             Services.Preferences.Delete(key);
+    }
+
+    private static Dictionary<string, string> CollectCMPInfo()
+    {
+        string[] keys = [CMPKeys.KEY_IABTCF_PURPOSE_CONSENTS, CMPKeys.KEY_IABTCF_PURPOSE_LEGITIMATE_INTERESTS];
+        return keys.ToDictionary(key => key, key => Services.Preferences.GetString(key) ?? "");
     }
 
     private static void ReportConsent(bool personalised) =>
@@ -102,7 +108,7 @@ public sealed partial class AdsManager
     {
         var personalised = IsPersonalizedAdsEnabled();
         ReportConsent(personalised);
-        var hasLapsed = consentUpdateInterval > TimeSpan.Zero && consentData.SinceLastUpdate >= consentUpdateInterval;
+        var hasLapsed = consentUpdateInterval > TimeSpan.Zero && Time.UtcNow - consentData.LastUpdateDate >= consentUpdateInterval;
         if (hasLapsed)
             consentData.UpdateConsentDate();
 
@@ -121,7 +127,7 @@ public sealed partial class AdsManager
         }
 
         EngineLog.Info($"[AdsManager][CMP] ConsentStatus:{Consent.Status}");
-        if (Consent.Status is ConsentStatus.Obtained or ConsentStatus.NotRequired)
+        if (CanRequestAds)
             InitializeAds();
     }
 
@@ -138,7 +144,8 @@ public sealed partial class AdsManager
             return;
         }
 
-        consentData.CountCompletedForm();
+        consentData.UpdateConsentDate();
+        consentData.IncreaseCMPShowCount();
         var personalised = IsPersonalizedAdsEnabled();
         AnalyticsManager.LogEvent(
             personalised ? AnalyticsEvent.CMP_REQUEST_RESULT_YES : AnalyticsEvent.CMP_REQUEST_RESULT_NO,

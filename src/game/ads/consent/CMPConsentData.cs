@@ -13,7 +13,8 @@ public sealed class CMPConsentData : PersistentDataHelper<CMPConsentData>
 
     public int CmpCount => _CMPCount;
 
-    public TimeSpan SinceLastUpdate => TimeSpan.FromTicks(Time.UtcNow.Ticks - (_Date & TicksMask));
+    /// <summary>In UTC.</summary>
+    public DateTime LastUpdateDate => new(Math.Min(_Date & TicksMask, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     public void Init()
     {
@@ -29,9 +30,9 @@ public sealed class CMPConsentData : PersistentDataHelper<CMPConsentData>
         Save();
     }
 
-    public void CountCompletedForm()
+    public void IncreaseCMPShowCount()
     {
         _CMPCount++;
-        UpdateConsentDate();
+        Save();
     }
 }

@@ -14,6 +14,12 @@ public abstract class AppOpenAdvert : FullScreenUnit<AppOpenAdvert, AppOpenAdSta
     /// <summary>False when nothing was put on the screen.</summary>
     public static bool Show() => Current?.ShowAd() ?? false;
 
+    public static void Destroy()
+    {
+        DestroyAd();
+        State = AppOpenAdState.None;
+    }
+
     public static void OnCascadeFailed() => State = AppOpenAdState.Failed;
 
     public override void Request() => BeginRequest(AppOpenAdState.Requesting);
@@ -45,7 +51,7 @@ public sealed class AdMobAppOpenAdvert : AppOpenAdvert
     public override void Request()
     {
         base.Request();
-        DisposeAd();
+        DestroyAd();
         Services.Ads.Load(AdFormat.AppOpen, Code, bid: null, OnLoadCompleted);
     }
 

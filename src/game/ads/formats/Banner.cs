@@ -5,8 +5,19 @@ public enum BannerState { None, Requesting, RequestFailed, Showing, Failed }
 /// <summary>The banner format: an ad that shows as soon as it has loaded.</summary>
 public abstract class Banner : AdUnit<Banner, BannerState>
 {
+    /// <summary>Raised whenever the size is set, also to what it was.</summary>
+    public static event Action<Vector2>? OnBannerSizeChange;
+
     /// <summary>In canvas units. It is set only after the change to <see cref="BannerState.Showing"/> has been announced.</summary>
-    public static Vector2 Size { get; set; }
+    public static Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            EngineLog.Guard(() => OnBannerSizeChange?.Invoke(value));
+        }
+    }
 
     public static void OnCascadeFailed() => State = BannerState.Failed;
 

@@ -13,7 +13,7 @@ public abstract class FullScreenUnit<TUnit, TState> : AdUnit<TUnit, TState>
 
     public abstract void Request();
 
-    protected static void DisposeAd()
+    protected static void DestroyAd()
     {
         LoadedAd?.Dispose();
         LoadedAd = null;

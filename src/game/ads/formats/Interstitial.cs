@@ -42,7 +42,7 @@ public sealed class AdMobInterstitial : Interstitial
     public override void Request()
     {
         base.Request();
-        DisposeAd();
+        DestroyAd();
         if (AmazonManager.Instance.IsReady())
             Services.Bidding.RequestBid(AdFormat.Interstitial, AmazonManager.Instance.GetInterstitialID(), Load);
         else

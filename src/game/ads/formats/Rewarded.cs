@@ -5,12 +5,17 @@ public enum RewardedState { None, Requesting, RequestFailed, Ready, Showing, Sho
 /// <summary>The format that the player asks for, in exchange for a reward.</summary>
 public abstract class Rewarded : FullScreenUnit<Rewarded, RewardedState>
 {
+    /// <summary>The ad has been watched to its end, and its reward has not been claimed yet.</summary>
+    public static bool HasRewarded => State == RewardedState.Rewarded;
+
     protected override string NetworkKey => "rewarded_network";
 
     /// <summary>False when nothing was put on the screen.</summary>
     public static bool Show() => Current?.ShowRewarded() ?? false;
 
-    public static void OnRewardClaimed() => State = RewardedState.None;
+    public static void Destroy() => State = RewardedState.None;
+
+    public static void OnRewardClaimed() => Destroy();
 
     public static void OnCascadeFailed() => State = RewardedState.Failed;
 

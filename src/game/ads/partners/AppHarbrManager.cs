@@ -14,6 +14,7 @@ public sealed class AppHarbrManager : ManagedSingleton<AppHarbrManager>
     private const string AM_KEY_REPORT_REASONS = "app_harbr_report_reasons";
 
     private readonly Dictionary<AdFormat, string> watchedUnits = [];
+    private bool reportAdIncidents, reportAdBlocks;
 
     private delegate void FindingLog(
         string network, string adUnit, string creativeId, string format, string blockReasons, string reportReasons, string result);
@@ -23,10 +24,10 @@ public sealed class AppHarbrManager : ManagedSingleton<AppHarbrManager>
     public void Initialize(AppHarbrInitParams? appParams, bool watchBanners, bool watchInter)
     {
         appParams ??= new AppHarbrInitParams();
-        if (appParams.ReportAdIncidents)
-            Monitor.IncidentFound += incident => Report(incident, AnalyticsManager.LogAppHarbrIncident);
-        if (appParams.ReportAdBlocks)
-            Monitor.AdBlocked += incident => Report(incident, AnalyticsManager.LogAppHarbrBlock);
+        SetReportAdIncidents(appParams.ReportAdIncidents);
+        SetReportAdBlocks(appParams.ReportAdBlocks);
+        Monitor.IncidentFound += OnAdIncident;
+        Monitor.AdBlocked += OnAdBlocked;
 
         AnalyticsManager.SetUserProperty(USER_PRP_APPHARBR_BANNER, $"{watchBanners}");
         AnalyticsManager.SetUserProperty(USER_PRP_APPHARBR_INTER, $"{watchInter}");
@@ -35,19 +36,23 @@ public sealed class AppHarbrManager : ManagedSingleton<AppHarbrManager>
             error => AnalyticsManager.LogAppHarbrInitialization(error == "", error));
 
         if (watchBanners)
-            Banner.OnStateChange += OnBannerStateChanged;
+            AdsManager.RegisterBannerCallback(OnBannerStateChanged);
         if (watchInter)
         {
-            Interstitial.OnStateChange += OnInterstitialStateChanged;
-            Interstitial.OnInterstitialPreShowEvent += DropIfBlocked;
+            AdsManager.RegisterInterstitialCallback(OnInterstitialStateChanged);
+            AdsManager.RegisterInterstitialPreShowCallback(DropIfBlocked);
         }
     }
 
+    public void SetReportAdIncidents(bool on) => reportAdIncidents = on;
+
+    public void SetReportAdBlocks(bool on) => reportAdBlocks = on;
+
     protected override void OnDestroy()
     {
-        Banner.OnStateChange -= OnBannerStateChanged;
-        Interstitial.OnStateChange -= OnInterstitialStateChanged;
-        Interstitial.OnInterstitialPreShowEvent -= DropIfBlocked;
+        AdsManager.UnRegisterBannerCallback(OnBannerStateChanged);
+        AdsManager.UnRegisterInterstitialCallback(OnInterstitialStateChanged);
+        AdsManager.UnRegisterInterstitialPreShowCallback(DropIfBlocked);
     }
 
     private static void Report(AdIncident incident, FindingLog log)
@@ -92,6 +97,18 @@ public sealed class AppHarbrManager : ManagedSingleton<AppHarbrManager>
     }
 
     private static string NameOf(AdFormat format) => $"{format}".ToLowerInvariant();
+
+    private void OnAdIncident(AdIncident incident)
+    {
+        if (reportAdIncidents)
+            Report(incident, AnalyticsManager.LogAppHarbrIncident);
+    }
+
+    private void OnAdBlocked(AdIncident incident)
+    {
+        if (reportAdBlocks)
+            Report(incident, AnalyticsManager.LogAppHarbrBlock);
+    }
 
     private void OnBannerStateChanged(BannerState state)
     {

@@ -25,6 +25,8 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     public int Count => data._TotalCounter;
 
+    public long Value => data._Value;
+
     private static AdsManager Ads => AdsManager.Instance;
 
     public void Initialize()
@@ -48,6 +50,8 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
         data._BackgroundMinutes = int.CreateSaturating(backgroundMinutes * 60L);
         data.Save();
     }
+
+    public bool HasAppOpenAd() => Ads.HasAppOpenAd();
 
     protected override void OnFocus(bool focused)
     {
@@ -73,9 +77,13 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     private IEnumerator ShowOnceLoaded()
     {
-        for (var deadline = Time.Real + data._AppOpenTimout; Time.Real < deadline && !Ads.HasAppOpenAd();)
+        var appOpenRequestTime = Time.Real;
+        while (Time.Real - appOpenRequestTime < data._AppOpenTimout && !HasAppOpenAd())
             yield return Wait.Seconds(PollSeconds);
-        ShowAd(ORIGIN.APP_OPEN);
+
+        // Ad removal that the platform remembers may have come back during the wait.
+        if (ShouldShowAppOpen(ORIGIN.APP_OPEN))
+            ShowAd(ORIGIN.APP_OPEN);
     }
 
     private void SetApplicationForeground()
@@ -86,7 +94,7 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     private void ShowAd(ORIGIN origin)
     {
-        if (!Ads.HasAppOpenAd())
+        if (!HasAppOpenAd())
         {
             AdsManagerReporter.Instance.ReportAppOpenNotReady($"{origin}");
         }

@@ -81,6 +81,10 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
 
     public bool ShowOnLevelStart() => data._ShowOnLevelStart;
 
+    public bool ShouldSendLTV() => data._ShouldSendLTV;
+
+    public bool HasInterstitial() => AdsManager.Instance.HasInterstitial();
+
     /// <summary>The pacing decision. Close to the first interstitial, asking also starts their loading.</summary>
     public bool ShouldShowInterstitial()
     {
@@ -93,12 +97,7 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         var games = Pacing.Session.TotalGamesPlayed;
         if (games == 0 || !Pacing.IsMet(data._Availability))
             return false;
-        if (sessionCounter == 0)
-            return true;
-
-        var (interval, saturation) = (data.GetInterval(CurrentLevel), SaturationInterval());
-        EngineLog.Info($"[InterstitialManager] Interval: {interval} (saturation {saturation}, games {games})");
-        return Pacing.Fits(games, interval) && Pacing.Fits(games, saturation);
+        return sessionCounter == 0 || (FitsLevelInterval(games) && Pacing.Fits(games, SaturationInterval()));
     }
 
     /// <summary>True when an interstitial went on the screen.</summary>
@@ -107,7 +106,7 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
     {
         if (!ShouldShowInterstitial() && (!forceShow || IsAdFree()))
             return false;
-        if (AdsManager.Instance.HasInterstitial())
+        if (HasInterstitial())
             return ShowInterstitial(origin);
 
         AdsManagerReporter.Instance.ReportInterstitialNotReady(origin);
@@ -137,14 +136,33 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         return inTime || inLevels;
     }
 
+    private bool FitsLevelInterval(int games)
+    {
+        var interval = data.GetInterval(CurrentLevel);
+        EngineLog.Info($"Interstitial: Check Default Interval ({games} games)");
+        if (Pacing.Fits(games, interval))
+            return true;
+
+        var remainder = interval == 0 ? games : games % interval;
+        EngineLog.Info($"Interstitial: SHOULD NOT SHOW ADS IN SO SHORT INTERVAL ({games} % {interval} = {remainder})");
+        return false;
+    }
+
     /// <summary>The interval that this run's interstitials have brought on, by their number or else by their value.</summary>
     private int SaturationInterval()
     {
+        EngineLog.Info($"Interstitial: Saturation after {sessionCounter}");
         if (data._useLimitCount && data._limitShowCount.Find(rule => rule.Count >= sessionCounter) is { } byCount)
+        {
+            EngineLog.Info("Interstitial: Use Limit Count");
+            EngineLog.Info($"Interstitial: Actual Limit {byCount.Count}, interval {byCount.Interval}");
             return byCount.Interval;
-        if (data._useLimitValue && values is { FirstAdValue: > 0, LastAdValue: > 0 })
-            return data._limitShowValue.Find(rule => values.IsAbove(rule.LimitValue))?.Interval ?? 1;
-        return 1;
+        }
+        if (!data._useLimitValue || values is not { FirstAdValue: > 0, LastAdValue: > 0 })
+            return 1;
+
+        EngineLog.Info($"Interstitial: Use Value Count (first {values.FirstAdValue}, last {values.LastAdValue})");
+        return data._limitShowValue.Find(rule => values.IsAbove(rule.LimitValue))?.Interval ?? 1;
     }
 
     private bool ShowInterstitial(string origin)
@@ -156,7 +174,10 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         if (data._Counter == 0)
             this.DelayedInvoke(TeachRemovingAds, FollowUpSeconds);
         if (shouldShowPopup)
+        {
             this.DelayedInvoke(OfferRemovingAds, FollowUpSeconds);
+            EngineLog.Info("Should Show Popup");
+        }
 
         shouldShowPopup = false;
         sessionCounter++;

@@ -24,8 +24,12 @@ public sealed class InterstitialManagerData : PersistentDataHelper<InterstitialM
     public bool _useLimitValue;
     public List<InterstitialLimitSessionValue> _limitShowValue = [];
 
-    public int GetInterval(int levelNumber) =>
-        _intervals.Find(rule => rule.StartLevel <= levelNumber && levelNumber <= rule.EndLevel)?.Interval ?? 1;
+    public int GetInterval(int levelNumber)
+    {
+        var interval = _intervals.Find(rule => rule.StartLevel <= levelNumber && levelNumber <= rule.EndLevel)?.Interval ?? 1;
+        EngineLog.Info($"[InterstitialManager] Interval: {interval}");
+        return interval;
+    }
 }
 
 /// <summary>The games between interstitials over a range of levels.</summary>

@@ -70,9 +70,13 @@ public sealed partial class RewardedManager
             GAME when Config.RewardedIAP_Game_IsAvailable => Config.RewardedIAP_Game_ShowOn,
             _ => null,
         };
-        var isDue = ownInterval is { } interval
-            ? counter.TryGetValue(origin, out var shows) && Pacing.Fits(shows, interval)
-            : Config.RewardedIAP_Global_IsAvailable && Pacing.Fits(sessionCounter, Config.RewardedIAP_Global_ShowOn);
+        var isDueHere = ownInterval is { } interval && counter.TryGetValue(origin, out var shows) && Pacing.Fits(shows, interval);
+        var isDueGlobally = Config.RewardedIAP_Global_IsAvailable && Pacing.Fits(sessionCounter, Config.RewardedIAP_Global_ShowOn);
+        EngineLog.Info($"RewardedIAP_Global_ShowOn[{Config.RewardedIAP_Global_ShowOn}] after {sessionCounter}");
+        EngineLog.Info($"IAP {origin}: {isDueHere}");
+        EngineLog.Info($"IAP Global {isDueGlobally}");
+
+        var isDue = ownInterval is null ? isDueGlobally : isDueHere;
         return isDue && (SpecialOffer() is not null || !StoreManager.Instance.HasBoughtStarterPack());
     }
 

@@ -11,6 +11,7 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
     private readonly AdValueTrend values = new();
     private RewardedData data = new();
     private int sessionCounter;
+    private bool isAskingForConsent;
 
     public static bool IsInitialized { get; private set; }
 
@@ -44,6 +45,8 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateRewardedAdsInfo);
     }
 
+    public bool ShouldSendLTV() => data._ShouldSendLTV;
+
     public void SetupShowLimit(bool useLimit, List<RC_RewardedLimitToShow>? limitsToShow)
     {
         data._useLimitValue = useLimit;
@@ -69,7 +72,7 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
     {
         if (Ads.IsConsentRequiredForRewarded())
         {
-            Ads.ShowPrivacyOptionsForm(ConsentOrigin, (_, personalised) => (personalised ? onReward : onCancel)?.Invoke());
+            AskForConsent(onReward, onCancel);
             return;
         }
 
@@ -98,6 +101,23 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
         else
             AnalyticsManager.Instance.LogFirebaseRewardedFailed(origin, ReportedLevel);
         onCancel?.Invoke();
+    }
+
+    // The form takes a while to load, and each further click in that time would bring another one with its own reward.
+    private void AskForConsent(Action onReward, Action? onCancel)
+    {
+        if (isAskingForConsent)
+        {
+            onCancel?.Invoke();
+            return;
+        }
+
+        isAskingForConsent = true;
+        Ads.ShowPrivacyOptionsForm(ConsentOrigin, (_, personalised) =>
+        {
+            isAskingForConsent = false;
+            (personalised ? onReward : onCancel)?.Invoke();
+        });
     }
 
     private void CountShow(string origin)

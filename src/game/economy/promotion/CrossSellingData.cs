@@ -6,6 +6,7 @@ namespace Brindlecast;
 public sealed class CrossSellingGame(OTHER_GAMES key, bool hasDynamicLink)
 {
     public OTHER_GAMES Key => key;
+    public Picture? Icon { get; set; }
     public string URL_iOS => GameLinks.Apple($"{key}");
     public string URL_Android => GameLinks.Android($"{key}");
     public string URL_DynamicLink => hasDynamicLink ? GameLinks.Dynamic($"{key}") : "";

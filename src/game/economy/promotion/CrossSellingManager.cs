@@ -13,6 +13,8 @@ public sealed class CrossSellingManager : Singleton<CrossSellingManager>
 
     public enum INSTALL_STATUS { UNKNOWN, NOT_INSTALLED, INSTALLING, INSTALLED }
 
+    public enum INSTALL_ORIGIN { MAINMENU, ENDSCREEN }
+
     public const OTHER_GAMES CurrentGame = OTHER_GAMES.LEXIWEAVE;
 
     private const OTHER_GAMES FirstWithoutDynamicLink = OTHER_GAMES.PIXEL_MEADOW;
@@ -23,6 +25,8 @@ public sealed class CrossSellingManager : Singleton<CrossSellingManager>
     public Dictionary<OTHER_GAMES, CrossSellingGame> Games { get; } = Enum.GetValues<OTHER_GAMES>()
         .Where(key => key < FirstUnreleased)
         .ToDictionary(key => key, key => new CrossSellingGame(key, hasDynamicLink: key < FirstWithoutDynamicLink));
+
+    public Dictionary<OTHER_GAMES, Picture> GameIcons { get; } = [];
 
     public CrossSellingData Data { get; private set; } = new();
 
@@ -42,10 +46,14 @@ public sealed class CrossSellingManager : Singleton<CrossSellingManager>
 
     public void SetGameReward(string gameString, int reward) => Games.GetValueOrDefault(GetGameMacro(gameString))?.Reward = reward;
 
-    protected override void OnStart()
+    protected override void OnStart() => Setup();
+
+    private void Setup()
     {
         Data = CrossSellingData.Load("cross_selling");
         Data.RemoveSelf();
+        foreach (var game in Games.Values)
+            game.Icon = GameIcons.GetValueOrDefault(game.Key);
         IsInitialized = true;
         if (RemoteConfig.IsInitialized)
             Controller.Instance.UpdateCrossSelling();

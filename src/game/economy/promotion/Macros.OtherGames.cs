@@ -15,5 +15,13 @@ public static partial class Macros
         public static string JIGSAW_HARBOR => GameLinks.Android(nameof(JIGSAW_HARBOR));
         public static string HONEY_HEXES => GameLinks.Android(nameof(HONEY_HEXES));
         public static string OWL_RIDDLES => GameLinks.Android(nameof(OWL_RIDDLES));
+        public static string DOMINO_DUNES => GameLinks.Android(nameof(DOMINO_DUNES));
+        public static string PIXEL_MEADOW => GameLinks.Android(nameof(PIXEL_MEADOW));
+        public static string RHYME_RIVER => GameLinks.Android(nameof(RHYME_RIVER));
+        public static string CLOUD_CHECKERS => GameLinks.Android(nameof(CLOUD_CHECKERS));
+        public static string MAZE_MARMOT => GameLinks.Android(nameof(MAZE_MARMOT));
+        public static string TINY_TRIVIA => GameLinks.Android(nameof(TINY_TRIVIA));
+        public static string FERN_FUTOSHIKI => GameLinks.Android(nameof(FERN_FUTOSHIKI));
+        public static string ACORN_ANAGRAMS => GameLinks.Android(nameof(ACORN_ANAGRAMS));
     }
 }

@@ -16,7 +16,9 @@ public sealed class OtherGamesManager : Singleton<OtherGamesManager>
 
     public OtherGamesData Data { get; private set; } = new();
 
-    protected override void OnStart() => Data = OtherGamesData.Load("other_games");
+    protected override void OnStart() => Setup();
+
+    private void Setup() => Data = OtherGamesData.Load("other_games");
 }
 
 /// <summary>A game's page in each store.</summary>

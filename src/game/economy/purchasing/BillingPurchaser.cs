@@ -84,7 +84,7 @@ public sealed class BillingPurchaser : Purchaser, IBillingListener
     public void OnInitializeFailed(IAPInitializationFailed reason, string? message = null)
     {
         var isKnown = reason is IAPInitializationFailed.PurchasingUnavailable or IAPInitializationFailed.AppNotKnown;
-        IapManager.NotifyInitializeFailed(isKnown ? reason : IAPInitializationFailed.NoProductsAvailable);
+        IapManager.OnPurchaserInitializationFailed(isKnown ? reason : IAPInitializationFailed.NoProductsAvailable);
         if (message is not null)
             EngineLog.Error(message);
     }

@@ -15,6 +15,9 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
     public event Action? OnProductsUpdated;
 
     public List<IAPProduct> Products { get; } = StoreManager.CreateProductRecords();
+    public List<IAPProduct> Consumables => ProductsOf(IAPProductType.Consumable);
+    public List<IAPProduct> NonConsumables => ProductsOf(IAPProductType.NonConsumable);
+    public List<IAPProduct> Subscriptions => ProductsOf(IAPProductType.Subscription);
 
     /// <summary>The ids of completed purchases that have not been granted yet.</summary>
     public HashSet<string> PendingProducts { get; } = [];
@@ -40,6 +43,8 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
         Products.Find(product => product.ProductID == productID || product.GoogleID == productID);
 
     public bool ContainsProduct(string productID) => GetProduct(productID) is not null;
+
+    public bool BuyProduct(string productID) => BuyProduct(productID, out _);
 
     /// <summary>True when the purchase was taken on; its outcome then arrives through the events.</summary>
     public bool BuyProduct(string productID, out string error)
@@ -77,7 +82,7 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
 
     public bool CheckNonConsumableProduct(string productID) =>
         IsPurchaserAvailable()
-        && Products.Exists(product => product.ProductID == productID && product.ProductType == IAPProductType.NonConsumable)
+        && NonConsumables.Exists(product => product.ProductID == productID)
         && Purchaser.CheckNonConsumableProductStatus(productID);
 
     public void RestorePurchases()
@@ -98,7 +103,7 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
         OnInitializeSuccessful?.Invoke();
     }
 
-    internal void NotifyInitializeFailed(IAPInitializationFailed reason)
+    internal void OnPurchaserInitializationFailed(IAPInitializationFailed reason)
     {
         EngineLog.Info($"OnPurchaserInitializationFailed: {reason}");
         (HasError, InitializeFailureReason) = (true, reason);
@@ -111,9 +116,7 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
 
     internal void NotifyPurchased(IAPProduct product, DateTime date)
     {
-        RegisterPendingProduct(product.ProductID);
-        if (product.ProductType != IAPProductType.Consumable)
-            RegisterActiveProduct(product.ProductID);
+        OnProductAdded(product);
         OnProductPurchaseSuccessful?.Invoke(product, date);
     }
 
@@ -138,6 +141,15 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
             AnalyticsManager.Instance.LogIAPInitFailed($"{OnlineServicesTag}:{error.Message}");
         }
     }
+
+    private void OnProductAdded(IAPProduct product)
+    {
+        RegisterPendingProduct(product.ProductID);
+        if (product.ProductType != IAPProductType.Consumable)
+            RegisterActiveProduct(product.ProductID);
+    }
+
+    private List<IAPProduct> ProductsOf(IAPProductType type) => Products.FindAll(product => product.ProductType == type);
 
     private bool IsPurchaserAvailable()
     {

@@ -17,10 +17,12 @@ public abstract class DoublingPopup : Popup
 
     protected bool SawRewarded { get; private set; }
 
+    private bool CanDouble => !SawRewarded && !isPaid && Node.IsLive;
+
     public override void Initialize()
     {
         claimButton.Clicked += Claim;
-        adButton.Clicked += () => this.RequestRewardedAd(adButton, Placement, DoublePrize);
+        adButton.Clicked += OnAdClicked;
     }
 
     /// <summary>Shows the amounts multiplied by a factor from 1 to 2.</summary>
@@ -68,9 +70,16 @@ public abstract class DoublingPopup : Popup
         Hide(cancelled: false);
     }
 
+    // The wait for an ad may have woken the button again, and no ad must be watched for nothing.
+    private void OnAdClicked()
+    {
+        if (CanDouble)
+            this.RequestRewardedAd(adButton, Placement, DoublePrize);
+    }
+
     private void DoublePrize()
     {
-        if (SawRewarded || isPaid)
+        if (!CanDouble)
             return;
         SawRewarded = true;
         adButton.Interactable = false;

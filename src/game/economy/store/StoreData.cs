@@ -75,11 +75,15 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
 
     public bool GetOnGoingSpecialProducts_HasKey(string id) => ongoing.ContainsKey(id);
 
+    public void GetOnGoingSpecialProducts_Add(string id, DateTime time) => GetOnGoingSpecialProducts_Set(id, time);
+
     public void GetOnGoingSpecialProducts_Set(string id, DateTime time)
     {
         ongoing[id] = SavedTime.Format(time);
         Save();
     }
+
+    public DateTime GetOnGoingSpecialProducts_DateForKey(string id) => SavedTime.Parse(ongoing[id]);
 
     /// <summary>Gives the current time, and false, for an offer that is not running or whose start cannot be read.</summary>
     public bool GetOnGoingSpecialProducts_TryToGetDateForKey(string id, out DateTime time)

@@ -18,11 +18,11 @@ public sealed partial class StoreManager
     public const string PIGGY_BANK = "lxw.piggy_bank";
 
     /// <summary>The purchase layer's record of each product. Only ad removal is owned for good.</summary>
-    public static List<IAPProduct> CreateProductRecords() => BuiltInCatalogue().ConvertAll(product =>
+    public static List<IAPProduct> CreateProductRecords() => InitializeProducts().ConvertAll(product =>
         new IAPProduct(product.id, product.prize.removeAds ? IAPProductType.NonConsumable : IAPProductType.Consumable));
 
     /// <summary>Where several offers activate at once, the first of this order wins.</summary>
-    private static List<StoreBaseProduct> BuiltInCatalogue() =>
+    private static List<StoreBaseProduct> InitializeProducts() =>
     [
         Product(REMOVE_ADS, "REMOVE_ADS", 6.99f, (0, 0, 0, 0)),
         Product(PACK_STARTER, "IAP_PACK_STARTER", 1.99f, (100, 10, 0, 0), new() { stampKey = "MOST_POPULAR" }),

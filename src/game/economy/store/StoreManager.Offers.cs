@@ -101,7 +101,7 @@ public sealed partial class StoreManager
     {
         if (data.GetOnGoingSpecialProducts_HasKey(offer.id) || !offer.condition.ShouldActivateProduct(Time.Now, out var windowStart))
             return false;
-        data.GetOnGoingSpecialProducts_Set(offer.id, windowStart);
+        data.GetOnGoingSpecialProducts_Add(offer.id, windowStart);
         return true;
     }
 
@@ -113,7 +113,5 @@ public sealed partial class StoreManager
 
     // The time left matters for a date offer too: the window that is open now may be a later one than it was started in.
     private bool IsStillRunning(string id) =>
-        HasTimeLeft(id)
-        && data.GetOnGoingSpecialProducts_TryToGetDateForKey(id, out var start)
-        && GetSpecialProduct(id)!.condition.CheckCondition(start, CurrentLevel);
+        HasTimeLeft(id) && GetSpecialProduct(id)!.condition.CheckCondition(data.GetOnGoingSpecialProducts_DateForKey(id), CurrentLevel);
 }

@@ -25,7 +25,7 @@ public sealed partial class StoreManager
     {
         if (!Iap.IsInitialized)
         {
-            PurchaseProblems.Explain(Iap.InitializeFailureReason, onFailed);
+            ManagePurchaserProblems(Iap.InitializeFailureReason, onFailed);
             Iap.InitializePurchaser();
             return;
         }
@@ -65,7 +65,7 @@ public sealed partial class StoreManager
                 Analytics.LogIAPPurchaseCanceled(product.id, $"{origin}", CurrentLevel);
             else
                 Analytics.LogIAPPurchaseFailed(product.id, $"{origin}", status, CurrentLevel);
-            PurchaseProblems.Explain(reason, onFailed);
+            ManagePurchaserProblems(reason, onFailed);
         }
 
         void StopListening()

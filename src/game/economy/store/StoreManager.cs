@@ -6,7 +6,7 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>Where a purchase started. The member names are sent to analytics.</summary>
     public enum ORIGIN { POPUP, STORE, REWARD, PENDING, POPUP_SECRET }
 
-    private readonly List<StoreBaseProduct> allProducts = BuiltInCatalogue();
+    private readonly List<StoreBaseProduct> allProducts = InitializeProducts();
     private StoreData data = new();
 
     public static bool IsInitialized { get; private set; }
@@ -55,6 +55,8 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>The coin packs and bundles, available or not.</summary>
     public List<StoreBaseProduct> GetBaseProducts() =>
         allProducts.FindAll(product => !product.IsSpecial() && product.id is not (REMOVE_ADS or PACK_STARTER or PIGGY_BANK));
+
+    public List<StoreBaseProduct> GetAllBaseProducts() => GetBaseProducts();
 
     public List<StoreBaseProduct> GetActiveBaseProducts() => GetBaseProducts().FindAll(product => product.isAvailable);
 

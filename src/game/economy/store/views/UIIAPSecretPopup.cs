@@ -18,7 +18,7 @@ public sealed class UIIAPSecretPopup() : OfferPopup(StoreManager.ORIGIN.POPUP_SE
             Kit.Button("buy_offer", LocalizationKeyEnum.BUY).As(out popup.buyButton));
     }
 
-    public override void Initialize() => buyButton.Clicked += () => productUI.OnIAPClicked();
+    public override void Initialize() => buyButton.Clicked += OnBuyAdButton;
 
     protected override Node Present(StoreBaseProduct product, bool fromPromo)
     {
@@ -27,4 +27,6 @@ public sealed class UIIAPSecretPopup() : OfferPopup(StoreManager.ORIGIN.POPUP_SE
             : LocalizationKeyEnum.REWARD_IAP_DESCRIPTION.Text();
         return UIStoreItemV2.Banner(product, Origin).As(out productUI);
     }
+
+    private void OnBuyAdButton() => productUI.OnIAPClicked();
 }

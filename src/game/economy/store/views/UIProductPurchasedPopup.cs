@@ -14,7 +14,8 @@ public sealed class UIProductPurchasedPopup : Popup
     public static Node Template()
     {
         var popup = new UIProductPurchasedPopup();
-        return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.PURCHASE_SUCCESSFUL, Theme.Go),
+        var header = new CardHeader(LocalizationKeyEnum.PURCHASE_SUCCESSFUL, Theme.Go) { OnClose = popup.OnCloseButtonPressed };
+        return Kit.Card(popup, header,
             Kit.Showcase(Kit.Image(null, 340).As(out popup.productImage), height: 340)
                 .Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
             Kit.Row().Spaced(40).As(out popup.rewardsContainer),
@@ -23,7 +24,7 @@ public sealed class UIProductPurchasedPopup : Popup
             Kit.Button("ok", LocalizationKeyEnum.OK).As(out popup.okButton));
     }
 
-    public override void Initialize() => okButton.Clicked += () => Hide(cancelled: false);
+    public override void Initialize() => okButton.Clicked += OnOkButtonPressed;
 
     public override void OnShowing(object[]? inData)
     {
@@ -37,6 +38,10 @@ public sealed class UIProductPurchasedPopup : Popup
         UpdatePrize(product.prize);
         UpdateTreat(product);
     }
+
+    private void OnOkButtonPressed() => Hide(cancelled: false);
+
+    private void OnCloseButtonPressed() => Hide(cancelled: true);
 
     private void UpdatePrize(StorePrize prize)
     {

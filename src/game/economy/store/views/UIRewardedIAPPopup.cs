@@ -5,6 +5,7 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
 {
     private Button watchAdButton = null!;
     private Label adButtonText = null!;
+    private bool adViewed;
 
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
@@ -30,12 +31,18 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
     {
         adButtonText.Text = $"+{Controller.ConfigData.RewardAdGame_Coins.GetValue()}";
         watchAdButton.Interactable = true;
+        adViewed = false;
         Analytics.LogFirebaseRewardAvailable(Macros.PLACEMENT.REWARD_POPUP, GameManager.Instance.CurrentLevelNumber);
         return UIStoreItemV2.Banner(product, Origin);
     }
 
     private void OnCloseClicked()
     {
+        if (adViewed)
+        {
+            CloseAfterAd();
+            return;
+        }
         Analytics.LogRewardedIAPAction(AnalyticsManager.REWARDED_IAP.CANCELED);
         Hide(cancelled: true);
     }
@@ -50,6 +57,10 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
     {
         watchAdButton.Interactable = false;
         CoinAnimationController.Instance.AnimateGrant(RewardedManager.Instance.GameAdWatched, watchAdButton.Node, delay: 0);
-        this.DelayedInvoke(() => Hide(cancelled: false, [true, false]), 1);
+        adViewed = true;
+        if (Node.IsLive)
+            this.DelayedInvoke(CloseAfterAd, 1);
     }
+
+    private void CloseAfterAd() => Hide(cancelled: false, [true, false]);
 }

@@ -1,22 +1,31 @@
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>The older store's row that pays coins for an ad, and counts down to the next one.</summary>
-public sealed class UIStoreItemAd : Component
+public sealed class UIStoreItemAd : UIStoreItem
 {
     private Button button = null!;
     private Panel face = null!;
     private Label timerText = null!;
+    private Label coinsText = null!;
 
     private static RewardedManager Rewarded => RewardedManager.Instance;
+    private static int Coins => Controller.ConfigData.RewardAdStore_Coins.GetValue();
 
     public static Node Template()
     {
         var item = new UIStoreItemAd();
         var button = Kit.Button("ad", "", Theme.Ad, Theme.BodyText).As(out item.button).As(out item.timerText).As(out item.face);
         item.button.PalesWhenDisabled = false;
-        item.button.Clicked += () => item.RequestRewardedAd(item.button, Macros.PLACEMENT.STORE, item.OnAdRewarded);
-        return UIStoreItem.Row(StoreArt.StarterGift, LocalizationKeyEnum.WATCH_VIDEO.Text(),
-            [(Art.Coin, Controller.ConfigData.RewardAdStore_Coins.GetValue())], button).With(item);
+        var coins = Amount(Art.Coin, Coins).As(out item.coinsText);
+        return item.Row(StoreArt.StarterGift, LocalizationKeyEnum.WATCH_VIDEO.Text(), [coins], button);
+    }
+
+    public override void OnIAPClicked()
+    {
+        if (Rewarded.IsAdTimeAvailable())
+            this.RequestRewardedAd(button, Macros.PLACEMENT.STORE, OnAdRewarded);
+        else
+            SoundManager.Instance.Play("word-already-found");
     }
 
     public void SetAdStatus(bool enabled, int seconds)
@@ -30,5 +39,9 @@ public sealed class UIStoreItemAd : Component
         Rewarded.IsAdTimeAvailable() && AdsManager.Instance.HasRewarded(),
         int.CreateSaturating(Controller.ConfigData.RewardAdStore_TimeNextReward - Rewarded.GetTimeElapsedFromLastAd()));
 
-    private void OnAdRewarded() => CoinAnimationController.Instance.AnimateGrant(Rewarded.StoreAdWatched, button.Node, delay: 0.1f);
+    private void OnAdRewarded()
+    {
+        CoinAnimationController.Instance.AnimateGrant(Rewarded.StoreAdWatched, button.Node, delay: 0.1f);
+        coinsText.Text = FormatAmmout(Coins);
+    }
 }

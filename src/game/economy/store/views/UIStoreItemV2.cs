@@ -51,21 +51,21 @@ public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origi
     private void SetupUI()
     {
         var (prize, isPiggyBank) = (product.prize, product.id == PIGGY_BANK);
-        elements.priceText.Text = product.FormatedPrice;
-        elements.title?.SetText(product.Title);
-        elements.message?.SetText(
+        elements.SetPrice(product.FormatedPrice);
+        elements.SetTitle(product.Title);
+        elements.SetMessage(
             isPiggyBank ? LocalizationKeyEnum.STORE_PIGGY_DESCRIPTION.Text()
             : prize.removeAds ? LocalizationKeyEnum.REMOVE_ADS_DESCRIPTION.Text()
             : "");
-        elements.discount?.SetText(product.stampValue > 0 ? $"{product.stampValue}% OFF" : "");
-        elements.highlight?.SetText(product.IsSpecial() || product.id == PACK_STARTER ? "" : product.Stamp);
-        elements.footer?.SetText("");
-        elements.coins?.SetText($"{(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins)}");
-        elements.hint?.SetText($"{prize.hints}");
-        elements.target?.SetText($"{prize.target}");
-        elements.multi?.SetText($"{prize.multi}");
-        elements.rewardContainer?.Active = !isPiggyBank && !prize.removeAds && !prize.IsOnlyCoins();
-        elements.piggyBankFullTagContainer?.Active = isPiggyBank && PiggyBankManager.Instance.IsFull();
+        elements.SetDiscount(product.stampValue > 0 ? $"{product.stampValue}% OFF" : "");
+        elements.SetHighlight(product.IsSpecial() || product.id == PACK_STARTER ? "" : product.Stamp);
+        elements.SetFooter("");
+        elements.SetCoins($"{(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins)}");
+        elements.SetHints($"{prize.hints}");
+        elements.SetTarget($"{prize.target}");
+        elements.SetMulti($"{prize.multi}");
+        elements.EnableHints(!isPiggyBank && !prize.removeAds && !prize.IsOnlyCoins());
+        elements.EnablePiggyBankFullTag(isPiggyBank && PiggyBankManager.Instance.IsFull());
         UpdateCountdown();
     }
 
@@ -74,12 +74,12 @@ public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origi
         if (!product.IsSpecial())
             return;
         if (origin == ORIGIN.STORE)
-            elements.highlight?.SetText(Store.TimeLeft_StringShort(product.id));
+            elements.SetHighlight(Store.TimeLeft_StringShort(product.id));
         else
-            elements.footer?.SetText(Store.TimeLeft_StringLong(product.id));
+            elements.SetFooter(Store.TimeLeft_StringLong(product.id));
     }
 
-    private void RefreshPrice() => elements.priceText.Text = product.FormatedPrice;
+    private void RefreshPrice() => elements.SetPrice(product.FormatedPrice);
 
     private void OnPurchased()
     {

@@ -12,6 +12,19 @@ public sealed class UIStoreItemV2Elements
 
     public Node? piggyBankFullTagContainer;
 
+    public void SetPrice(string text) => priceText.Text = text;
+    public void SetTitle(string text) => title?.SetText(text);
+    public void SetMessage(string text) => message?.SetText(text);
+    public void SetCoins(string text) => coins?.SetText(text);
+    public void SetHints(string text) => hint?.SetText(text);
+    public void SetTarget(string text) => target?.SetText(text);
+    public void SetMulti(string text) => multi?.SetText(text);
+    public void SetHighlight(string text) => highlight?.SetText(text);
+    public void SetDiscount(string text) => discount?.SetText(text);
+    public void SetFooter(string text) => footer?.SetText(text);
+    public void EnableHints(bool enabled) => rewardContainer?.Active = enabled;
+    public void EnablePiggyBankFullTag(bool enabled) => piggyBankFullTagContainer?.Active = enabled;
+
     /// <summary>A label in a container that only shows while there is something to say.</summary>
     public sealed class Part(Node container)
     {
