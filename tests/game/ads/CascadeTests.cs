@@ -56,6 +56,37 @@ public sealed class CascadeTests : AdsTest
     }
 
     [Fact]
+    public void Paused_ads_stay_away_and_resume_with_the_cascade_that_was_set_meanwhile()
+    {
+        Boot();
+        RunUntil(Ads.HasRewarded);
+        Ads.PauseUpdate();
+        Ads.UpdateAdCascade(new AdCascade { Rewarded = "admob, admob_premium" });
+        Idle(40);
+        Assert.False(Ads.HasRewarded());
+
+        Ads.ResumeUpdate();
+        RunUntil(Ads.HasRewarded);
+        Assert.Equal("house/rewarded", Rewarded.Current!.Code);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(0, 0)]
+    public void A_cold_start_shows_the_app_open_ad_that_loads_within_its_time(int seconds, int shown)
+    {
+        Config.Ads_Cascade = new AdCascade { AppOpenAds = "admob" };
+        var saved = AppOpenAdManagerData.Load("appopen_data");
+        saved._AppOpenTimout = seconds;
+        saved.Save();
+        LocalServices.SetMode("remote-config", "silent");
+        BootScene.Launch();
+        Run(20);
+
+        Assert.Equal(shown, AppOpenAdManager.Instance.Count);
+    }
+
+    [Fact]
     public void An_expired_app_open_ad_is_not_booked_and_its_replacement_shows()
     {
         Config.Ads_Cascade = new AdCascade { AppOpenAds = "unknown,ADMOB" };

@@ -42,7 +42,7 @@ public sealed class ConsentTests : AdsTest
         foreach (var answer in new[] { "refuse", "refuse", "accept" })
         {
             if (AdsManager.IsInitialized)
-                RewardedManager.Instance.ShowRewarded("GAME", () => outcomes.Add("reward"), () => outcomes.Add("cancel"));
+                DoubleClickAdButton();
             Run(1);
             Click(answer);
             Run(1);
@@ -51,6 +51,13 @@ public sealed class ConsentTests : AdsTest
         Assert.Equal(["cancel", "reward"], outcomes);
         Assert.Equal(0, RewardedManager.Instance.Count);
         Assert.False(Ads.IsConsentRequiredForRewarded());
+        Assert.Null(Stage.Root.Find("accept"));
+
+        void DoubleClickAdButton()
+        {
+            RewardedManager.Instance.ShowRewarded("GAME", () => outcomes.Add("reward"), () => outcomes.Add("cancel"));
+            RewardedManager.Instance.ShowRewarded("GAME", () => outcomes.Add("second reward"), null);
+        }
     }
 
     [Fact]

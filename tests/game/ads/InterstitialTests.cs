@@ -33,6 +33,21 @@ public sealed class InterstitialTests : AdsTest
     }
 
     [Fact]
+    public void The_first_value_rule_that_the_latest_ad_beats_sets_the_interval()
+    {
+        Interstitials.SetupShowLimit(false, [], true,
+            [new() { session_value_threashold = 100, interval = 5 }, new() { session_value_threashold = 50, interval = 3 }]);
+
+        var shownAfter = Enumerable.Range(1, 7).Where(_ =>
+        {
+            CountGames(1);
+            return Request(force: false);
+        }).ToList();
+
+        Assert.Equal([1, 3, 6], shownAfter);
+    }
+
+    [Fact]
     public void Force_skips_the_pacing_but_not_ad_removal()
     {
         Assert.False(Request(force: false));
@@ -65,12 +80,14 @@ public sealed class InterstitialTests : AdsTest
     [Fact]
     public void A_blocked_ad_is_neither_shown_nor_booked_and_a_broken_monitor_blocks_nothing()
     {
+        AppHarbrManager.Instance.SetReportAdBlocks(true);
         LocalServices.SetMode("ad-quality", "block");
         Assert.False(Request(force: true));
         Assert.Equal((0, InterstitialState.None), (Interstitials.Count, Interstitial.State));
 
         LocalServices.SetMode("ad-quality", "fail");
         Idle(31);
+        Assert.Single(Journal("analytics"), line => $"{line["parameters"]}".Contains("Analyzed"));
         Assert.True(Request(force: true));
         Assert.Contains(Crashes.Exceptions, error => error.Message.StartsWith("[AppHarbrManager] Failed to get interstitial"));
     }

@@ -78,6 +78,22 @@ public sealed class RewardedTests : AdsTest
     }
 
     [Fact]
+    public void With_no_purchase_to_offer_the_button_shows_the_ad()
+    {
+        Play(21);
+        Config.RewardedIAP_UseStarterPack = false;
+        Config.RewardedIAP_Game_ShowOn = 1;
+        StoreManager.Instance.GetSpecialProducts().ForEach(offer => offer.isAvailable = false);
+        Policy.ShowRewarded("GAME", () => { }, null);
+        CloseAd();
+        Idle(63);
+        Assert.True(Policy.ShouldShowIAPPopup("GAME"));
+
+        Click("ad");
+        Assert.True(Ads.IsShowingFullScreenAd);
+    }
+
+    [Fact]
     public void The_stores_ad_pays_and_rests_over_a_restart()
     {
         Boot();

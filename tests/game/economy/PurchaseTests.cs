@@ -99,6 +99,55 @@ public sealed class PurchaseTests : StoreTest
         Assert.Equal("$0.99", Store.GetProcessedProduct(COINS1)!.FormatedPrice);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_that_cannot_be_saved_is_owned_exactly_once_after_a_restart(bool diskRecovers)
+    {
+        var coins = BootWithSheetAnswers("buy");
+        var wallet = Path.Join(DataFolder, "wallet_data.dat");
+        File.Move(wallet, $"{wallet}.kept");
+        Directory.CreateDirectory(wallet);
+        Buy(COINS1);
+        Run(11);
+        Assert.Equal(coins + 250, Wallet.GetCoins());
+
+        if (diskRecovers)
+            RepairDisk();
+        Restart();
+        if (!diskRecovers)
+            RepairDisk();
+        Boot();
+        Run(6);
+        Assert.Equal(coins + 250, Wallet.GetCoins());
+
+        void RepairDisk()
+        {
+            Directory.Delete(wallet);
+            File.Move($"{wallet}.kept", wallet);
+        }
+    }
+
+    [Fact]
+    public void The_older_store_sells_its_packs_and_pays_for_one_ad_until_it_has_rested()
+    {
+        Services.Settings.Set("store_screen", "classic");
+        Play(1);
+        Screens.Show(ScreenManager.SCREENS.STORE);
+        Run(2);
+        var coins = Wallet.GetCoins();
+        Click("ad");
+        Run(7);
+        Click("ad");
+        Run(7);
+        Click(COINS1);
+        Run(1);
+        Click("buy");
+        RunUntil(() => TopPopup == POPUP.PRODUCT_PURCHASED);
+
+        Assert.Equal(coins + 100 + 250, Wallet.GetCoins());
+    }
+
     private int BootWithSheetAnswers(params string[] answers)
     {
         Boot();

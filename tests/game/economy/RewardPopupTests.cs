@@ -1,4 +1,5 @@
 using Brindlecast.Utils;
+using Ravelkit.Ads;
 using static Brindlecast.Lexiweave.PopupManager;
 
 namespace Brindlecast.Lexiweave.Tests;
@@ -49,6 +50,26 @@ public sealed class RewardPopupTests : StoreTest
 
         Assert.Equal(coins + 50, Wallet.GetCoins());
         Assert.Equal([24], Config.LevelOffers_Collected);
+    }
+
+    [Theory]
+    [InlineData("back", 30, 60)]
+    [InlineData("quit", 30, 60)]
+    [InlineData("back", int.MaxValue, int.MaxValue)]
+    public void An_ad_doubles_the_prize_even_for_a_player_who_leaves_the_moment_it_ends(string ending, int prize, int paid)
+    {
+        Play(1);
+        Wallet.Set(WALLET_TYPE.COINS, 0);
+        Popups.Show(POPUP.PUSH_REWARD, [UIPushRewardPopup.ORIGIN.PUSH, "COINS", prize]);
+        Run(1);
+        Click("ad");
+        RunUntil(() => !AdsManager.Instance.IsShowingFullScreenAd);
+        Frames();
+
+        if (ending == "back")
+            Popups.CloseActivePopup();
+        Restart();
+        Assert.Equal(paid, Wallet.GetCoins());
     }
 
     [Fact]

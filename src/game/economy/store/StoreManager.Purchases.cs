@@ -7,6 +7,9 @@ public sealed partial class StoreManager
 {
     private const int TreatGraceSeconds = 30;
 
+    /// <summary>Granted, but the wallet could not be saved. If it never is, the platform delivers them again at the next launch.</summary>
+    private readonly List<string> unsavedPurchases = [];
+
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
     public void BuyProduct(string productId, ORIGIN origin, Action? onSuccess, Action<IAPPurchaseFailed>? onFailed)
@@ -86,6 +89,7 @@ public sealed partial class StoreManager
             onPurchaseSuccess?.Invoke(product.id);
         }
         Iap.ClearPendingProducts();
+        ConfirmSavedPurchases();
     }
 
     /// <summary>Applies owned ad removal again, without the coins that came with it.</summary>
@@ -101,11 +105,13 @@ public sealed partial class StoreManager
     {
         if (IsRemoveAds(product.id))
             RemoveAds(product, placement);
-        else if (product.id == PIGGY_BANK)
+        else if (product.IsPiggyBanck())
             BreakPiggyBank(product, placement);
         else
             GivePack(product, placement);
     }
+
+    protected override void OnQuit() => ConfirmSavedPurchases();
 
     private static string PlacementOf(ORIGIN origin) => origin switch
     {
@@ -155,12 +161,22 @@ public sealed partial class StoreManager
     /// <summary>The purchase is confirmed straight after the grant, so that no failing report can make it pay twice.</summary>
     private void Fulfil(StoreBaseProduct product, ORIGIN origin)
     {
+        Iap.PendingProducts.Remove(product.id);
         ApplyProductReward(product, PlacementOf(origin));
-        Iap.ConfirmPurchase(product.id);
+        unsavedPurchases.Add(product.id);
+        ConfirmSavedPurchases();
         GameManager.Instance.IAPPurchased();
         Analytics.LogIAPPurchaseSuccess(product.id, $"{origin}", CurrentLevel);
         IAPService.LogIAP(product.id, CurrentLevel, origin, Controller.CurrentLanguage, product.price, product.currency);
         EngineLog.Guard(() => ReportRevenue(product.id));
+    }
+
+    private void ConfirmSavedPurchases()
+    {
+        if (unsavedPurchases.Count == 0 || !WalletManager.Instance.EnsureSaved())
+            return;
+        unsavedPurchases.ForEach(Iap.ConfirmPurchase);
+        unsavedPurchases.Clear();
     }
 
     private void StartTreat()

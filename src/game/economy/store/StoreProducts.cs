@@ -25,6 +25,8 @@ public class StoreBaseProduct
     public string Stamp => Localized(stampKey);
     public bool IsOnlyCoins => prize.IsOnlyCoins();
 
+    public bool IsPiggyBanck() => id == StoreManager.PIGGY_BANK;
+
     public virtual bool IsSpecial() => false;
 
     private static string Localized(string key) => string.IsNullOrEmpty(key) ? "" : LocalizationManager.Instance.GetTextValue(key);

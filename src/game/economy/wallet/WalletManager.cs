@@ -93,6 +93,14 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
             Data.Save();
     }
 
+    /// <summary>Whether the balances are on the disk, after another try if the last save failed.</summary>
+    public bool EnsureSaved()
+    {
+        if (!Data.WasSaved)
+            Data.Save();
+        return Data.WasSaved;
+    }
+
     private static int Saturate(long balance) => (int)Math.Clamp(balance, 0, int.MaxValue);
 
     private WalletData Load()

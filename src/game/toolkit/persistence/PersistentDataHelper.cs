@@ -14,6 +14,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <summary>Nothing usable had been saved: the record began this run with its defaults.</summary>
     public bool IsNew { get; private set; } = true;
 
+    /// <summary>The latest <see cref="Save"/> reached the disk.</summary>
+    public bool WasSaved { get; private set; }
+
     /// <summary>The record saved under that key in the data folder, or a fresh one. No file is written before the first save.</summary>
     public static T Load(string fileName) => Load("", fileName);
 
@@ -41,6 +44,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <param name="debugMode">Also writes the plain JSON beside the file.</param>
     public virtual void Save(bool debugMode = false)
     {
+        WasSaved = false;
         if (FilePath is null)
             return;
         try
@@ -49,6 +53,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             if (debugMode)
                 File.WriteAllText(FilePath + ".txt", json);
             SavedDataFile.Write(FilePath, json);
+            WasSaved = true;
         }
         catch (Exception error)
         {

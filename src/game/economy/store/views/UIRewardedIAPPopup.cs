@@ -58,8 +58,7 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
         watchAdButton.Interactable = false;
         CoinAnimationController.Instance.AnimateGrant(RewardedManager.Instance.GameAdWatched, watchAdButton.Node, delay: 0);
         adViewed = true;
-        if (Node.IsLive)
-            this.DelayedInvoke(CloseAfterAd, 1);
+        this.DelayedInvoke(CloseAfterAd, 1);
     }
 
     private void CloseAfterAd() => Hide(cancelled: false, [true, false]);

@@ -50,7 +50,7 @@ public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origi
 
     private void SetupUI()
     {
-        var (prize, isPiggyBank) = (product.prize, product.id == PIGGY_BANK);
+        var (prize, isPiggyBank) = (product.prize, product.IsPiggyBanck());
         elements.SetPrice(product.FormatedPrice);
         elements.SetTitle(product.Title);
         elements.SetMessage(
