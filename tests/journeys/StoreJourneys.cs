@@ -134,6 +134,9 @@ public sealed class StoreJourneys
         Assert.Equal(260, game.Wait(3).Wallet.Coins);
         Assert.DoesNotContain("login", game.State.Buttons);
 
+        game.Tap("ad");
+        Assert.Equal(360, game.Wait(7).Wallet.Coins);
+
         game.Tap("open_store");
         game.Until("STORE");
         Assert.Equal("GAME", game.Back().Screen);

@@ -17,7 +17,8 @@ public sealed partial class AdsManager
 
     public static void RegisterInterstitialPreShowCallback(Action<string> listener) => Interstitial.OnInterstitialPreShowEvent += listener;
 
-    public static void UnRegisterInterstitialPreShowCallback(Action<string> listener) => Interstitial.OnInterstitialPreShowEvent -= listener;
+    public static void UnRegisterInterstitialPreShowCallback(Action<string> listener) =>
+        Interstitial.OnInterstitialPreShowEvent -= listener;
 
     public static void RegisterRewardedCallback(Action<RewardedState> listener) => Rewarded.OnStateChange += listener;
 

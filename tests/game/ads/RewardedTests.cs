@@ -78,9 +78,28 @@ public sealed class RewardedTests : AdsTest
     }
 
     [Fact]
+    public void An_ad_beside_the_offer_pays_once_and_counts_as_viewed_when_the_popup_is_closed_in_a_hurry()
+    {
+        Play(21);
+        var coins = Wallet.GetCoins();
+        List<string> outcomes = [];
+        Policy.ShowIAPPopup(() => outcomes.Add("cancel"), () => outcomes.Add("viewed"), () => outcomes.Add("bought"));
+        Run(1);
+        Click("ad");
+        Run(5.6);
+        Click("close");
+        Assert.False(PopupManager.Instance.IsPopupShowing());
+        Run(2);
+
+        Assert.Equal(["viewed"], outcomes);
+        Assert.Equal(coins + 100, Wallet.GetCoins());
+    }
+
+    [Fact]
     public void With_no_purchase_to_offer_the_button_shows_the_ad()
     {
         Play(21);
+        Config.RewardAdGame_Availability = new Availability(1, 1);
         Config.RewardedIAP_UseStarterPack = false;
         Config.RewardedIAP_Game_ShowOn = 1;
         StoreManager.Instance.GetSpecialProducts().ForEach(offer => offer.isAvailable = false);

@@ -129,6 +129,23 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void A_treat_of_ten_minutes_holds_interstitials_back_for_630_seconds()
+    {
+        BootWithSheetAnswers("buy");
+        var interstitials = InterstitialManager.Instance;
+        interstitials.SetupInterstitials(levels: 0, sessions: 1, false, false, []);
+        StatisticsManager.Instance.OnGameFinished(new GameRecord { success = true });
+        Store.SetupPurchaseExtraRemoveAds(true, levels: 3, time: 10);
+        Buy(COINS1);
+        Run(1);
+
+        Clock.Advance(TimeSpan.FromSeconds(625));
+        Assert.False(interstitials.ShouldShowInterstitial());
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.True(interstitials.ShouldShowInterstitial());
+    }
+
+    [Fact]
     public void The_older_store_sells_its_packs_and_pays_for_one_ad_until_it_has_rested()
     {
         Services.Settings.Set("store_screen", "classic");

@@ -73,6 +73,28 @@ public sealed class RewardPopupTests : StoreTest
     }
 
     [Fact]
+    public void Quitting_over_the_first_prize_of_a_push_message_pays_the_second_too()
+    {
+        Play(1);
+        var (coins, hints) = (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.HINT));
+        PushManager.Instance.ProcessPushData(new Dictionary<string, string> { ["COINS"] = "30", ["HINT"] = "2" });
+        RunUntil(() => TopPopup == POPUP.PUSH_REWARD);
+        Restart();
+
+        Assert.Equal((coins + 30, hints + 2), (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.HINT)));
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened_as_games()
+    {
+        var opener = new RecordingOpener();
+        Services.Opener = opener;
+        Array.ForEach(["mailto:a@example.com", "file:///etc/passwd", "/bin/sh", "https://example.com/"], UIOtherGamesPopup.OnGameClicked);
+
+        Assert.Equal(["https://example.com/"], opener);
+    }
+
+    [Fact]
     public void Remote_promotion_ignores_unknown_games_and_the_running_one()
     {
         Boot();
@@ -84,5 +106,14 @@ public sealed class RewardPopupTests : StoreTest
 
         Assert.Equal([CrossSellingManager.OTHER_GAMES.OWL_RIDDLES], CrossSellingData.Load("cross_selling").promotedGames);
         Assert.All(promotion.Games.Values, game => Assert.Equal(100, game.Reward));
+    }
+
+    private sealed class RecordingOpener : List<string>, IOpener
+    {
+        public bool Open(string address)
+        {
+            Add(address);
+            return true;
+        }
     }
 }

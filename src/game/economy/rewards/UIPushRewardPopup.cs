@@ -64,7 +64,7 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
             echo.Play();
     }
 
-    private static REWARD_TYPE ParseType(string name) => name switch
+    internal static REWARD_TYPE ParseType(string name) => name switch
     {
         Macros.PUSH_HINT => REWARD_TYPE.HINT,
         Macros.PUSH_TARGET => REWARD_TYPE.TARGET,

@@ -35,6 +35,16 @@ public sealed partial class PushManager
         }
     }
 
+    // A message is delivered only once, so the prizes that still wait for their popup are paid without it.
+    protected override void OnQuit()
+    {
+        while (prizes.TryDequeue(out var prize))
+        {
+            var type = UIPushRewardPopup.ParseType(prize.Kind);
+            GameManager.Instance.GiveHints(type, prize.Amount, Macros.PLACEMENT.PUSH_NOTIFICATION, Macros.SOURCE.PUSH);
+        }
+    }
+
     // The reward popup leaves the stack when it starts closing, but ignores a new prize until it has finished.
     private static bool CanShowPrize(PopupManager popups) =>
         !popups.IsPopupShowing() && popups.GetPopupById(PopupManager.POPUP.PUSH_REWARD) is { AnimationState: Popup.State.Hidden };
