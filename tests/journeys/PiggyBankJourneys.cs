@@ -10,7 +10,9 @@ public sealed class PiggyBankJourneys
     {
         using var game = MeetPiggy(SmallFirstPiggy);
         Assert.DoesNotContain("buy", game.State.Buttons);
-        game.Back();
+        Assert.DoesNotContain("close", game.State.Buttons);
+        game.Until("close");
+        Assert.Empty(game.Tap("close").Popups);
         FinishLevel(game);
         var coins = game.State.Wallet.Coins;
         Assert.True(game.Tap("piggy_bank").Shows("is full"));

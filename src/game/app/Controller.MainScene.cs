@@ -85,7 +85,7 @@ public sealed partial class Controller
         var events = SeasonEventManager.Instance;
         var gift = DailyRewardManager.Instance;
         if (tutorial.CheckForFirstPageOnBoardingSteps())
-            this.DelayedInvoke(tutorial.CheckAndRunOnboardingForFirstPageOnBoardingSteps, StartupOfferDelay);
+            this.DelayedInvoke(() => tutorial.CheckAndRunOnboardingForFirstPageOnBoardingSteps(), StartupOfferDelay);
         else if (store.ShouldShowIAPStartupPopup(out var productID, out var useSecretOffer))
             this.DelayedInvoke(() => store.ShowPopup(productID, useSecretOffer, fromPromo: false), StoreOfferDelay);
         else if (events.IsEventRunning() && events.IsUserProgressEnough() && events.FirstTimeShow())

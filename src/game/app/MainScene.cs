@@ -17,7 +17,7 @@ public static class MainScene
         [SCREENS.LEVEL_COMPLETED] = UILevelCompleteScreenV2.Template,
         [SCREENS.INIT_LANGUAGE] = UIInitialLanguangeScreen.Template,
         [SCREENS.LEADERBOARDS] = UILeaderboardsScreen.Template,
-        [SCREENS.DAILY_CHALLENGE] = UIDailyChallengeScreen.Template,
+        [SCREENS.DAILY_CHALLENGE] = UIDailyChallengeScreenV2.Template,
         [SCREENS.DAILY_REWARD] = UIDailyRewardScreen.Template,
         [SCREENS.ACHIEVEMENTS] = UIAchievementsScreen.Template,
         [SCREENS.RIDDLE_TRANSITION] = UIRiddlePreGameScreen.Template,

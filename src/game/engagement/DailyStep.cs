@@ -27,7 +27,10 @@ public abstract class DailyStep
         new(REWARD_TYPE.COINS, nCoins),
     ];
 
-    /// <summary>Reads the previous version's form: index, solved flag, then each slot's kind and amount, between commas.</summary>
+    /// <summary>The previous version's form: index, solved flag, then each slot's kind and amount, each followed by a comma.</summary>
+    public string SaveToString() => $"{index},{isSolved}," + string.Concat(reward.Select(slot => $"{(int)slot.type},{slot.ammount},"));
+
+    /// <summary>Reads the form of <see cref="SaveToString"/>.</summary>
     /// <exception cref="FormatException">A value is missing or malformed.</exception>
     public void LoadFromString(string data)
     {

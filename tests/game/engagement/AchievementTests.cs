@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brindlecast.Utils;
 
 namespace Brindlecast.Lexiweave.Tests;
 
@@ -15,12 +16,27 @@ public sealed class AchievementTests : LevelTest
         Screens.Show(ScreenManager.SCREENS.ACHIEVEMENTS);
 
         var rows = Screens.CurrentScreen!.Node.Tree().Where(node => node.Name == "achievement")
-            .Select(row => row.GetInTree<Label>().Select(label => label.Text).ToArray()).ToList();
+            .Select(row => row.GetInTree<Label>().Where(label => label.Node.IsLive).Select(label => label.Text).ToArray()).ToList();
         var ahead = rows.Where(row => row.Length == 3).ToList();
         Assert.Equal(["Newcomer", "Rising Star", "Star", "Student"], rows.Except(ahead).Select(row => row[0]));
         Assert.Superset(
             new HashSet<string> { "2/25", "0/3", "1200/5000", "2/5", "12/50", "1/10", "1/7" },
             ahead.Select(row => row[2]).ToHashSet());
         Assert.All(ahead, row => Assert.EndsWith("/" + (Regex.Match(row[1], @"\d+") is { Success: true } goal ? goal.Value : "1"), row[2]));
+    }
+
+    [Theory]
+    [InlineData(60, true, 1, "60/100")]
+    [InlineData(60, false, 0.25f, "60/100")]
+    [InlineData(140, false, 1, null)]
+    public void The_plain_row_is_pale_unless_current_or_earned_and_counts_until_it_is(int count, bool isCurrent, float alpha, string? text)
+    {
+        Boot();
+        Screens.CurrentScreen!.Node.Add(UIAchievementsItem.Template().As(out UIAchievementsItem row));
+
+        row.Setup(AchievementsManager.Instance.GetHintAchievement(2, out _, out _)!, count, count / 100f, isCurrent);
+
+        Assert.Equal(alpha, row.Node.Get<AlphaGroup>()!.Alpha);
+        Assert.Equal(text, row.Node.GetInTree<Label>().Where(label => label.Node.IsLive).ElementAtOrDefault(2)?.Text);
     }
 }

@@ -123,7 +123,30 @@ public sealed class DailyChallengeTests : LevelTest
 
         Assert.Equal((3, true, 4), (step.index, step.isSolved, step.nLetters));
         Assert.Equal([(REWARD_TYPE.COINS, 30), (REWARD_TYPE.HINT, 1)], step.Prizes.Select(prize => (prize.type, prize.ammount)));
+        Assert.Equal("3,True,0,1,1,0,2,0,3,30,", step.SaveToString());
         Assert.Throws<FormatException>(() => step.LoadFromString("3,True,0,1,"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_step_is_celebrated_once_and_its_coins_are_counted_even_if_the_player_leaves(bool isPlainLayout)
+    {
+        var template = isPlainLayout ? UIDailyChallengeScreen.Template() : UIDailyChallengeScreenV2.Template();
+        Screens.CurrentScreen!.Node.Add(template.As(out UIDailyChallengeScreen screen));
+        screen.Initialize();
+        var first = screen.Node.GetInTree<UIDailyChallengeItem>().First();
+        Challenge.CollectDailyReward(4);
+
+        screen.Show(back: false, immediate: true);
+        Assert.False(first.IsCollected);
+        Run(1);
+        screen.Show(back: false, immediate: true);
+        Assert.True(first.IsCollected);
+
+        screen.Hide(back: true, immediate: true);
+        Run(4);
+        Assert.Contains($"{Wallet.GetCoins()}", TextsIn(UITopBarController.Instance.Node));
     }
 
     private LWLevelData Start()

@@ -1,32 +1,54 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>One badge's row: ticked when earned, bright when it is the next of its ladder, and pale beyond that.</summary>
-public static class UIAchievementsItem
+/// <summary>One badge's plain row: ticked when earned, bright when it is the next of its ladder, and pale beyond that.</summary>
+public class UIAchievementsItem : Component
 {
-    public static Node Template(AchievementItem item, int progress, float percentage, bool currentItem)
+    protected const float BadgeSize = 148, Pale = 0.25f;
+
+    protected Label titleText = null!, descriptionText = null!, progressText = null!;
+    protected float percentage;
+    protected bool currentItem;
+
+    private readonly AlphaGroup contentCG = new();
+    private Image badge = null!;
+    private Node check = null!;
+
+    public static Node Template()
     {
-        var isReached = progress >= item.Objective;
-        var badgeStrength = isReached ? 1 : currentItem ? 0.6f : 0.25f;
-        var ink = isReached || currentItem ? Theme.Ink : Theme.Muted;
-        var barColor = currentItem ? item.Color : item.Color.Mix(Theme.Sand, 0.55f);
-        var style = Theme.Well with { Border = currentItem ? 5 : 0, BorderColor = item.Color };
-        return Kit.Row(
-                Kit.Image(item.Image, 148, Theme.White.Faded(badgeStrength)),
-                Kit.Column(
-                    Kit.Text(LocalizationManager.Format(item.TitleKey), Theme.BodyText + 2, ink).Aligned(Anchor.Left),
-                    Kit.Text(LocalizationManager.Format(item.DescriptionKey), Theme.SmallText, Theme.Muted).Aligned(Anchor.Left),
-                    isReached ? null : Progress($"{progress}/{item.Objective}", percentage, barColor, ink)).Spaced(4),
-                isReached ? Kit.Medallion(MaterialIconKind.CheckBold, Theme.Go, 76) : null)
-            .Named("achievement").Hugging(Axes.None).Padded((24, 0)).WithHeight(190)
-            .On(isReached ? Theme.Mint : currentItem ? Theme.White : Theme.Sand, style);
+        var row = new UIAchievementsItem();
+        return row.Row(
+            Kit.Image(null, BadgeSize).As(out row.badge),
+            row.Texts(footer: null),
+            row.Count(),
+            Tick().As(out row.check)).On(Theme.Sand, Theme.Well).With(row.contentCG);
     }
 
-    private static Node Progress(string count, float percentage, SKColor color, SKColor ink)
+    public void Setup(AchievementItem item, int progress, float percentage, bool currentItem)
     {
-        var row = Kit.Row(
-            Kit.Bar(color, Theme.Sand.Darker(0.08f), height: 32).As(out Animator bar),
-            Kit.Text(count, Theme.SmallText, ink).Aligned(Anchor.Right).WithWidth(210));
-        bar.SetFloat(Macros.ANIMATIONS.FILL, percentage);
-        return row.Spaced(12);
+        (this.percentage, this.currentItem) = (percentage, currentItem);
+        titleText.Text = LocalizationManager.Format(item.TitleKey);
+        descriptionText.Text = LocalizationManager.Format(item.DescriptionKey);
+        progressText.Text = $"{Math.Min(progress, item.Objective)}/{item.Objective}";
+        UpdateValues(item, isReached: progress >= item.Objective);
     }
+
+    protected static Node Tick() => Kit.Medallion(MaterialIconKind.CheckBold, Theme.Go, 76);
+
+    protected virtual void UpdateValues(AchievementItem item, bool isReached)
+    {
+        badge.Picture = item.Image;
+        badge.Color = Theme.White.Faded(currentItem && !isReached ? Pale : 1);
+        contentCG.Alpha = currentItem || isReached ? 1 : Pale;
+        (check.Active, progressText.Node.Active) = (isReached, !isReached);
+    }
+
+    protected Node Row(params IEnumerable<Node> content) =>
+        Kit.Row(content).Named("achievement").Hugging(Axes.None).Padded((24, 0)).WithHeight(190).With(this);
+
+    protected Node Texts(Node? footer) => Kit.Column(
+        Kit.Text("", Theme.BodyText + 2, Theme.Ink).Aligned(Anchor.Left).As(out titleText),
+        Kit.Text("", Theme.SmallText, Theme.Muted).Aligned(Anchor.Left).As(out descriptionText),
+        footer).Spaced(4);
+
+    protected Node Count() => Kit.Text("", Theme.SmallText, Theme.Ink).Aligned(Anchor.Right).WithWidth(210).As(out progressText);
 }

@@ -6,6 +6,7 @@ public sealed class UIAchievementsScreen : Screen
     private delegate AchievementItem? ItemDelegate(int index, out int progress, out float percentage);
 
     private ScrollView list = null!;
+    private Node itemsContainer = null!;
 
     public static Node Template()
     {
@@ -14,13 +15,14 @@ public sealed class UIAchievementsScreen : Screen
             Kit.Dimmer(Theme.Glass),
             Kit.ScreenTitle(LocalizationKeyEnum.ACHIEVEMENTS).WithWidth(680),
             Kit.Surface(Theme.Cream, Theme.Sheet,
-                ScrollView.Around(Kit.Column().Spaced(16).Padded((22, 8))).Fill((10, 24)).As(out screen.list))
+                ScrollView.Around(Kit.Column().Spaced(16).Padded((22, 8)).As(out screen.itemsContainer)).Fill((10, 24)).As(out screen.list))
                 .Fill(new Insets(Theme.Margin, Theme.TopBarHeight, Theme.Margin, Theme.Margin))).With(screen);
     }
 
-    public override void Show(bool back, bool immediate)
+    public override void Initialize() => showTransition.onTransition += OnShowing;
+
+    private void OnShowing()
     {
-        base.Show(back, immediate);
         CreateItems();
         list.Distance = 0;
     }
@@ -28,8 +30,8 @@ public sealed class UIAchievementsScreen : Screen
     private void CreateItems()
     {
         var badges = AchievementsManager.Instance;
-        list.Content.DestroyChildren();
-        list.Content.Add(Kit.Paragraph(LocalizationKeyEnum.ACHIEVEMENTS_DESC, Theme.BodyText - 4));
+        itemsContainer.DestroyChildren();
+        itemsContainer.Add(Kit.Paragraph(LocalizationKeyEnum.ACHIEVEMENTS_DESC, Theme.BodyText - 4));
         CreateItemsForList(badges.GetGamesAchievement);
         CreateItemsForList(badges.GetCategoriesAchievement);
         CreateItemsForList(badges.GetRadianceAchievement);
@@ -41,13 +43,14 @@ public sealed class UIAchievementsScreen : Screen
 
     private void CreateItemsForList(ItemDelegate getItem)
     {
-        list.Content.Add(Kit.Spacer(4));
+        itemsContainer.Add(Kit.Spacer(4));
         var reached = 0;
         for (var index = 0; getItem(index, out var progress, out var percentage) is { } item; index++)
         {
             if (progress >= item.Objective)
                 reached++;
-            list.Content.Add(UIAchievementsItem.Template(item, progress, percentage, currentItem: index == reached));
+            itemsContainer.Add(UIAchievementsItemV2.Template().As(out UIAchievementsItem row));
+            row.Setup(item, progress, percentage, currentItem: index == reached);
         }
     }
 }

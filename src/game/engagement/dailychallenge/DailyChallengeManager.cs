@@ -18,6 +18,9 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
 
     public static event Action? OnDailyChallengeChangeEvent;
 
+    /// <summary>Makes the ladder's next showing mark a won step without celebrating it.</summary>
+    public bool SkipAnimation { get; set; }
+
     private DailyChallengeDataPerLanguage Ladder => data.Ladder;
     private IReadOnlyList<DailyChallengeLevel> Steps => Ladder.DailyChallengeLevels;
     private int CurrentIndex => Ladder.CurrentDailyChallengeIndex;
@@ -27,7 +30,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
         data = DailyChallengeData.Load(DailyChallengeData.SaveKey);
         data.Initialize();
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyChallengeInfo);
-        StartRoutine(DailyClock.EverySecond(CheckDay));
+        StartRoutine(DailyChallenge_routine());
         LocalizationManager.Instance.RegisterCallback(OnLanguageChanged);
         OnSwitchingScreens += ReleaseDay;
     }
@@ -52,6 +55,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     /// <summary>-1 when no step is won.</summary>
     public int GetDailyChallengeLastCompletedLevelIndex() => Enumerable.Range(0, Steps.Count).LastOrDefault(IsChallengeCollected, -1);
 
+    public float GetDailyChallengeProgressPercentage() => (GetDailyChallengeLastCompletedLevelIndex() + 1f) / Steps.Count;
     public bool IsDailyChallengeAvailable() => !Steps[CurrentIndex].isSolved && Time.Now > Ladder.NextDailyChallenge;
     public bool IsDailyChallengeCompleted() => Steps[^1].isSolved;
     public bool IsCurrentChallenge(int index) => index == CurrentIndex;
@@ -138,6 +142,8 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
         var repeats = Steps.Take(CurrentIndex).Reverse().TakeWhile(step => step.nLetters == letters).Count();
         return (Time.Now.DayOfYear + RepeatedLettersDelta * repeats) % pack.subCategoryInfos[0].LevelDatas.Count;
     }
+
+    private IEnumerator DailyChallenge_routine() => DailyClock.EverySecond(CheckDay);
 
     private void CheckDay()
     {

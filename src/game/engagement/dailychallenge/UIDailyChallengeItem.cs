@@ -1,73 +1,94 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>One step of the ladder: its name, a tile for each letter of its wheel, its prizes and its state.</summary>
-public sealed class UIDailyChallengeItem : Component
+/// <summary>One step of the ladder, as a plain green cell with its name, its prizes and a tick.</summary>
+public class UIDailyChallengeItem : Component
 {
-    private const float MarkSize = 96;
+    private static readonly SKColor PlainColor = Colors.Rgb(0x9AC38B), CurrentColor = Colors.Rgb(0xEEBE39);
 
-    private Button button = null!;
-    private Panel background = null!;
+    protected Button button = null!;
+    protected Panel backgroundImage = null!;
+    protected Node prizeContainer = null!;
+    protected bool isCurrent;
+
     private Label dayText = null!;
-    private Node letters = null!, prizeContainer = null!, lockMark = null!, playMark = null!, checkMark = null!;
-    private ClipPlayer checkAnimation = null!;
-    private ParticleEmitter sparkle = null!;
+    private Image checkImage = null!;
+    private UIDailyChallengeScreen? screen;
+    private int day;
 
     public bool IsCollected { get; private set; }
 
+    protected string Title =>
+        (Controller.ConfigData.DailyChallengeUseWeekCycle ? LocalizationKeyEnum.DAY_X : LocalizationKeyEnum.CHALLENGE_X).Text(day + 1);
+
+    /// <summary>Whether this is the step to play now.</summary>
+    protected bool IsOpen => isCurrent && !IsCollected;
+
     /// <param name="index">Counted from 0.</param>
-    /// <param name="onPlay">Called when the step is tapped while it is the one to play.</param>
-    public static Node Template(int index, Action onPlay)
+    public static Node Template(int index)
     {
         var item = new UIDailyChallengeItem();
-        var node = Kit.Pressable($"step{index + 1}", Kit.Row(
-                new Node("mark",
-                    Kit.Medallion(MaterialIconKind.Lock, Theme.Quiet.Lighter(0.3f), MarkSize).As(out item.lockMark),
-                    Kit.Medallion(MaterialIconKind.Play, Theme.Amber, MarkSize).As(out item.playMark),
-                    Kit.Medallion(MaterialIconKind.CheckBold, Theme.Go, MarkSize).As(out item.checkMark),
-                    Kit.Particles(Effects.Sparkle).As(out item.sparkle)).Sized(MarkSize),
-                Kit.Column(
-                    Kit.Text("", Theme.BodyText + 2, Theme.Ink).Aligned(Anchor.Left).As(out item.dayText),
-                    Kit.Row().Spaced(6).Aligned(Anchor.Left).As(out item.letters)).Spaced(10),
-                Kit.Row().Hugging().Spaced(8).As(out item.prizeContainer))
-            .Hugging(Axes.None).Padded((28, 0)).On(Theme.Sand, Theme.Well).As(out item.background)).As(out item.button);
-
-        item.button.PalesWhenDisabled = false;
-        item.button.Clicked += onPlay;
-        item.checkAnimation = item.checkMark.Attach(
-            new ClipPlayer(new Clip("Check").Scale(item.checkMark, (0, 0), (0.35f, 1.25f, Ease.Out), (0.5f, 0.9f), (0.6f, 1))));
-        return node.WithHeight(164).With(item).PoppingIn(0.04f * index);
+        var cell = item.Cell(index,
+            Kit.Icon(MaterialIconKind.CheckBold, 80).As(out item.checkImage),
+            Kit.Text("", Theme.BodyText + 2, Theme.Ink).Aligned(Anchor.Left).As(out item.dayText));
+        var check = item.checkImage.Node;
+        check.With(new ClipPlayer(new Clip("Check")
+            .Scale(check, (0, 1), (0.25f, 0), (0.26f, 0), (0.76f, 1.2f), (0.86f, 0.9f), (0.91f, 1))
+            .Event(0.25f, () => item.checkImage.Color = Theme.White)));
+        return cell.WithHeight(136);
     }
 
-    public void Setup(DailyChallengeLevel step)
+    public virtual void Setup(UIDailyChallengeScreen screen, DailyChallengeLevel step)
     {
-        var key = Controller.ConfigData.DailyChallengeUseWeekCycle ? LocalizationKeyEnum.DAY_X : LocalizationKeyEnum.CHALLENGE_X;
-        dayText.Text = key.Text(step.index + 1);
-        letters.DestroyChildren();
-        letters.Add(Enumerable.Range(0, Math.Clamp(step.nLetters, 0, LWData.MAX_LETTERS))
-            .Select(_ => Kit.Surface(Theme.Info, new PanelStyle(Radius: 7, Sheen: 0.25f, Lip: 3)).Sized(28)));
+        (this.screen, day) = (screen, step.index);
+        SetupText();
         prizeContainer.DestroyChildren();
         prizeContainer.Add(step.Prizes.Select(UIDailyChallengePrize.Template));
     }
 
-    public void UpdateValues(bool isCurrent, bool isCollected)
+    public virtual void UpdateValues(bool isCurrent, bool isCollected)
     {
-        IsCollected = isCollected;
-        var isOpen = isCurrent && !isCollected;
-        (lockMark.Active, playMark.Active, checkMark.Active) = (!isOpen && !isCollected, isOpen, isCollected);
-        checkMark.Scale = Vector2.One;
-        button.Interactable = isOpen;
-        background.Color = isCollected ? Theme.Mint : isOpen ? Theme.White : Theme.Sand;
-        background.Style = Theme.Well with { Border = isOpen ? 8 : 0, BorderColor = Theme.Gold };
+        (this.isCurrent, IsCollected) = (isCurrent, isCollected);
+        UpdateUI();
     }
 
     /// <summary>Shows the step as being won: the tick springs up and the prizes fly off.</summary>
-    public void CollectPrize()
+    public virtual void CollectPrize()
     {
-        UpdateValues(isCurrent: false, isCollected: true);
-        checkAnimation.Play();
-        sparkle.Play();
+        IsCollected = true;
         foreach (var prize in prizeContainer.GetInTree<UIDailyChallengePrize>())
             prize.Collect();
+        PopCheck();
+    }
+
+    protected virtual void SetupText() => dayText.Text = Title;
+
+    protected virtual void UpdateUI()
+    {
+        UIAnimation.Alpha(Node, isCurrent || IsCollected ? 1 : 0.4f, 0.2f).Play();
+        UIAnimation.Color(backgroundImage, isCurrent ? CurrentColor : PlainColor, isCurrent ? 0.5f : 0.2f).Play();
+        checkImage.Color = Theme.White.Faded(IsCollected ? 1 : 0.3f);
+    }
+
+    protected virtual void PopCheck()
+    {
+        UIAnimation.Alpha(Node, 1, 0.2f).Play();
+        checkImage.Node.Get<ClipPlayer>()!.Play();
+    }
+
+    /// <summary>The pressable row of every layout, with the prizes at its end.</summary>
+    protected Node Cell(int index, Node mark, Node caption)
+    {
+        var row = Kit.Row(mark, caption, Kit.Row().Hugging().Spaced(8).As(out prizeContainer))
+            .Hugging(Axes.None).Padded((28, 0)).On(PlainColor, Theme.Well).As(out backgroundImage);
+        var cell = Kit.Pressable($"step{index + 1}", row).OnClick(OnItemClicked).As(out button);
+        button.PalesWhenDisabled = false;
+        return cell.With(this);
+    }
+
+    private void OnItemClicked()
+    {
+        if (IsOpen)
+            screen?.OnPlayButtonPressed();
     }
 }
 

@@ -1,15 +1,13 @@
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>The ladder of the daily challenge. It starts the current step and celebrates the one just won.</summary>
-public sealed partial class UIDailyChallengeScreen : Screen
+public partial class UIDailyChallengeScreen : Screen
 {
     private const float CollectDelay = 0.75f, CountDelay = 2, HomeDelay = 4;
-    private const float ScrollDelay = 0.35f, ScrollSeconds = 0.5f;
-    private const int FirstStepAtBottom = 4;
 
     private readonly List<UIDailyChallengeItem> items = [];
 
-    private static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
+    protected static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
 
     public override void Initialize()
     {
@@ -24,7 +22,12 @@ public sealed partial class UIDailyChallengeScreen : Screen
         base.Show(back, immediate);
         UpdateValues();
         UpdateCountdown();
-        StartRoutine(ScrollToCurrentStep());
+    }
+
+    public void OnPlayButtonPressed()
+    {
+        if (Challenge.IsDailyChallengeAvailable())
+            Challenge.StartDailyGame();
     }
 
     protected override void OnFixedStep() => UpdateCountdown();
@@ -37,12 +40,6 @@ public sealed partial class UIDailyChallengeScreen : Screen
             LocalizationManager.Instance.UnregisterCallback(Setup);
     }
 
-    private static void OnPlayButtonPressed()
-    {
-        if (Challenge.IsDailyChallengeAvailable())
-            Challenge.StartDailyGame();
-    }
-
     private static void UpdateItem(UIDailyChallengeItem item, int index) => item.UpdateValues(
         isCurrent: Challenge.IsCurrentChallenge(index) && Challenge.IsDailyChallengeAvailable(),
         isCollected: Challenge.IsChallengeCollected(index));
@@ -51,10 +48,10 @@ public sealed partial class UIDailyChallengeScreen : Screen
     private void Setup()
     {
         items.Clear();
-        scroll.Content.DestroyChildren();
+        daysContainer.DestroyChildren();
         for (var index = 0; index < Challenge.GetDailyChallengeCount(); index++)
         {
-            scroll.Content.Add(UIDailyChallengeItem.Template(index, OnPlayButtonPressed).As(out UIDailyChallengeItem item));
+            daysContainer.Add(dayPrefab(index).As(out UIDailyChallengeItem item));
             items.Add(item);
             UpdateItem(item, index);
         }
@@ -66,12 +63,13 @@ public sealed partial class UIDailyChallengeScreen : Screen
         Controller.Instance.UpdateDailyChallengeInfo();
         foreach (var (index, item) in items.Index())
         {
-            item.Setup(Challenge.GelDailyChallenteLevel(index)!);
-            if (!item.IsCollected && Challenge.IsChallengeCollected(index))
+            item.Setup(this, Challenge.GelDailyChallenteLevel(index)!);
+            if (!item.IsCollected && Challenge.IsChallengeCollected(index) && !Challenge.SkipAnimation)
                 Celebrate(item);
             else
                 UpdateItem(item, index);
         }
+        Challenge.SkipAnimation = false;
 
         // The counter's own routine, since the player may be gone by then.
         var counter = CoinAnimationController.Instance;
@@ -102,13 +100,5 @@ public sealed partial class UIDailyChallengeScreen : Screen
         subtitleText.Text = playButton.Interactable
             ? LocalizationKeyEnum.DAILY_CHALLENGE_TIME_LEFT.Text(Challenge.GetTimeLeftForThisChallengeFormatedString())
             : LocalizationKeyEnum.DAILY_CHALLENGE_TIME_UNTIL.Text(Challenge.GetTimeUntilNextChallengeFormatedString());
-    }
-
-    private IEnumerator ScrollToCurrentStep()
-    {
-        var target = Challenge.GetDailyChallengeStepUI() < FirstStepAtBottom && !Challenge.IsDailyChallengeCompleted() ? 1 : 0;
-        yield return Wait.Seconds(ScrollDelay);
-        var start = scroll.NormalizedPosition;
-        yield return ExtensionMethod.Progress(ScrollSeconds, progress => scroll.NormalizedPosition = float.Lerp(start, target, progress));
     }
 }

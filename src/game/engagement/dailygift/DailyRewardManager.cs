@@ -8,6 +8,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     private const float HomeDelay = 0.75f;
 
     private DailyRewardData data = new();
+    private Routine? daily_routine;
     private DateTime announcedOpening;
 
     public static event Action? OnDailyRewardChangeEvent;
@@ -24,8 +25,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         IsInitialized = true;
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyRewardInfo);
         UIPushRewardPopup.OnPaid += SaveClaim;
-        CheckDay();
-        StartRoutine(DailyClock.EverySecond(CheckDay));
+        StartDailyRewardRoutine();
     }
 
     public void SetAvailability(bool enable, int session, int level, bool startup)
@@ -63,16 +63,24 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim saved.</summary>
     public int CollectDailyReward()
     {
-        var claimed = CurrentIndex;
-        data.NextDailyReward = DailyClock.Today.AddSeconds(DailyClock.DAILY_CYCLE);
-        Days[claimed].isSolved = true;
-        data.CurrentDailyRewardIndex = (claimed + 1) % Days.Count;
+        var claimed = BookClaim();
         HandOver(Days[claimed]);
 
         AnalyticsManager.Instance.LogDailyReward(claimed + 1);
         AdjustManager.Instance.LogEvent(EVENT_ID.USED_DAILY_REWARD);
         OnDailyRewardChangeEvent?.Invoke();
         return claimed;
+    }
+
+    /// <summary>Claims the current day for one prize that is paid at once, without the popup.</summary>
+    public void CollectDailyReward(LWReward reward, bool hasAdBonus)
+    {
+        BookClaim();
+        var source = hasAdBonus ? Macros.SOURCE.AD : Macros.SOURCE.DAILY_REWARD;
+        GameManager.Instance.GiveHints(reward.type, reward.ammount, Macros.PLACEMENT.DAILY_REWARD, source);
+        data.Save();
+        AnalyticsManager.Instance.LogDailyReward(hasAdBonus);
+        OnDailyRewardChangeEvent?.Invoke();
     }
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsAvailable();
@@ -88,6 +96,15 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     {
         base.OnDestroy();
         UIPushRewardPopup.OnPaid -= SaveClaim;
+    }
+
+    private int BookClaim()
+    {
+        var claimed = CurrentIndex;
+        data.NextDailyReward = DailyClock.Today.AddSeconds(DailyClock.DAILY_CYCLE);
+        Days[claimed].isSolved = true;
+        data.CurrentDailyRewardIndex = (claimed + 1) % Days.Count;
+        return claimed;
     }
 
     private void HandOver(DailyRewardLevel day)
@@ -114,6 +131,15 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     }
 
     private void SaveClaim() => data.Save();
+
+    private void StartDailyRewardRoutine()
+    {
+        CheckDay();
+        daily_routine?.Stop();
+        daily_routine = StartRoutine(DailyReward_routine());
+    }
+
+    private IEnumerator DailyReward_routine() => DailyClock.EverySecond(CheckDay);
 
     private void CheckDay()
     {

@@ -7,9 +7,10 @@ public sealed class UIDailyRewardStep : Component
 
     private bool isFinale;
     private Button button = null!;
+    private Animator animator = null!;
     private Panel tile = null!;
     private Label dayText = null!;
-    private Node prizes = null!, frame = null!, check = null!, particles = null!;
+    private Node prizes = null!, frame = null!, particles = null!;
 
     /// <summary>The day was tapped while it could be claimed.</summary>
     public event Action? OnClaim;
@@ -30,11 +31,11 @@ public sealed class UIDailyRewardStep : Component
             Kit.Surface(Theme.Gold, new PanelStyle(Radius: Theme.Well.Radius + FrameWidth, Sheen: 0.2f))
                 .Fill(-FrameWidth).As(out step.frame),
             Kit.Surface(Theme.Sand, Theme.Well with { Sheen = isFinale ? 0.22f : 0 }, content).As(out step.tile),
-            Kit.Check().CenteredAt(Anchor.TopRight, -16, -16).PoppingIn().Hidden().As(out step.check),
+            Kit.Check().CenteredAt(Anchor.TopRight, -16, -16).PoppingIn().As(out var check),
             Kit.Particles(Effects.Twinkle, playOnEnable: true).Fill().Hidden().As(out step.particles)).As(out step.button);
         step.button.PalesWhenDisabled = false;
-        step.button.Clicked += () => step.OnClaim?.Invoke();
-        return node.With(step).PoppingIn(0.1f + 0.04f * day);
+        step.animator = new Animator().Float(Macros.ANIMATIONS.UNLOCKED, unlocked => check.Active = unlocked == 0, initial: 1);
+        return node.OnClick(step.OnButtonClicked).With(step, step.animator).PoppingIn(0.1f + 0.04f * day);
     }
 
     public void Setup(DailyRewardLevel day, bool collected, bool claimable)
@@ -42,7 +43,7 @@ public sealed class UIDailyRewardStep : Component
         var isPurple = isFinale && !collected;
         tile.Color = collected ? Theme.Mint : isPurple ? Theme.Ad.Darker(0.22f) : claimable ? Theme.White : Theme.Sand;
         dayText.Color = isPurple ? Theme.White : Theme.Muted;
-        check.Active = collected;
+        animator.SetFloat(Macros.ANIMATIONS.UNLOCKED, collected ? 0 : 1);
         frame.Active = button.Interactable = claimable;
 
         var rewards = day.Prizes.Take(2).ToList();
@@ -50,6 +51,8 @@ public sealed class UIDailyRewardStep : Component
         prizes.DestroyChildren();
         prizes.Add(rewards.Select(reward => PrizeView(reward, isPurple ? Theme.White : Theme.Ink, isAlone: rewards.Count == 1)));
     }
+
+    private void OnButtonClicked() => OnClaim?.Invoke();
 
     private Node PrizeView(LWReward reward, SKColor textColor, bool isAlone)
     {

@@ -47,10 +47,7 @@ public sealed class MotivationManager : Singleton<MotivationManager>
 
     public void TryToShowFinishGameMotivation() => WhenEnabled(() =>
     {
-        var isDue = GameManager.Instance.CurrentLevelNumber >= data.minimumLevel
-            && GamesFinished >= data.minimumGames
-            && GamesFinished - lastShown >= data.minimumInterval;
-        if (!isDue)
+        if (GamesFinished < data.minimumGames || !ShouldShowMotivationalPhrase())
             return;
         var candidates = GetPossiblePhrases_GameFinished();
         Show(candidates[Application.Random.Next(candidates.Count)], ToastManager.TOAST_POSITION.END_GAME_POSITION);
@@ -76,6 +73,9 @@ public sealed class MotivationManager : Singleton<MotivationManager>
 
     private bool IsMotivationEnabled() =>
         data.isEnabled && (!data.useSupportedLanguages || data.supportedLanguages.Contains(Controller.CurrentLanguage.ToLowerInvariant()));
+
+    private bool ShouldShowMotivationalPhrase() =>
+        GameManager.Instance.CurrentLevelNumber >= data.minimumLevel && GamesFinished - lastShown >= data.minimumInterval;
 
     /// <summary>A milestone just ahead has the floor to itself, once a run.</summary>
     private List<MotivationPhrase> GetPossiblePhrases_GameFinished()

@@ -16,6 +16,7 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     public bool FirstTimeAvailable() => data._firstTime;
     public bool ShouldUseFirstPiggyBank() => data._firstPiggy_isAvailable && data._firstPiggy;
     public int GetCoins() => CurrentCoins;
+    public int GetInitialCoins() => data._initialCoins;
     public int GetWastedCoins() => data._wastedCoins;
     public bool IsFull() => CurrentCoins >= GetMaxCoins();
 
@@ -26,7 +27,7 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     /// <summary>False when the piggy was full already, so that the coins were wasted.</summary>
     public bool AddLevelCoins() => AddCoins(ShouldUseFirstPiggyBank() ? data._firstPiggy_coinsPerLevel : data._coinsPerLevel);
 
-    public void AddInitialCoins() => AddCoins(ShouldUseFirstPiggyBank() ? data._firstPiggy_initialCoins : data._initialCoins);
+    public void AddInitialCoins() => AddCoins(ShouldUseFirstPiggyBank() ? data._firstPiggy_initialCoins : GetInitialCoins());
 
     /// <summary>Is saved with the next change, such as <see cref="AddInitialCoins"/>.</summary>
     public void SetFirstTimeShow() => data._firstTime = false;

@@ -15,6 +15,7 @@ public sealed partial class UIPiggyBankPopup
                 Kit.Text("", Theme.HeadingText, Theme.Ink).As(out popup.titleText),
                 Kit.Paragraph("").As(out popup.descriptionText)).Spaced(12),
             Kit.Button("buy", "").With(popup.buyButtonText = new LabelTextAggregator())
-                .OnClick(popup.OnBuyClicked).As(out popup.buyButton));
+                .OnClick(popup.OnBuyClicked).As(out popup.buyButton))
+            .As("close", out popup.closeButton);
     }
 }

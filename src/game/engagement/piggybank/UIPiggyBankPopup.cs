@@ -13,16 +13,22 @@ public sealed partial class UIPiggyBankPopup : Popup
     private Animator emotionAnimator = null!;
     private Label coinsText = null!, titleText = null!, descriptionText = null!;
     private Node fullTag = null!, coinsTransform = null!;
-    private Button buyButton = null!;
+    private Button buyButton = null!, closeButton = null!;
     private LabelTextAggregator buyButtonText = null!;
     private Routine? sequence;
-    private bool closeLock;
 
     // The wallet has the piggy's coins, but they have not set out for the counter yet.
     private bool counterIsBehind;
 
     private static PiggyBankManager Piggy => PiggyBankManager.Instance;
     private static int Balance => WalletManager.Instance.GetCoins();
+
+    // The close button pales meanwhile, so that the popup does not seem to ignore it.
+    private bool CloseLock
+    {
+        get => !closeButton.Interactable;
+        set => closeButton.Interactable = !value;
+    }
 
     public override void OnShowing(object[]? inData) => UpdateValues();
 
@@ -40,7 +46,7 @@ public sealed partial class UIPiggyBankPopup : Popup
     {
         var (isNew, isFree) = (Piggy.FirstTimeAvailable(), Piggy.ShouldUseFirstPiggyBank());
         var isFull = !isNew && Piggy.IsFull();
-        closeLock = false;
+        CloseLock = false;
         coinsText.Text = $"{Piggy.CurrentCoins}";
         fullTag.Active = isFull;
 
@@ -76,13 +82,13 @@ public sealed partial class UIPiggyBankPopup : Popup
         yield return Wait.Seconds(0.5);
         coinsText.AnimateIntText(0, Piggy.CurrentCoins, "", "", 0.5f);
         yield return Wait.Seconds(1);
-        closeLock = false;
+        CloseLock = false;
         piggyAnimation.Play(PIGGY_LOOP);
     }
 
     private void OnCloseClicked()
     {
-        if (!closeLock)
+        if (!CloseLock)
             Hide(cancelled: true);
     }
 
@@ -144,14 +150,14 @@ public sealed partial class UIPiggyBankPopup : Popup
         yield return Wait.Seconds(0.5);
 
         CoinAnimationController.Instance.AnimateCoins(coinsFrom, currentCoins, [.. Enumerable.Repeat(coinsTransform, FlyingCoins)], 0, 0);
-        closeLock = counterIsBehind = false;
+        CloseLock = counterIsBehind = false;
         yield return Wait.Seconds(1.5);
         OnCloseClicked();
     }
 
     private void Play(IEnumerator lockedSequence)
     {
-        closeLock = true;
+        CloseLock = true;
         sequence?.Stop();
         sequence = StartRoutine(lockedSequence);
     }

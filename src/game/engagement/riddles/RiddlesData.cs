@@ -9,7 +9,7 @@ public sealed class RiddleEntry
 /// <summary>The shipped riddles: one file for each language that has any, read when it is first asked for.</summary>
 public sealed class RiddlesData
 {
-    private readonly Dictionary<string, List<Riddle>> byLanguage = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, RiddleEntry?> byLanguage = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The files to look for, in order: a regional variant without riddles of its own shares those of its language.</summary>
     public static string[] ResourceNames(string language)
@@ -18,18 +18,17 @@ public sealed class RiddlesData
         return [$"Riddles/{code}", $"Riddles/{code.Split('-')[0]}"];
     }
 
-    public IReadOnlyList<Riddle> GetRiddles(string language)
+    /// <summary>Null for a language without a readable file.</summary>
+    public RiddleEntry? GetRiddleEntry(string language)
     {
-        if (!byLanguage.ContainsKey(language))
-        {
-            byLanguage[language] = [];
+        if (byLanguage.TryAdd(language, null))
             EngineLog.Guard(() => byLanguage[language] = Read(language));
-        }
         return byLanguage[language];
     }
 
+    public IReadOnlyList<Riddle> GetRiddles(string language) => GetRiddleEntry(language)?.riddles ?? [];
     public Riddle? GetRiddle(string language, int id) => GetRiddles(language).FirstOrDefault(riddle => riddle.ID == id);
 
-    private static List<Riddle> Read(string language) =>
-        ResourceNames(language).Select(Resources.Load<RiddleEntry>).FirstOrDefault(entry => entry is not null)?.riddles ?? [];
+    private static RiddleEntry? Read(string language) =>
+        ResourceNames(language).Select(Resources.Load<RiddleEntry>).FirstOrDefault(entry => entry is not null);
 }

@@ -57,9 +57,10 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
         && Sessions >= data.minimumSession
         && GameManager.Instance.CurrentLevelNumber >= data.minimumLevel
         && !data.disabledLanguages.Contains(Language.ToLowerInvariant())
-        && AvailableRiddles.Count > 0;
+        && HasRiddles(Language);
 
     public bool IsRiddleAvailable() => IsRiddleModeEnabled();
+    public bool HasRiddles(string language) => riddlesData.GetRiddles(language).Count > 0;
 
     /// <summary>Whether this week's riddle still pays. A failed attempt uses it up as well.</summary>
     public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && (FindResult()?.IsOlderThan(NewAgainAfter) ?? true);
@@ -84,10 +85,13 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public int GetRiddleTime() => data.timeToSolveInSeconds;
     public int GetFullPrize() => data.coinsAward;
 
+    /// <summary>The whole seconds before the first letter's slot begins.</summary>
+    public int GetFreeTime() => (int)(data.freeTime * data.timeToSolveInSeconds);
+
     /// <summary>How far a letter's time slot has run: at most 0 before it, at least 1 after it.</summary>
     public float GetTimeLeftPercentageForLetter(int letterIndex, float currentTimeElapsed)
     {
-        float freeSeconds = (int)(data.freeTime * data.timeToSolveInSeconds);
+        float freeSeconds = GetFreeTime();
         if (currentTimeElapsed <= freeSeconds || letterIndex >= AnswerLength)
             return 0;
         var slot = (data.timeToSolveInSeconds - freeSeconds) / AnswerLength;
@@ -141,7 +145,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
         if (FindResult() is not { } result)
             data.record.Add(result = new RiddleRecord { week = GetCurrentRiddleID() });
         result.time = time;
-        result.date = Time.UtcNow.ToFileTimeUtc();
+        result.SetDate(Time.UtcNow);
         data.Save();
     }
 

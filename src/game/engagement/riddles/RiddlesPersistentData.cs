@@ -12,6 +12,7 @@ public sealed class RiddleRecord
     /// <summary>A UTC file time.</summary>
     public long date;
 
+    public void SetDate(DateTime time) => date = time.ToFileTimeUtc();
     public bool IsOlderThan(TimeSpan age) => date < (Time.UtcNow - age).ToFileTimeUtc();
 }
 

@@ -5,6 +5,8 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
 {
     public const int StepCount = 4;
 
+    private const int ElementsPerUnknownStep = 50;
+
     public readonly SEASON_TYPE eventType = info.EventType;
     public readonly SeasonEventSO info = info;
     public readonly SeasonEventData data = data;
@@ -17,7 +19,12 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
 
     private List<SeasonEventStep> Steps => data._steps;
 
-    public bool RunsAt(DateTime time) => data.Start <= time && time <= data.End;
+    public DateTime GetStartDateTime() => DailyClock.FromSaved(data._startDate);
+
+    /// <summary>The midnight after the last day.</summary>
+    public DateTime GetEndDateTime() => DailyClock.FromSaved(data._endDate);
+
+    public bool RunsAt(DateTime time) => GetStartDateTime() <= time && time <= GetEndDateTime();
 
     public SeasonEventStep? GetStep(int index) => Steps.ElementAtOrDefault(index);
 
@@ -25,6 +32,15 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
     public SeasonEventStep? GetCurrentStep() => GetStep(GetCurrentStepIndex());
 
     public int GetCurrentStepIndex() => StepIndexAt(data._nCollected);
+
+    /// <summary>A step's threshold; the current step's for a negative one.</summary>
+    public int GetElementsPerStep(int step)
+    {
+        if (step < StepCount)
+            return (step < 0 ? GetCurrentStep() ?? Steps[^1] : Steps[step]).NumberOfElementToCollect;
+        EngineLog.Error("Error retrieving steps");
+        return step * ElementsPerUnknownStep;
+    }
 
     public bool IsCompleted() => Steps.TrueForAll(step => step.Collected) || data._nCollected >= Steps[^1].NumberOfElementToCollect;
 
@@ -74,7 +90,7 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
     }
 
     public override string ToString() =>
-        $"Event: {eventType} (enabled:{data._isEnabled})\nDuration ({data.Start}) -> ({data.End})\nSteps:\n" +
+        $"Event: {eventType} (enabled:{data._isEnabled})\nDuration ({GetStartDateTime()}) -> ({GetEndDateTime()})\nSteps:\n" +
         string.Concat(Steps.Select(step =>
             $" - NElements:{step.NumberOfElementToCollect} - Level Elements ({step.MinElementsPerLevel}-{step.MaxElementsPerLevel})\n"));
 

@@ -13,11 +13,6 @@ public sealed class SeasonEventData : PersistentDataHelper<SeasonEventData>
     public int _nCollected;
     public bool _firstTimeShow = true;
 
-    public DateTime Start => DailyClock.FromSaved(_startDate);
-
-    /// <summary>The midnight after the last day.</summary>
-    public DateTime End => DailyClock.FromSaved(_endDate);
-
     /// <summary>The file is named after the year in which the run starts, so it stays the same over New Year.</summary>
     public static SeasonEventData Load(SeasonEventSO info, DateTime start, DateTime end)
     {

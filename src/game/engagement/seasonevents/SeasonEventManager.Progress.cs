@@ -19,10 +19,11 @@ public sealed partial class SeasonEventManager
         return new Random(level).Next(step.MinElementsPerLevel, Math.Max(step.MinElementsPerLevel, step.MaxElementsPerLevel + 1));
     }
 
-    public (Picture? Image, Picture? Shadow) GetCollectibleSprites() =>
-        GetCurrentEvent()?.Collectible is { } art ? (art.Image, art.Shadow) : (null, null);
+    public Picture? GetCollectibleSprite() => GetCurrentEvent()?.Collectible?.Image;
+    public (Picture? Image, Picture? Shadow) GetCollectibleSprites() => (GetCollectibleSprite(), GetCurrentEvent()?.Collectible?.Shadow);
 
     public void CollectCollectible(int ammount) => Change(running => running.data._nCollected += ammount);
+    public void SetCollected(int ammount) => CollectCollectible(ammount);
 
     public int GetNCollected() => GetCurrentEvent()?.data._nCollected ?? 0;
     public int GetAmmountCollectiblesForNextPrize() => GetCurrentEvent()?.GetCurrentStep()?.NumberOfElementToCollect - GetNCollected() ?? 0;

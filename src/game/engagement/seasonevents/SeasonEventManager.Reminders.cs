@@ -38,8 +38,8 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
         var delay = type == SEASON_EVENT_START
             ? Macros.GetTimeUntilNextDay(DayOfWeek.Saturday, SaturdayHour, 0, 0)
             : Macros.GetTimeUntilNextDay(DayOfWeek.Wednesday, WednesdayHour, 0, 0);
-        return now + delay < running.data.End ? (float)delay.TotalSeconds : 0;
+        return now + delay < running.GetEndDateTime() ? (float)delay.TotalSeconds : 0;
     }
 
-    private int GetRemainingTimeDays(SeasonEvent running) => Math.Max((running.data.End - GetCurrentTime()).Days, 1);
+    private int GetRemainingTimeDays(SeasonEvent running) => Math.Max((running.GetEndDateTime() - GetCurrentTime()).Days, 1);
 }

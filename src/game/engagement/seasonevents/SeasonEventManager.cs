@@ -42,7 +42,7 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
 
     public SeasonEvent? GetCurrentEvent()
     {
-        if (!data._isEnabled)
+        if (!IsAvailable())
             return null;
         ProcessSeasonEvents();
         return currentEvent;
@@ -51,11 +51,14 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
     /// <summary>The event that runs a day from now, which may be the current one.</summary>
     public SeasonEvent? GetNextEvent()
     {
-        if (!data._isEnabled)
+        if (!IsAvailable())
             return null;
         ProcessSeasonEvents();
         return nextEvent ??= ChooseEvent(GetCurrentTime().AddDays(1), "Next Event: ");
     }
+
+    public SeasonEvent? GetEvent(string name) => seasonEvents.Find(seasonEvent => IsNamed(seasonEvent.info, name));
+    public SeasonEventSO? GetEventSO(string name) => seasonEventsSO.Find(info => IsNamed(info, name));
 
     /// <summary>The local time plus the developer's shift.</summary>
     public DateTime GetCurrentTime() => Time.Now.AddDays(daysToAdd).AddHours(hoursToAdd);
@@ -70,8 +73,10 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
         EngineLog.Info($"Season Event Current time: {GetCurrentTime()}");
     }
 
+    public bool IsAvailable() => data._isEnabled;
+    public bool IsEventAvailable() => GetCurrentEvent() is not null;
     public bool IsUserProgressEnough() => data._availability.ShouldBeAvailable(nextLevel: false);
-    public bool IsEventRunning() => GetCurrentEvent() is not null && IsUserProgressEnough();
+    public bool IsEventRunning() => IsEventAvailable() && IsUserProgressEnough();
     public int GetLevelAvailability() => data._availability.levels;
 
     public bool ShouldShowThematicOrnaments() => IsEventRunning() && data._useOrnaments && currentEvent?.info.OrnamentPrefab is not null;
@@ -82,8 +87,10 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
     public bool ShouldShowUnavailableHomeButton() => data._showUnavailableButton && !IsUserProgressEnough();
     public bool ShouldShowNextEventHomeButton() => data._showNextEventTimer && IsUserProgressEnough() && GetNextEvent() is not null;
 
-    public string GetRemainingTime_string() => Countdown(GetCurrentEvent()?.data.End);
-    public string GetNextEventRemainingTime_string() => Countdown(GetNextEvent()?.data.Start);
+    public string GetRemainingTime_string() => Countdown(GetCurrentEvent()?.GetEndDateTime());
+    public string GetNextEventRemainingTime_string() => Countdown(GetNextEvent()?.GetStartDateTime());
+
+    private static bool IsNamed(SeasonEventSO info, string name) => $"{info.EventType}" == name.ToUpperInvariant();
 
     private void ProcessSeasonEvents()
     {

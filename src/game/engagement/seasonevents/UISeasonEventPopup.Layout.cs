@@ -16,7 +16,7 @@ public sealed partial class UISeasonEventPopup
                     Kit.Word(LocalizationKeyEnum.CLAIM, Theme.ButtonText, maxWidth: 340))
                 .OnClick(popup.OnClaimClicked).As(out popup.claimButton),
             Kit.Button("play", LocalizationKeyEnum.PLAY).OnClick(popup.OnPlayClicked).As(out popup.playButton),
-            Kit.Button("back", LocalizationKeyEnum.BACK, Theme.Info).OnClick(() => popup.Hide(cancelled: true)).As(out popup.backButton))
+            Kit.Button("back", LocalizationKeyEnum.BACK, Theme.Info).OnClick(popup.OnCloseClicked).As(out popup.backButton))
             .As("title", out popup.titleText);
     }
 

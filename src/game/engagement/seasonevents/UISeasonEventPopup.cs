@@ -91,6 +91,8 @@ public sealed partial class UISeasonEventPopup : Popup
         PopupManager.Instance.Show(POPUP.SEASON_EVENT_PRIZE_CLAIM, [prize, currentEvent.info.TitleKey, before, after]);
     }
 
+    private void OnCloseClicked() => Hide(cancelled: true);
+
     private void OnPlayClicked()
     {
         Hide(cancelled: false);

@@ -8,11 +8,11 @@ public sealed class UISeasonEventPrizeClaimPopup : Popup
     public static Node Template()
     {
         var popup = new UISeasonEventPrizeClaimPopup();
-        return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.CONGRATULATIONS, Theme.Amber),
+        return Kit.Card(popup, new CardHeader(LocalizationKeyEnum.CONGRATULATIONS, Theme.Amber) { OnClose = popup.OnCloseButtonPressed },
             Kit.Showcase(Kit.Image(StoreArt.FullChest, 320), height: 320).Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
             Kit.Paragraph(LocalizationKeyEnum.SCREEN_EVENT_PRIZE_TEXT),
             Kit.Row().Spaced(40).As(out popup.rewardsContainer),
-            Kit.Button("ok", LocalizationKeyEnum.OK).OnClick(() => popup.Hide(cancelled: false)));
+            Kit.Button("ok", LocalizationKeyEnum.OK).OnClick(popup.OnOkButtonPressed));
     }
 
     public override void OnShowing(object[]? inData)
@@ -29,6 +29,9 @@ public sealed class UISeasonEventPrizeClaimPopup : Popup
         CoinAnimationController.Instance.SetCoinsTextAnimate(WalletManager.Instance.GetCoins());
         base.OnHiding();
     }
+
+    private void OnOkButtonPressed() => Hide(cancelled: false);
+    private void OnCloseButtonPressed() => Hide(cancelled: true);
 
     private void UpdatePrize(StorePrize prize)
     {

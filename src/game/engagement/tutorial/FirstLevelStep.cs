@@ -9,8 +9,8 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
         [LocalizationKeyEnum.ONBOARDING_STEP_1_1, LocalizationKeyEnum.ONBOARDING_STEP_1_2];
 
     private readonly UILine trail = new() { Thickness = 26, Color = Theme.Orange.Faded(0.45f) };
-    private readonly AlphaGroup hiddenOnTouch = new(), stroke = new();
-    private Node hand = null!, bubble = null!;
+    private readonly AlphaGroup canvasToHide = new(), stroke = new();
+    private Node handTransform = null!, bubble = null!;
     private Label text = null!;
     private List<LetterUI> path = [];
     private float elapsed;
@@ -22,7 +22,7 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
         var view = new FirstLevelStep();
         return view.Overlay(Theme.Glass, beneath: null, new Node("lesson",
             Bubble().As(out view.bubble).As(out view.text),
-            new Node("stroke", Hand().As(out view.hand)).With(view.trail, view.stroke)).With(view.hiddenOnTouch));
+            new Node("stroke", Hand().As(out view.handTransform)).With(view.trail, view.stroke)).With(view.canvasToHide));
     }
 
     protected override void Begin()
@@ -34,7 +34,7 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
 
     protected override void OnFrame()
     {
-        hiddenOnTouch.Alpha = float.Lerp(hiddenOnTouch.Alpha, Input.IsPointerDown ? 0 : 1, FadeShare);
+        canvasToHide.Alpha = float.Lerp(canvasToHide.Alpha, Input.IsPointerDown ? 0 : 1, FadeShare);
         bubble.Position = Node.ToLocal(View.SelectedLetters.Node.WorldCenter) + new Vector2(0, 14);
         elapsed += Time.Delta;
         if (path.Count > 1)
@@ -78,8 +78,9 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
         var travelled = Math.Clamp((time - PauseSeconds) / StrokeSeconds, 0, strokes);
         var from = Math.Min((int)travelled, strokes - 1);
 
-        hand.Position = Vector2.Lerp(points[from], points[from + 1], Ease.InOut(travelled - from));
-        trail.SetPoints(hand.Position == points[from] ? points[..(from + 1)] : [.. points[..(from + 1)], hand.Position]);
+        handTransform.Position = Vector2.Lerp(points[from], points[from + 1], Ease.InOut(travelled - from));
+        var passed = points[..(from + 1)];
+        trail.SetPoints(handTransform.Position == points[from] ? passed : [.. passed, handTransform.Position]);
         stroke.Alpha = Math.Min(time, round - time) / PauseSeconds;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
     };
 
     private OnBoardingData data = new();
-    private OnBoardingStep? showing;
+    private OnBoardingStep? currentStep;
     private STEP? stepOfThisLevel;
 
     public static bool IsInitialized { get; private set; }
@@ -73,14 +73,20 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
 
     public bool IsStepDone(STEP step) => data.stepState?[(int)step] ?? false;
 
-    public bool IsStepActive(STEP step) => showing?.Step == step;
+    public bool IsStepActive(STEP step) => currentStep?.Step == step;
 
     /// <summary>While this holds, level 1 takes only the word being taught.</summary>
     public bool IsFirstStepActive() => IsStepActive(STEP.FIRST_LEVEL);
 
     public bool CheckForFirstPageOnBoardingSteps() => DueHomeStep() is not null;
 
-    public void CheckAndRunOnboardingForFirstPageOnBoardingSteps() => StartUnlessDone(DueHomeStep());
+    /// <summary>True when a step was due.</summary>
+    public bool CheckAndRunOnboardingForFirstPageOnBoardingSteps()
+    {
+        var due = DueHomeStep();
+        StartUnlessDone(due);
+        return due is not null;
+    }
 
     /// <summary>Shows the step, done or not, provided that what it explains is there to be pointed at.</summary>
     public void StartStep(STEP step)
@@ -88,11 +94,11 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
         EngineLog.Info($"Start Onboarding Step: {step} - RemoveAdsEnabled: {data._removeAdsEnabled}");
         var overlay = Steps.FirstOrDefault(candidate => candidate.Step == step);
         var screen = ScreenManager.Instance.CurrentScreenId;
-        if (overlay is null || overlay == showing || !overlay.BelongsOn(screen) || !IsFeatureAvailable(step))
+        if (overlay is null || overlay == currentStep || !overlay.BelongsOn(screen) || !IsFeatureAvailable(step))
             return;
 
         Dismiss();
-        showing = overlay;
+        currentStep = overlay;
         AnalyticsManager.Instance.LogFirebaseTutorialStart();
         overlay.StartStep();
     }
@@ -100,7 +106,7 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
     public void OnStepCompleted(OnBoardingStep overlay)
     {
         EngineLog.Info($"End Onboarding Step: {overlay.Node.Name}");
-        if (overlay == showing)
+        if (overlay == currentStep)
             Dismiss();
         data.stepState?[(int)overlay.Step] = true;
         AnalyticsManager.Instance.LogFirebaseTutorialEnd();
@@ -124,7 +130,7 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
         STEP.BONUS_WORD => Game.CurrentActiveLevel?.levelData.HasBonusWord() ?? false,
         STEP.DAILY_GIFT => DailyRewardManager.Instance.IsAvailable(),
         STEP.DAILY_CHALLENGE => Controller.IsDailyChallangeAvailable(),
-        STEP.RIDDLES => RiddlesManager.Instance.IsRiddleModeEnabled() && RiddlesManager.Instance.IsRiddleAvailable(),
+        STEP.RIDDLES => RiddlesManager.Instance.IsRiddleAvailable(),
         STEP.REMOVE_ADS => data._removeAdsEnabled && StoreManager.Instance.IsAvailable(),
         STEP.REWARDED_AD => data._rewardedAdEnabled,
         _ => true,
@@ -147,14 +153,14 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
     // A step that is left behind is not done: it comes again when its screen does.
     private void DismissWhenOutOfPlace(SCREENS screen)
     {
-        if (showing?.BelongsOn(screen) == false)
+        if (currentStep?.BelongsOn(screen) == false)
             Dismiss();
     }
 
     private void Dismiss()
     {
-        showing?.Node.Active = false;
-        showing = null;
+        currentStep?.Node.Active = false;
+        currentStep = null;
     }
 
     private void UpdateOnBoardingValues()

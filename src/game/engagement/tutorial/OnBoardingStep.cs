@@ -20,7 +20,7 @@ public abstract class OnBoardingStep(OnBoardingManager.STEP step, params SCREENS
         canvas.DrawPath(HandOutline, ink);
     });
 
-    private readonly List<(Node Element, int? SortOrder)> highlighted = [];
+    private readonly List<(Node Element, int? SortOrder)> elementsToHighlight = [];
 
     public OnBoardingManager.STEP Step => step;
 
@@ -62,7 +62,7 @@ public abstract class OnBoardingStep(OnBoardingManager.STEP step, params SCREENS
     {
         foreach (var element in elements)
         {
-            highlighted.Add((element, element.SortOrder));
+            elementsToHighlight.Add((element, element.SortOrder));
             element.SortOrder = Theme.Layer.Highlighted;
         }
     }
@@ -71,8 +71,8 @@ public abstract class OnBoardingStep(OnBoardingManager.STEP step, params SCREENS
 
     protected override void OnDisable()
     {
-        foreach (var (element, sortOrder) in highlighted)
+        foreach (var (element, sortOrder) in elementsToHighlight)
             element.SortOrder = sortOrder;
-        highlighted.Clear();
+        elementsToHighlight.Clear();
     }
 }

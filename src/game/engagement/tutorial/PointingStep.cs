@@ -6,7 +6,7 @@ namespace Brindlecast.Lexiweave;
 public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> describe, string elementName, SCREENS[] screens)
     : OnBoardingStep(step, screens)
 {
-    private const float BubbleGap = 130, HaloMargin = 26;
+    private const float BubbleGap = 130, HaloMargin = 26, TallestHalo = 400;
 
     private Node halo = null!, hand = null!, bubble = null!;
     private Label text = null!;
@@ -58,6 +58,9 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
     {
         var (center, size) = (Node.ToLocal(target.WorldCenter), target.Rect.Size);
         var isLow = center.Y < 0;
+
+        // An element as large as the board stands out by itself, and has no room beside it for the hand.
+        halo.Active = size.Y <= TallestHalo;
         halo.Sized(size.X + 2 * HaloMargin, size.Y + 2 * HaloMargin).Position = center;
         bubble.Position = new Vector2(0, center.Y + (isLow ? 1 : -1) * (size.Y / 2 + BubbleGap + bubble.Height / 2));
 
@@ -65,6 +68,6 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         var away = new Vector2(center.X > 0 ? -1 : 1, isLow ? 1 : -1);
         hand.Scale = away with { Y = -away.Y };
         hand.Rotation = -30 * away.X * away.Y;
-        hand.Position = center + away * new Vector2(size.X * 0.42f, size.Y * 0.3f);
+        hand.Position = center + away * new Vector2(halo.Active ? size.X * 0.42f : 0, size.Y * 0.3f);
     }
 }
