@@ -7,7 +7,8 @@ namespace Brindlecast.Lexiweave.Journeys;
 public static class Saves
 {
     /// <summary>A returning player of the US English campaign who is past the tutorial, has these coins and no hints.</summary>
-    public static Action<string> AtLevel(int level, int coins = 200) => folder =>
+    /// <param name="untaught">The numbers of the tutorial steps that are still to come.</param>
+    public static Action<string> AtLevel(int level, int coins = 200, params int[] untaught) => folder =>
     {
         Write("game_data", new
         {
@@ -18,7 +19,7 @@ public static class Saves
         });
         Write("wallet_data", new { _wallet = new { keys = Enumerable.Range(0, 4), values = new[] { coins, 0, 0, 0 } } });
         Write("statistics", new { _TotalSessions = 1 });
-        Write("onboarding_data", new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) });
+        Write("onboarding_data", new { _Migrated = true, stepState = Enumerable.Range(0, 13).Select(step => !untaught.Contains(step)) });
 
         void Write(string key, object record) => SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));
     };

@@ -34,7 +34,7 @@ public class UIDailyChallengeItem : Component
         check.With(new ClipPlayer(new Clip("Check")
             .Scale(check, (0, 1), (0.25f, 0), (0.26f, 0), (0.76f, 1.2f), (0.86f, 0.9f), (0.91f, 1))
             .Event(0.25f, () => item.checkImage.Color = Theme.White)));
-        return cell.WithHeight(136);
+        return cell.WithHeight(136).With(new AlphaGroup());
     }
 
     public virtual void Setup(UIDailyChallengeScreen screen, DailyChallengeLevel step)
