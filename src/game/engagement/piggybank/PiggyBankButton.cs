@@ -37,7 +37,11 @@ public sealed class PiggyBankButton : Component
         Kit.Chip(color ?? Theme.Cream, Kit.RewardChip(Art.Coin, "", size: size))
             .Padded(new Insets(size / 8, size / 10, size / 3, size / 10));
 
+    public void SetButtonCallback(Action action) => Node.OnClick(action);
+
     public void SetCoinsText(int coins) => coinsText.Text = $"{coins}";
+
+    public void AnimateCoinsText(int coinsFrom, int coinsTo) => coinsText.AnimateIntText(coinsFrom, coinsTo, "", "", 0.5f);
 
     public void ShowButton(bool finishScreen)
     {

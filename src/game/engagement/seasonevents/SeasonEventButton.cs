@@ -30,6 +30,8 @@ public sealed class SeasonEventButton : Component
             new Node("collected").As(out view.collectContainer)).Sized(Size).With(view);
     }
 
+    public void SetButtonCallback(Action action) => Node.OnClick(action);
+
     public void SetSeasonEventImage(Picture image, Picture shadow) => SetPicture(image, shadow, isNext: false);
 
     public void SetSeasonEventBlackAndWhite(Picture image, bool isNextEvent) => SetPicture(image, shadow: null, isNextEvent);
@@ -40,14 +42,18 @@ public sealed class SeasonEventButton : Component
         SetFill(Events.HasPrize() || Events.IsCompleted() ? 1 : finishScreen ? progressFrom : Events.GetStepProgress());
     }
 
-    public void ClearCollected() => collectContainer.DestroyChildren();
+    /// <summary>Clears away what was collected; the top bar does the sliding.</summary>
+    public void HideButton() => collectContainer.DestroyChildren();
 
     /// <summary>Flies the level's collectibles in and moves the bar on; while a prize waits the bar stays full.</summary>
-    public IEnumerator Collect_routine(int ammount, float progressFrom, float progressTo)
+    public void Collect(int ammount, float progressFrom, float progressTo) =>
+        StartRoutine(Collect_routine(ammount, progressFrom, progressTo));
+
+    private IEnumerator Collect_routine(int ammount, float progressFrom, float progressTo)
     {
         var hasPrize = Events.HasPrize();
         SetFill(hasPrize ? 1 : progressFrom);
-        ClearCollected();
+        collectContainer.DestroyChildren();
         for (var i = 0; i < ammount; i++)
         {
             FlyIn();

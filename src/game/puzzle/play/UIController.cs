@@ -112,6 +112,10 @@ public sealed class UIController : Singleton<UIController>
 
     public void ShowPiggyBank(bool finishScreen) => TopBarController.UpdatePiggyBankButton(true, finishScreen);
 
+    public void HidePiggyBank() => TopBarController.HidePiggyBank();
+
+    public void HideSeasonEventButton() => TopBarController.HideSeasonEvent();
+
     public void ShowSeasonEventButton(bool finishScreen, float progressFrom) =>
         TopBarController.UpdateSeasonEventButton(true, finishScreen, progressFrom);
 

@@ -6,6 +6,7 @@ public sealed class RewardElement : Component
     public enum IAP_REWARD { COINS, HINT, TARGET, MULTI, NO_ADS }
 
     private Image iconImage = null!;
+    private Node labelContainer = null!;
     private Label labelText = null!;
 
     public static IReadOnlyDictionary<IAP_REWARD, Picture> Icons { get; } = new Dictionary<IAP_REWARD, Picture>
@@ -24,7 +25,8 @@ public sealed class RewardElement : Component
         var node = new Node("reward",
             Kit.Image(Art.Glow, 170 * scale, Theme.Ink.Faded(0.3f)).CenteredAt(Anchor.Top, y: -78 * scale),
             Kit.Image(null, 128 * scale).CenteredAt(Anchor.Top, y: -64 * scale).As(out element.iconImage),
-            Kit.Text("", (Theme.BodyText + 2) * scale, Theme.Ink).At(Anchor.Bottom).As(out element.labelText));
+            Kit.Text("", (Theme.BodyText + 2) * scale, Theme.Ink).At(Anchor.Bottom)
+                .As(out element.labelContainer).As(out element.labelText));
         element.Setup(type, amount);
         return node.Sized(142 * scale, 200 * scale).With(element);
     }
@@ -43,7 +45,7 @@ public sealed class RewardElement : Component
     public void Setup(IAP_REWARD type, int amount)
     {
         iconImage.Picture = Icons[type];
-        labelText.Node.Active = amount > 0;
+        labelContainer.Active = amount > 0;
         labelText.Text = $"x{amount}";
     }
 }

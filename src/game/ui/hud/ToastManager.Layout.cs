@@ -6,10 +6,11 @@ public sealed partial class ToastManager
     {
         var manager = new ToastManager();
         var toast = Kit.Row(
-                Kit.Image(null, 96).As(out manager.iconImage),
+                Kit.Image(null, 96).As(out manager.iconContainer).As(out manager.iconImage),
                 Kit.Column(
-                    Kit.Text("", Theme.BodyText, Theme.Ink).As(out manager.titleText),
-                    Kit.Paragraph("", Theme.BodyText - 2, Theme.Ink).As(out manager.messageText)).Spaced(4))
+                    Kit.Text("", Theme.BodyText, Theme.Ink).As(out manager.titleContainer).As(out manager.titleText),
+                    Kit.Paragraph("", Theme.BodyText - 2, Theme.Ink).As(out manager.messageContainer).As(out manager.messageText))
+                .Spaced(4))
             .Named("toast").Padded((44, 26)).On(Theme.Cream, Theme.Sheet with { Radius = 44, Shadow = 14 }).WithWidth(Theme.CardWidth)
             .With(manager.toastButton = new Button()).Hidden().As(out manager.toastContainer);
 

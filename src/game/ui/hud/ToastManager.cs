@@ -18,12 +18,15 @@ public sealed partial class ToastManager : Singleton<ToastManager>
     };
 
     private Node toastContainer = null!;
+    private Node titleContainer = null!, messageContainer = null!, iconContainer = null!;
     private ClipPlayer animationController = null!;
     private Label titleText = null!;
     private Label messageText = null!;
     private Image iconImage = null!;
     private Button toastButton = null!;
     private Routine? autoHide;
+
+    public bool IsShowing => toastContainer.Active;
 
     public void ShowToast(string content, float timeToHide) => ShowToast(content, TOAST_POSITION.TOP, timeToHide);
 
@@ -33,9 +36,9 @@ public sealed partial class ToastManager : Singleton<ToastManager>
     public void ShowToast(string content, string? title, Picture? icon, TOAST_POSITION position, float timeToHide)
     {
         (messageText.Text, titleText.Text, iconImage.Picture) = (content, title ?? "", icon);
-        messageText.Node.Active = !string.IsNullOrEmpty(content);
-        titleText.Node.Active = !string.IsNullOrEmpty(title);
-        iconImage.Node.Active = icon is not null;
+        messageContainer.Active = !string.IsNullOrEmpty(content);
+        titleContainer.Active = !string.IsNullOrEmpty(title);
+        iconContainer.Active = icon is not null;
         SetPosition(position);
 
         toastContainer.Active = toastButton.Interactable = true;

@@ -27,13 +27,10 @@ public sealed partial class UITopBarController
 
     private static void LeaveScreen()
     {
-        if (CurrentScreen != SCREENS.LEVEL_COMPLETED)
-        {
+        if (ScreenManager.Instance.CurrentScreen is LevelCompleteScreenBase levelComplete)
+            levelComplete.OnBackClicked();
+        else
             ScreenManager.Instance.Back();
-            return;
-        }
-        CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
-        GameManager.Instance.OnLevelCompletePopupClosed(false, [Macros.ACTIONS.BACK]);
     }
 
     private static void OnSettingsClicked() => PopupManager.Instance.Show(POPUP.SETTINGS);
@@ -63,6 +60,8 @@ public sealed partial class UITopBarController
             ? (Caption)LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE.Text(Macros.PLATFORM_STORE)
             : LocalizationKeyEnum.STORE_UNAVAILABLE_MSG;
         UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, reason, LocalizationKeyEnum.BACK);
+
+        // Nothing else would reach for the store again before the next launch.
         IAPManager.Instance.InitializePurchaser();
     }
 
@@ -78,7 +77,10 @@ public sealed partial class UITopBarController
         InviteFriendsManager.InviteFriend_Event -= InviteFriendCallback;
         if (!result)
             return;
-        WalletManager.Instance.Add(WALLET_TYPE.COINS, InviteReward, Macros.PLACEMENT.HOME, Macros.SOURCE.INVITE_FRIEND, 0.1f, inviteFriendsButton.Node);
+        CoinAnimationController.Instance.AnimateGrant(
+            () => WalletManager.Instance.Add(WALLET_TYPE.COINS, InviteReward, Macros.PLACEMENT.HOME, Macros.SOURCE.INVITE_FRIEND),
+            inviteFriendsCoinsPlaceholder,
+            delay: 0.1f);
         inviteFriendsButton.HideAtOnce();
         shouldShowMoreGames = true;
         OnScreenShowing(CurrentScreen);

@@ -19,7 +19,7 @@ public sealed partial class UITopBarController
         if (show)
             Placed(piggyBankButton).ShowButton(finishScreen);
         else
-            piggyBankButton.HideButton();
+            HidePiggyBank();
     }
 
     public void UpdateSeasonEventButton(bool show, bool finishScreen, float progressFrom)
@@ -29,21 +29,15 @@ public sealed partial class UITopBarController
         if (show)
             Placed(seasonEventButton).ShowButton(finishScreen, progressFrom);
         else
-            seasonEventButton.ClearCollected();
+            seasonEventButton.HideButton();
     }
 
-    public void CollectSeasonEvent(int ammount, float progressFrom, float progressTo)
-    {
-        if (seasonEventButton.IsRunning)
-            seasonEventButton.StartRoutine(seasonEventButton.Collect_routine(ammount, progressFrom, progressTo));
-    }
+    public void CollectSeasonEvent(int ammount, float progressFrom, float progressTo) =>
+        seasonEventButton.Collect(ammount, progressFrom, progressTo);
 
-    /// <summary>Puts a button below the home screen's logo, or above the level-complete screen's progress bar.</summary>
-    private static T Placed<T>(T button) where T : Component
-    {
-        button.Node.Position = button.Node.Position with { Y = CurrentScreen == SCREENS.LEVEL_COMPLETED ? 270 : 30 };
-        return button;
-    }
+    public void HidePiggyBank() => piggyBankButton.HideButton();
+
+    public void HideSeasonEvent() => UpdateSeasonEventButton(show: false, finishScreen: true, progressFrom: 0);
 
     private static void OnPiggyButtonClicked()
     {
@@ -84,7 +78,7 @@ public sealed partial class UITopBarController
         }
         else if (UnavailableEvent() is not { } unavailable)
         {
-            UpdateSeasonEventButton(show: false, finishScreen: true, progressFrom: 0);
+            HideSeasonEvent();
         }
         else if (unavailable == current)
         {
@@ -97,9 +91,4 @@ public sealed partial class UITopBarController
             LogSeasonEvent(unavailable, SEASON_EVENT_FROM.UNAVAILABLE_TIME);
         }
     }
-
-    private Node FeatureButtons() => new("features",
-        SeasonEventButton.Template().CenteredAt(Anchor.Left, 124).OnClick(OnSeasonEventClicked)
-            .With(seasonEventSlide = new SlidingButton(new Vector2(-300, 0))).As(out seasonEventButton),
-        PiggyBankButton.Template().CenteredAt(Anchor.Right, -124).OnClick(OnPiggyButtonClicked).As(out piggyBankButton));
 }

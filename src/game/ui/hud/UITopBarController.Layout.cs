@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UITopBarController
 {
-    private const float Middle = -100, FirstSlot = 96, SlotStep = 134, SlideDistance = 200;
+    private const float Middle = -100, FirstSlot = 96, SlotStep = 134, DeltaX = 300, DeltaY = 200;
 
     public static Node Template()
     {
@@ -15,7 +15,7 @@ public sealed partial class UITopBarController
             Kit.Stamp(LocalizationKeyEnum.SALE_SHORT, tilt: 6).CenteredAt(Anchor.BottomRight, -70, -12).As(out bar.salesStamp));
         var invite = Kit.IconButton("invite", MaterialIconKind.AccountPlus).Add(
             Kit.Chip(Theme.Cream, Kit.RewardChip(Art.Coin, "", size: 44)).Padded((10, 4)).CenteredAt(Anchor.Bottom, y: -14)
-                .As(out bar.inviteFriendsCoinsText));
+                .As(out bar.inviteFriendsCoinsPlaceholder).As(out bar.inviteFriendsCoinsText));
 
         return new Node("top_bar",
             InSlot(0, Kit.IconButton("settings", MaterialIconKind.Cog), OnSettingsClicked).As(out bar.settingsButton),
@@ -30,12 +30,26 @@ public sealed partial class UITopBarController
             CoinAnimationController.Template(counter, coin)).With(bar);
     }
 
+    /// <summary>Puts a button below the home screen's logo, or above the level-complete screen's progress bar.</summary>
+    private static T Placed<T>(T button) where T : Component
+    {
+        button.Node.Position = button.Node.Position with { Y = CurrentScreen == ScreenManager.SCREENS.LEVEL_COMPLETED ? 270 : 30 };
+        return button;
+    }
+
     private static Node InSlot(int slot, Node button, Action clicked) =>
         Sliding(button.CenteredAt(Anchor.TopLeft, FirstSlot + slot * SlotStep, Middle), clicked);
 
-    private static Node Sliding(Node button, Action clicked)
+    private static Node Sliding(Node button, Action clicked) => button.OnClick(clicked).With(new SlidingButton(new Vector2(0, DeltaY)));
+
+    private Node FeatureButtons()
     {
-        button.Get<Button>()!.Clicked += clicked;
-        return button.With(new SlidingButton(new Vector2(0, SlideDistance)));
+        var buttons = new Node("features",
+            SeasonEventButton.Template().CenteredAt(Anchor.Left, 124).As(out seasonEventButton)
+                .With(seasonEventSlide = new SlidingButton(new Vector2(-DeltaX, 0))),
+            PiggyBankButton.Template().CenteredAt(Anchor.Right, -124).As(out piggyBankButton));
+        seasonEventButton.SetButtonCallback(OnSeasonEventClicked);
+        piggyBankButton.SetButtonCallback(OnPiggyButtonClicked);
+        return buttons;
     }
 }

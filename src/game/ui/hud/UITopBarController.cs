@@ -43,6 +43,7 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
     {
         [POPUP.SETTINGS] = Slots.None,
         [POPUP.MORE_GAMES] = Slots.None,
+        [POPUP.DAILY_REWARD] = Slots.None,
         [POPUP.PUSH_REWARD] = Slots.None,
         [POPUP.FREE_COINS] = Slots.None,
         [POPUP.IAP] = Slots.None,
@@ -63,12 +64,20 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
     private SlidingButton coinsButton = null!;
     private Node salesStamp = null!;
     private Node abovePopups = null!;
+    private Node inviteFriendsCoinsPlaceholder = null!;
     private Label inviteFriendsCoinsText = null!;
+
+    private Slots shownSlots;
+    private bool isReceivingCoins;
 
     // The shared slot changes its occupant every time it is hidden.
     private bool shouldShowMoreGames = true;
 
     private static SCREENS CurrentScreen => ScreenManager.Instance.CurrentScreenId;
+
+    public static bool ShouldShowBackButton(SCREENS screen) => screen != SCREENS.MAIN;
+
+    public void UpdateButtons(bool showAll) => UpdateButtons(showAll ? Slots.Home | Slots.Back : Slots.None, piggyIsReady: showAll);
 
     protected override void OnCreate()
     {
@@ -88,15 +97,24 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
     protected override void OnFrame()
     {
         abovePopups.SortOrder = PopupManager.Instance.IsAnyPopupVisible ? Theme.Layer.TopBar : null;
+        if (isReceivingCoins != CoinAnimationController.Instance.IsReceiving)
+            UpdateCoinsButton();
         if (Input.WasPressed(Key.Back))
             OnBackKey();
     }
 
     private void OnScreenShowing(SCREENS screen)
     {
-        // The level-complete screen brings in the piggy bank and the season event itself, each at its moment.
-        if (screen != SCREENS.LEVEL_COMPLETED && SlotsByScreen.TryGetValue(screen, out var slots))
+        // The level-complete screen keeps the level's buttons, and brings in the piggy bank and the season event each at its moment.
+        if (screen == SCREENS.LEVEL_COMPLETED)
+        {
+            if (shownSlots != Slots.InLevel)
+                UpdateButtons(Slots.InLevel, piggyIsReady: false);
+        }
+        else if (SlotsByScreen.TryGetValue(screen, out var slots))
+        {
             UpdateButtons(slots, piggyIsReady: !PiggyBankManager.Instance.FirstTimeAvailable());
+        }
         inviteFriendsCoinsText.Text = $"+{InviteReward}";
     }
 
@@ -119,15 +137,24 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
 
     private void UpdateButtons(Slots slots, bool piggyIsReady)
     {
+        shownSlots = slots;
         backButton.Slide(slots.HasFlag(Slots.Back));
         categoriesButton.Slide(slots.HasFlag(Slots.Categories));
         settingsButton.Slide(slots.HasFlag(Slots.Settings));
         UpdateSharedSlot(slots.HasFlag(Slots.Shared));
-        coinsButton.Slide(slots.HasFlag(Slots.Coins));
-        if (slots.HasFlag(Slots.Coins))
-            salesStamp.Active = StoreManager.Instance.HasPromotions() && CurrentScreen != SCREENS.STORE;
+        UpdateCoinsButton();
         UpdatePiggyBankButton(slots.HasFlag(Slots.Piggy) && piggyIsReady && PiggyBankManager.Instance.IsAvailable(), finishScreen: false);
         UpdateSeasonEventButton(slots.HasFlag(Slots.SeasonEvent), finishScreen: false, progressFrom: 0);
+    }
+
+    // Where the counter has no place, it still comes in to be seen taking a grant, but is no way into the store.
+    private void UpdateCoinsButton()
+    {
+        var hasPlace = shownSlots.HasFlag(Slots.Coins);
+        isReceivingCoins = CoinAnimationController.Instance.IsReceiving;
+        coinsButton.Slide(hasPlace || isReceivingCoins, takesClicks: hasPlace);
+        if (hasPlace || isReceivingCoins)
+            salesStamp.Active = hasPlace && StoreManager.Instance.HasPromotions() && CurrentScreen != SCREENS.STORE;
     }
 
     private void UpdateSharedSlot(bool show)

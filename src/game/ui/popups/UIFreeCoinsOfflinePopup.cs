@@ -15,5 +15,7 @@ public sealed class UIFreeCoinsOfflinePopup : Popup
             Kit.Button("ok", LocalizationKeyEnum.OK).As(out popup.okButton));
     }
 
-    public override void Initialize() => okButton.Clicked += () => Hide(cancelled: true);
+    public override void Initialize() => okButton.Clicked += OnCloseClicked;
+
+    private void OnCloseClicked() => Hide(cancelled: true);
 }

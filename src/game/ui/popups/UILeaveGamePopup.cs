@@ -20,12 +20,8 @@ public sealed class UILeaveGamePopup : Popup
 
     public override void Initialize()
     {
-        cancelButton.Clicked += () => Hide(cancelled: true);
-        okButton.Clicked += () =>
-        {
-            Controller.AnalyticsManager.LogLeaveApp(exited: true);
-            Application.Quit();
-        };
+        cancelButton.Clicked += OnCloseButtonPressed;
+        okButton.Clicked += OnOkButtonPressed;
     }
 
     public override void OnShowing(object[]? inData) =>
@@ -39,4 +35,12 @@ public sealed class UILeaveGamePopup : Popup
             Controller.HideExitBanner();
         base.OnHiding();
     }
+
+    private static void OnOkButtonPressed()
+    {
+        Controller.AnalyticsManager.LogLeaveApp(exited: true);
+        Application.Quit();
+    }
+
+    private void OnCloseButtonPressed() => Hide(cancelled: true);
 }

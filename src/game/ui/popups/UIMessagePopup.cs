@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Tells the player something. Its input is one <see cref="PopupManager.MessagePopupInfo"/>; only OK closes it as confirmed.</summary>
+/// <summary>Tells the player what its one <see cref="PopupManager.MessagePopupInfo"/> says. Only OK closes it as confirmed.</summary>
 public sealed class UIMessagePopup : Popup
 {
     private Label titleText = null!;
@@ -28,7 +28,7 @@ public sealed class UIMessagePopup : Popup
         static (string Key, string Plain) Split(Caption text) => (text.Key?.ToString() ?? "", text.Literal ?? "");
     }
 
-    public override void Initialize() => okButton.Clicked += () => Hide(cancelled: false);
+    public override void Initialize() => okButton.Clicked += OnOkButtonPressed;
 
     public override void OnShowing(object[]? inData)
     {
@@ -38,5 +38,8 @@ public sealed class UIMessagePopup : Popup
         okButtonText.SetText(Choose(info.buttonTextKey, info.buttonText));
     }
 
-    private static string Choose(string key, string plain) => string.IsNullOrEmpty(key) ? plain : LocalizationManager.Instance.GetTextValue(key);
+    private static string Choose(string key, string plain) =>
+        string.IsNullOrEmpty(key) ? plain : LocalizationManager.Instance.GetTextValue(key);
+
+    private void OnOkButtonPressed() => Hide(cancelled: false);
 }

@@ -19,7 +19,11 @@ public sealed class UIPushPermissionsPopup : Popup
 
     public override void Initialize()
     {
-        cancelButton.Clicked += () => Hide(cancelled: true);
-        okButton.Clicked += () => Hide(cancelled: false);
+        cancelButton.Clicked += OnCloseButtonPressed;
+        okButton.Clicked += OnOkButtonPressed;
     }
+
+    private void OnOkButtonPressed() => Hide(cancelled: false);
+
+    private void OnCloseButtonPressed() => Hide(cancelled: true);
 }

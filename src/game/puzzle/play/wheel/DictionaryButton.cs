@@ -3,10 +3,12 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>The book beside the wheel, which collects the extra words and pays for them.</summary>
 public sealed class DictionaryButton : Component
 {
+    private const string DICT_APPEAR_INSTANT_ANIMATION = "Pop_Up_Appear_Instant";
+
     private Button button = null!;
-    private ClipPlayer clips = null!;
+    private ClipPlayer dictionaryAnimation = null!;
     private Node counterParent = null!;
-    private bool isShowing;
+    private bool isDictionaryButtonShowing;
 
     public Button Button => button;
 
@@ -19,10 +21,12 @@ public sealed class DictionaryButton : Component
         var icon = Kit.IconButton("dictionary", MaterialIconKind.BookOpenPageVariant, Theme.Teal, UIGameHelpButton.Size)
             .As(out view.button);
         icon.Scale = Vector2.Zero;
-        view.clips = new ClipPlayer(
+        view.dictionaryAnimation = new ClipPlayer(
             new Clip(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION).Scale(icon, (0, 0), (Theme.PopSeconds, 1, Theme.Pop)),
+            new Clip(DICT_APPEAR_INSTANT_ANIMATION).Scale(icon, (0, 1)),
             new Clip(Macros.ANIMATIONS.DICT_DISAPPEAR_ANIMATION).Scale(icon, (0, 1), (Theme.QuickSeconds, 0, Ease.In)));
-        return new Node("book", icon, new Node("counter").As(out view.counterParent)).Sized(UIGameHelpButton.Size).With(view, view.clips);
+        return new Node("book", icon, new Node("counter").As(out view.counterParent)).Sized(UIGameHelpButton.Size)
+            .With(view, view.dictionaryAnimation);
     }
 
     /// <summary>Pops the book in, unless it shows already, or takes it away at once.</summary>
@@ -30,21 +34,27 @@ public sealed class DictionaryButton : Component
     {
         if (!showing)
         {
-            clips.Stop();
+            dictionaryAnimation.Stop();
             button.Node.Scale = Vector2.Zero;
         }
-        else if (!isShowing)
+        else if (!isDictionaryButtonShowing)
         {
-            clips.Play(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION);
+            dictionaryAnimation.Play(Macros.ANIMATIONS.DICT_APPEAR_ANIMATION);
         }
-        isShowing = showing;
+        isDictionaryButtonShowing = showing;
+    }
+
+    public void ShowAtOnce()
+    {
+        isDictionaryButtonShowing = true;
+        dictionaryAnimation.Play(DICT_APPEAR_INSTANT_ANIMATION);
     }
 
     /// <summary>Shrinks the book away while its popup is open.</summary>
     public void Open()
     {
-        isShowing = false;
-        clips.Play(Macros.ANIMATIONS.DICT_DISAPPEAR_ANIMATION);
+        isDictionaryButtonShowing = false;
+        dictionaryAnimation.Play(Macros.ANIMATIONS.DICT_DISAPPEAR_ANIMATION);
     }
 
     /// <summary>Credits the coins of one extra word and sends a coin from the book to the counter.</summary>

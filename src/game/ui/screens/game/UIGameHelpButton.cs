@@ -28,5 +28,10 @@ public sealed class UIGameHelpButton : Component
         helpAmmounntContainer.Active = !coins;
     }
 
+    /// <param name="coins">The number is a price, not a count.</param>
+    public void SetValue(int value, bool coins) => SetValue($"{value}", coins);
+
+    public void SetActive(bool enabled) => Node.Active = enabled;
+
     public void AddListener(Action action) => helpButton.Clicked += action;
 }

@@ -41,45 +41,19 @@ public sealed partial class UIGameScreenV2
 
     private void OnAdButtonClicked()
     {
-        if (AdsManager.Instance.HasRewarded())
+        if (!AdsManager.Instance.HasRewarded())
         {
-            if (!TryOfferPurchase())
-                ShowAd();
+            if (RewardedAdButton.RestWithoutAd(adButton, AdOrigin, ShowAd))
+                this.DelayedInvoke(() => StartRoutine(AdsManager.Instance.RewardedAdCheck(adButton)), AdRetrySeconds);
         }
-        else if (Controller.HasConnection())
+        else if (RewardedAdButton.TryOfferPurchase(AdOrigin, onCancel: ShowAdButton, onTaken: RestartAdButton))
         {
-            WaitForAd();
-        }
-        else
-        {
-            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
-        }
-    }
-
-    private bool TryOfferPurchase()
-    {
-        try
-        {
-            if (!Rewarded.ShouldShowIAPPopup(AdOrigin) || !Rewarded.ShowIAPPopup(ShowAdButton, RestartAdButton, RestartAdButton))
-                return false;
             adButton.Node.Active = false;
-            return true;
         }
-        catch (Exception error)
-        {
-            FirebaseManager.LogException(error);
-            return false;
-        }
-    }
-
-    private void WaitForAd()
-    {
-        adButton.Interactable = false;
-        if (AdsManager.Instance.IsConsentRequiredForRewarded())
-            ShowAd();
         else
-            AdsManagerReporter.Instance.ReportRewardedNotReady(AdOrigin);
-        this.DelayedInvoke(() => StartRoutine(AdsManager.Instance.RewardedAdCheck(adButton)), AdRetrySeconds);
+        {
+            ShowAd();
+        }
     }
 
     private void ShowAd()
@@ -91,11 +65,7 @@ public sealed partial class UIGameScreenV2
 
     private void OnAdRewarded()
     {
-        var before = WalletManager.Instance.GetCoins();
-        Rewarded.GameAdWatched();
-        var after = WalletManager.Instance.GetCoins();
-        var coins = Enumerable.Repeat(adCoinsPlaceholder, Math.Max((after - before) / 10, 1)).ToList();
-        CoinAnimationController.Instance.AnimateCoins(before, after, coins, 1, 0);
+        CoinAnimationController.Instance.AnimateGrant(Rewarded.GameAdWatched, adCoinsPlaceholder, delay: 1);
         RestartAdButton();
     }
 }

@@ -3,6 +3,8 @@ namespace Brindlecast.Lexiweave.UI;
 // From the screen's showing to the start of the clock.
 public sealed partial class UIGameScreenV2
 {
+    private const float SettleSeconds = 0.2f;
+
     private Routine? entry;
 
     /// <summary>The board and the wheel are in place.</summary>
@@ -42,10 +44,10 @@ public sealed partial class UIGameScreenV2
 
         var level = Game.CurrentActiveLevel;
         UpdateTitle(level);
-        if (Game.ShouldShowCategoryAnimation())
-            yield return TravelTo(level.subCategoryInfo);
+        var opensSubCategory = Game.ShouldShowCategoryAnimation();
+        gameUIContainer.Active = !opensSubCategory;
+        yield return opensSubCategory ? TravelTo(level.subCategoryInfo) : Wait.Seconds(SettleSeconds);
         gameUIContainer.Active = true;
-        yield return Wait.Seconds(0.2);
 
         MakeOpeningOffer(level.levelData.GameLevelNumber);
         IntroduceSeasonEvent();
@@ -64,8 +66,8 @@ public sealed partial class UIGameScreenV2
         bottomAnimation.Node.GetOrAttach<AlphaGroup>().Alpha = 0;
         View.WordBoardGrid.Clear();
         dictionary.SetShowing(false);
-        encouragement.Active = hintSelectOverlay.Active = false;
-        gameUIContainer.Active = previousBackground.Node.Active = transition.Node.Active = false;
+        encouragementAnimation.Active = hintSelectOverlay.Active = false;
+        gameUIContainer.Active = previousBackground.Node.Active = levelTransitionContainer.Node.Active = false;
     }
 
     private IEnumerator TravelTo(LWSubCategoryInfo current)
@@ -76,16 +78,16 @@ public sealed partial class UIGameScreenV2
             EngineLog.Error($"previous sub null: {lastCompleted - 2}");
             yield break;
         }
-        transition.Setup(previous, current);
+        levelTransitionContainer.Setup(previous, current);
         previousBackground.Picture = BackgroundManager.LoadBackground(previous.imageName);
         previousBackground.Node.GetOrAttach<AlphaGroup>().Alpha = 1;
         previousBackground.Node.Active = true;
-        yield return Wait.Seconds(0.5);
+        yield return Wait.Seconds(SettleSeconds + 0.5);
 
-        transition.Node.Active = true;
+        levelTransitionContainer.Node.Active = true;
         UIAnimation.Alpha(previousBackground.Node, 0, CategoryTransition.Duration / 2).Play(UIAnimation.Style.EaseIn);
         yield return Wait.Seconds(CategoryTransition.Duration);
-        previousBackground.Node.Active = transition.Node.Active = false;
+        previousBackground.Node.Active = levelTransitionContainer.Node.Active = false;
     }
 
     private void IntroduceSeasonEvent()

@@ -11,13 +11,13 @@ public sealed partial class UIGameScreenV2
 
     private Label levelText = null!, levelSubText = null!, encouragementText = null!, adButtonText = null!;
     private Node gameUIContainer = null!, boardParent = null!, wheelParent = null!, currentWordParent = null!;
-    private Node encouragement = null!, hintSelectOverlay = null!, adCoinsPlaceholder = null!;
+    private Node encouragementAnimation = null!, hintSelectOverlay = null!, adCoinsPlaceholder = null!;
     private UIGameHelpButton hintButton = null!, hintTargetButton = null!, hintMultiButton = null!;
     private Button hintTargetSelectedButton = null!, adButton = null!;
     private DictionaryButton dictionary = null!;
     private ClipPlayer bottomAnimation = null!;
     private Image previousBackground = null!;
-    private CategoryTransition transition = null!;
+    private CategoryTransition levelTransitionContainer = null!;
     private ParticleEmitter confetti = null!;
 
     public static Node Template()
@@ -32,7 +32,7 @@ public sealed partial class UIGameScreenV2
                 new Node("board area").Fill(new Insets(36, Theme.TopBarHeight + 4, 36, LowerHeight + 8)).As(out screen.boardParent),
                 Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(Anchor.Center, y: 200).As(out screen.confetti))
                 .As(out screen.gameUIContainer),
-            CategoryTransition.Template().As(out screen.transition)).With(screen);
+            CategoryTransition.Template().As(out screen.levelTransitionContainer)).With(screen);
     }
 
     /// <summary>Puts a button at one corner of the wheel.</summary>
@@ -70,7 +70,7 @@ public sealed partial class UIGameScreenV2
     private Node Encouragement()
     {
         var word = Kit.Chip(Theme.Dimmer, Kit.Word("", Theme.TitleText, Theme.Gold, maxWidth: 400).As(out encouragementText))
-            .Padded((40, 8)).As(out encouragement);
+            .Padded((40, 8)).As(out encouragementAnimation);
         var cheer = new Clip("Cheer")
             .Scale(word, (0.3f, 0), (0.6f, 1, Theme.Pop))
             .Rotation(word, (0.3f, 10), (0.7f, 0, Theme.Pop))

@@ -27,7 +27,7 @@ public sealed partial class UIGameScreenV2 : Screen
         Game.OnExtraWordFound += OnExtraWordFound;
         Game.OnGameFinished += _ => this.DelayedInvoke(Celebrate, CelebrationDelay);
         WalletManager.Instance.OnWalletChanged += (_, _) => UpdateHintValues();
-        View.LetterWheel.OnSelectedLettersUpdated += _ => encouragement.Active = false;
+        View.LetterWheel.OnSelectedLettersUpdated += _ => encouragementAnimation.Active = false;
     }
 
     public override void Show(bool back, bool immediate)
@@ -49,10 +49,13 @@ public sealed partial class UIGameScreenV2 : Screen
         bottomAnimation.Play(BottomDisappearAnimation);
     }
 
+    /// <summary>Lists the extra words alone; the book opens them together with the definitions.</summary>
+    public static void OnExtraWordButtonClicked() => PopupManager.Instance.Show(PopupManager.POPUP.EXTRA_WORDS, [View.ExtraWords.Words]);
+
     private static void ShowCountOrPrice(UIGameHelpButton button, WALLET_TYPE hint, int price)
     {
         var count = WalletManager.Instance.Get(hint);
-        button.SetValue($"{(count > 0 ? count : price)}", coins: count <= 0);
+        button.SetValue(count > 0 ? count : price, coins: count <= 0);
     }
 
     private void UpdateTitle(LWActiveLevel level)
@@ -82,9 +85,9 @@ public sealed partial class UIGameScreenV2 : Screen
         if (Game.GameState != GameManager.GAME_STATE.COMPLETED)
         {
             View.LetterWheel.ShuffleButton.Node.Active = Controller.ShouldShowShuffle();
-            hintButton.Node.Active = Controller.ShouldShowHint();
-            hintTargetButton.Node.Active = Controller.ShouldShowTarget();
-            hintMultiButton.Node.Active = Controller.ShouldShowMultiHint();
+            hintButton.SetActive(Controller.ShouldShowHint());
+            hintTargetButton.SetActive(Controller.ShouldShowTarget());
+            hintMultiButton.SetActive(Controller.ShouldShowMultiHint());
         }
         UpdateDictionary();
     }
@@ -122,8 +125,9 @@ public sealed partial class UIGameScreenV2 : Screen
         var deservesPraise = word.Length > 4 || (word.Length == 4 ? ++counter4 % 2 == 0 : ++counter3 % 4 == 0);
         if (!deservesPraise || Game.GameState != GameManager.GAME_STATE.PLAYING)
             return;
-        encouragementText.Text = LocalizationManager.Format(Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0]);
-        encouragement.Active = true;
+        var praise = Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0];
+        encouragementText.Text = LocalizationManager.Format(praise);
+        encouragementAnimation.Active = true;
     }
 
     private void OnExtraWordFound(string word)

@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>Chooses the picture behind the screens: the season's at home and in daily games, the sub-category's in the campaign.</summary>
 public sealed class BackgroundManager : Singleton<BackgroundManager>
 {
-    private const string MainBackground = "peaks-dusk-1";
+    private const string MainBackgroundSprite = "peaks-dusk-1";
 
     private static readonly Dictionary<string, Picture> Landscapes = [];
     private static readonly Picture GreenScreen = new((canvas, _) => canvas.Clear(SKColors.Lime));
@@ -13,8 +13,12 @@ public sealed class BackgroundManager : Singleton<BackgroundManager>
     public static Picture LoadBackground(string name) => UIController.UseGreenScreen ? GreenScreen : LoadThumbnail(name);
 
     /// <summary>A landscape is painted at whatever size it is shown, so a thumbnail is the same picture.</summary>
-    public static Picture LoadThumbnail(string name) =>
-        Landscapes.TryGetValue(name, out var picture) ? picture : Landscapes[name] = new Picture((canvas, size) => Landscape.Paint(canvas, size, name));
+    public static Picture LoadThumbnail(string name)
+    {
+        if (!Landscapes.TryGetValue(name, out var picture))
+            Landscapes[name] = picture = new Picture((canvas, size) => Landscape.Paint(canvas, size, name));
+        return picture;
+    }
 
     public Picture GetCurrentMainBackground() => LoadBackground(Season.Of(Time.Now).Landscape);
 
@@ -62,6 +66,6 @@ public sealed class BackgroundManager : Singleton<BackgroundManager>
         if (Controller.ConfigData.UseSeasonsBackground)
             SetBackground(GetCurrentMainBackground(), GetCurrentMainBackgroundPrefab(), animate);
         else
-            SetBackground(LoadBackground(MainBackground), animate);
+            SetBackground(LoadBackground(MainBackgroundSprite), animate);
     }
 }

@@ -35,6 +35,10 @@ public sealed partial class UIMainScreen
                 Kit.Badge("!", Theme.Go).As(out var mark),
                 Kit.Chip(Theme.Cream, Kit.Word("", Theme.SmallText - 2, Theme.Ink, maxWidth: 170).As(out rewardTimer))
                     .Padded((14, 4)).CenteredAt(Anchor.Top, y: 8).As(out var countdown))
-            .With(rewardAnimator = new Animator().Float(Macros.ANIMATIONS.COOLDOWN, ready => (mark.Active, countdown.Active) = (ready > 0, ready <= 0)))
+            .With(rewardAnimator = new Animator().Float(Macros.ANIMATIONS.COOLDOWN, ready =>
+            {
+                mark.Active = ready > 0;
+                countdown.Active = !mark.Active;
+            }))
             .As(out rewardButton);
 }

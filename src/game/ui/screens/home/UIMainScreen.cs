@@ -21,7 +21,7 @@ public sealed partial class UIMainScreen : Screen
     private Node riddleBadge = null!;
     private Button leaderboardsButton = null!;
     private Button achievementsButton = null!;
-    private SeasonEvent? ornamentedEvent;
+    private SeasonEvent? currentEvent;
 
     private static GameManager Game => GameManager.Instance;
     private static DailyRewardManager Gift => DailyRewardManager.Instance;
@@ -88,7 +88,7 @@ public sealed partial class UIMainScreen : Screen
         EngineLog.Info($"UIMainScree-Update Values {Controller.CurrentLanguage}");
         logoContainer.DestroyChildren();
         logoContainer.Add(logoData.GetLogoTemplate(Controller.CurrentLanguage)());
-        gamePointsText.Text = Game.GamePoints.ToString("N0", LocalizationManager.Instance.GetCulture());
+        gamePointsText.Text = $"{Game.GamePoints}";
 
         playButton.Node.Active = !Game.IsLastLevelInGameCompleted();
         playLevelButton.SetText(LocalizationKeyEnum.PLAY_LEVEL_X.Text(Game.CurrentLevelNumber));
@@ -115,11 +115,11 @@ public sealed partial class UIMainScreen : Screen
         var events = SeasonEventManager.Instance;
         if (!events.IsEventRunning())
             return;
-        if (events.GetCurrentEvent()?.eventType != ornamentedEvent?.eventType)
+        if (events.GetCurrentEvent()?.eventType != currentEvent?.eventType)
             seasonEventsOrnamentsContainer.DestroyChildren();
         if (seasonEventsOrnamentsContainer.Children.Count > 0 || !events.ShouldShowThematicOrnaments())
             return;
-        ornamentedEvent = events.GetCurrentEvent();
+        currentEvent = events.GetCurrentEvent();
         seasonEventsOrnamentsContainer.Add(events.GetThematicOrnament());
     }
 }

@@ -50,8 +50,13 @@ public sealed partial class UIInitialLanguangeScreen : Screen
         var current = Localization.CurrentLanguageCode;
         currentLanguageText.Text = Localization.GetLanguageReadable(current);
         secondLanguageText.SetText(Localization.GetLanguageReadable(secondLanguage));
+        UpdateButtonStatus(current);
+    }
+
+    private void UpdateButtonStatus(string selectedLanguage)
+    {
         foreach (var item in items)
-            item.SetSelected(item.LanguageCode == current);
+            item.SetSelected(item.LanguageCode == selectedLanguage);
     }
 
     private void OnLanguageClicked(string languageCode) => Choose(languageCode, Controller.GetSuggestedLanguage(languageCode));

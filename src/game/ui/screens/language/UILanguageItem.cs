@@ -41,9 +41,11 @@ public class UILanguageItem : Component
         var face = Kit.Pressable("language", Kit.ListRow(name, mark).Fill().As(out Panel panel))
             .WithHeight(Theme.TouchSize).As(out Button button);
         panel.Color = color;
-        button.Clicked += () => popup?.OnItemClicked(this);
+        button.Clicked += OnButtonClicked;
         return face;
     }
+
+    private void OnButtonClicked() => popup?.OnItemClicked(this);
 }
 
 /// <summary>The row without motion: it holds both looks and shows one of them.</summary>

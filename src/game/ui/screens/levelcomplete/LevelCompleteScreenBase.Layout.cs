@@ -5,7 +5,7 @@ public abstract partial class LevelCompleteScreenBase
 {
     protected const float ContentWidth = 800;
 
-    private const string Failed = "Failed";
+    private const string Failed = "Failed", Perched = "Perched";
     private const float MedalSize = 290;
 
     private protected Label titleText = null!, subTitleText = null!;
@@ -36,7 +36,11 @@ public abstract partial class LevelCompleteScreenBase
             Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
             Kit.Particles(Effects.Sparkle with { Speed = (500, 1000) }, playOnEnable: true));
         var hourglass = Kit.Medallion(MaterialIconKind.TimerSandComplete, Theme.Quiet, MedalSize);
-        trophy = new Animator().Bool(Failed, 0, failed =>
+        var emblem = new Node("emblem", medal, hourglass);
+
+        // The end-of-game toast lies across the medal's place, so the medal perches above it meanwhile.
+        var perch = new Clip(Perched).Scale(emblem, (0, 1), (Theme.PopSeconds, 0.42f)).OffsetY(emblem, (0, 0), (Theme.PopSeconds, 136));
+        trophy = new Animator().Bool(Perched, perch).Bool(Failed, 0, failed =>
         {
             hourglass.Active = failed > 0;
             rays.Active = medal.Active = !hourglass.Active;
@@ -44,7 +48,7 @@ public abstract partial class LevelCompleteScreenBase
 
         // The rays come first, so that they lie behind the titles.
         return new Node("splendor",
-            new Node("trophy", rays, new Node("medal", medal, hourglass).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
+            new Node("trophy", rays, new Node("medal", emblem).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
                 .With(trophy),
             Kit.Text("", Theme.DisplayText).Sized(760, 140).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out titleText),
             Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f)

@@ -10,18 +10,18 @@ public abstract partial class LevelCompleteScreenBase : Screen
     private const float DailyStaySeconds = 3;
     private const int MostFlyingCoins = 10;
 
-    private CompletionData? lastResult;
-    private bool hasLeft;
+    private CompletionData? currentData;
+    private bool isHidding;
 
     protected static GameManager Game => GameManager.Instance;
     protected static ConfigData Config => Controller.ConfigData;
 
-    protected CompletionData Result => lastResult!;
+    protected CompletionData Result => currentData!;
 
     /// <summary>Coins that are in the wallet already, but have not been seen flying to the counter.</summary>
     protected int UncollectedCoins { get; private set; }
 
-    protected bool IsRiddle => lastResult?.gameMode == GameManager.GAME_MODE.RIDDLE;
+    protected bool IsRiddle => currentData?.gameMode == GameManager.GAME_MODE.RIDDLE;
 
     public override void Initialize()
     {
@@ -32,14 +32,14 @@ public abstract partial class LevelCompleteScreenBase : Screen
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
-        hasLeft = false;
+        isHidding = false;
         if (Game.GetLevelCompletedData() is not { } result)
             return;
 
         // The same result comes up again when the player returns from the store.
-        if (result != lastResult)
+        if (result != currentData)
         {
-            lastResult = result;
+            currentData = result;
             UncollectedCoins = result.WasPaid ? result.GetTotalCoinsAwarded() : 0;
             Celebrate();
         }
@@ -48,17 +48,29 @@ public abstract partial class LevelCompleteScreenBase : Screen
         awardText.Node.Active = result.WasPaid && result.gamePointsAwarded > 0;
         hardStamp.Active = false;
         dictionary.Node.Active = Controller.IsDictionaryAvailable() && !result.IsFailedRiddle;
-        dictionary.SetShowing(dictionary.Node.Active);
+        dictionary.ShowAtOnce();
         Fill();
     }
 
     public override void Hide(bool back, bool immediate)
     {
         base.Hide(back, immediate);
-        hasLeft = true;
+        isHidding = true;
         StopAllRoutines();
         if (UncollectedCoins > 0)
             CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
+    }
+
+    public void OnBackClicked()
+    {
+        CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
+        Leave(Macros.ACTIONS.BACK);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        trophy.SetBool(Perched, ToastManager.Instance.IsShowing);
     }
 
     protected abstract void Fill();
@@ -76,7 +88,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
         LeaveAfter(PayOut());
     }
 
-    protected void LeaveAfter(float seconds) => this.DelayedInvoke(Leave, seconds);
+    protected void LeaveAfter(float seconds) =>
+        this.DelayedInvoke(() => Leave(IsRiddle ? Macros.ACTIONS.BACK : Macros.ACTIONS.PLAY_NEXT), seconds);
 
     /// <summary>False when there were none.</summary>
     protected bool FlyUncollectedCoins(Node source)
@@ -127,7 +140,7 @@ public abstract partial class LevelCompleteScreenBase : Screen
         }
     }
 
-    /// <summary>After a pause, counts the points up while the bar moves from the step before <paramref name="done"/> to that one.</summary>
+    /// <summary>After a pause, counts the points up while the bar moves on by one step, to <paramref name="done"/>.</summary>
     protected IEnumerator Advance(ProgressRow progress, int done, int count)
     {
         progress.Fill = (done - 1f) / count;
@@ -151,12 +164,12 @@ public abstract partial class LevelCompleteScreenBase : Screen
         SoundManager.Instance.Play("level-complete");
     }
 
-    private void Leave()
+    private void Leave(string action)
     {
-        if (hasLeft)
+        if (isHidding)
             return;
-        hasLeft = true;
-        Game.OnLevelCompletePopupClosed(false, [IsRiddle ? Macros.ACTIONS.BACK : Macros.ACTIONS.PLAY_NEXT]);
+        isHidding = true;
+        Game.OnLevelCompletePopupClosed(false, [action]);
     }
 
     private void OnDictionaryClicked()

@@ -3,8 +3,8 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>Counts down to the next level. It waits while the player looks at a popup or an ad.</summary>
 public sealed class NextLevelTimer : Component
 {
-    private Label text = null!;
-    private Animator bar = null!;
+    private Label nextLevelSkipText = null!;
+    private Animator nextLevelSkipFillBarAnimator = null!;
 
     private static bool IsPlayerBusy =>
         PopupManager.Instance.IsPopupShowing() || AdsManager.Instance.GetRewardedState() == RewardedState.Showing;
@@ -12,7 +12,9 @@ public sealed class NextLevelTimer : Component
     public static Node Template()
     {
         var timer = new NextLevelTimer();
-        return Kit.Column(Kit.Text("", Theme.SmallText + 4).As(out timer.text), Kit.Bar(Theme.Go, height: 18).As(out timer.bar))
+        return Kit.Column(
+                Kit.Text("", Theme.SmallText + 4).As(out timer.nextLevelSkipText),
+                Kit.Bar(Theme.Go, height: 18).As(out timer.nextLevelSkipFillBarAnimator))
             .Spaced(8).WithWidth(420).Hidden().With(timer);
     }
 
@@ -39,7 +41,7 @@ public sealed class NextLevelTimer : Component
 
     private void Show(int secondsLeft, float fill)
     {
-        text.Text = LocalizationKeyEnum.NEXT_SECONDS.Text(secondsLeft);
-        bar.SetFloat(Macros.ANIMATIONS.FILL, fill);
+        nextLevelSkipText.Text = LocalizationKeyEnum.NEXT_SECONDS.Text(secondsLeft);
+        nextLevelSkipFillBarAnimator.SetFloat(Macros.ANIMATIONS.FILL, fill);
     }
 }

@@ -8,11 +8,11 @@ public sealed class RewardedOffer(bool isPlain) : Component
 {
     private const string Origin = Macros.PLACEMENT.LEVEL_COMPLETED;
 
-    private Button button = null!;
-    private Label coinsText = null!, bonusStampText = null!;
-    private Node coinImage = null!, bonusStamp = null!;
+    private Button rewardedButton = null!;
+    private Label rewardedCoinsText = null!, bonusStampText = null!;
+    private Node rewardedAdCoinsImage = null!, bonusStampContainer = null!;
     private bool useBonus;
-    private bool rewardsCategory;
+    private bool rewardLastCategoryLevel;
     private bool lowValue;
 
     /// <summary>The offer asks for the place of the next button, to catch a player who has never watched an ad.</summary>
@@ -27,18 +27,18 @@ public sealed class RewardedOffer(bool isPlain) : Component
         var offer = new RewardedOffer(isPlain);
         var node = new Node("ad offer",
             Kit.AdButton("ad",
-                    Kit.Word("", Theme.ButtonText, maxWidth: 220).As(out offer.coinsText),
-                    Kit.Image(Art.Coin, 64).As(out offer.coinImage))
-                .Fill().As(out offer.button),
+                    Kit.Word("", Theme.ButtonText, maxWidth: 220).As(out offer.rewardedCoinsText),
+                    Kit.Image(Art.Coin, 64).As(out offer.rewardedAdCoinsImage))
+                .Fill().As(out offer.rewardedButton),
             Kit.Stamp("", Theme.Amber, tilt: -8).CenteredAt(Anchor.TopRight, -50, -2)
-                .As(out offer.bonusStamp).As(out offer.bonusStampText));
-        offer.button.Clicked += offer.OnClicked;
+                .As(out offer.bonusStampContainer).As(out offer.bonusStampText));
+        offer.rewardedButton.Clicked += offer.OnClicked;
         return node.PoppingIn(0.2f).With(offer);
     }
 
     public void Setup(bool show)
     {
-        ComesFirst = useBonus = rewardsCategory = false;
+        ComesFirst = useBonus = rewardLastCategoryLevel = false;
         StopAllRoutines();
         Node.Active = show;
         if (!show)
@@ -52,17 +52,17 @@ public sealed class RewardedOffer(bool isPlain) : Component
             OfferBonus();
 
         lowValue = Rewarded.IsLowValuePlayer;
-        coinsText.Text = $"+{Rewarded.GetLevelCompletedCoins(rewardsCategory, lowValue, useBonus)}";
-        bonusStamp.Active = useBonus;
-        button.Interactable = true;
+        rewardedCoinsText.Text = $"+{Rewarded.GetLevelCompletedCoins(rewardLastCategoryLevel, lowValue, useBonus)}";
+        bonusStampContainer.Active = useBonus;
+        rewardedButton.Interactable = true;
         Log(BUTTON_MODE.SHOW);
     }
 
     private void OfferCategoryReward(int level)
     {
         EngineLog.Info($"Last Level from category! {level}");
-        rewardsCategory = Rewarded.ShouldUseCategoryFinishedReward(level, out var switchButtons);
-        ComesFirst = rewardsCategory && switchButtons;
+        rewardLastCategoryLevel = Rewarded.ShouldUseCategoryFinishedReward(level, out var switchButtons);
+        ComesFirst = rewardLastCategoryLevel && switchButtons;
     }
 
     private void OfferBonus()
@@ -82,60 +82,40 @@ public sealed class RewardedOffer(bool isPlain) : Component
         analytics.LogButtonStatus(BUTTON.END_REWARD, mode);
         if (useBonus)
             analytics.LogButtonStatus(BUTTON.END_BONUS_STAMP, mode);
-        if (rewardsCategory)
+        if (rewardLastCategoryLevel)
             analytics.LogButtonStatus(ComesFirst ? BUTTON.END_CATEGORY_LOW_VALUE : BUTTON.END_CATEGORY_DEFAULT, mode);
     }
 
     private void OnClicked()
     {
         if (!Ads.HasRewarded())
-            OnNoAdReady();
-        else if (isPlain || useBonus || !TryOfferPurchase())
+        {
+            if (RewardedAdButton.RestWithoutAd(rewardedButton, isPlain ? null : Origin, ShowAd))
+                StartRoutine(Ads.RewardedAdCheck(rewardedButton));
+        }
+        else if (!isPlain && !useBonus && RewardedAdButton.TryOfferPurchase(Origin, onCancel: () => Node.Active = true, onTaken: () => { }))
+        {
+            Node.Active = false;
+        }
+        else
+        {
             ShowAd();
-    }
-
-    private void OnNoAdReady()
-    {
-        if (!Controller.HasConnection())
-        {
-            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
-            return;
         }
-
-        button.Interactable = false;
-        if (Ads.IsConsentRequiredForRewarded())
-            ShowAd();
-        else if (!isPlain)
-            AdsManagerReporter.Instance.ReportRewardedNotReady(Origin);
-        StartRoutine(Ads.RewardedAdCheck(button));
-    }
-
-    private bool TryOfferPurchase()
-    {
-        try
-        {
-            Node.Active = !(Rewarded.ShouldShowIAPPopup(Origin) && Rewarded.ShowIAPPopup(() => Node.Active = true, () => { }, () => { }));
-        }
-        catch (Exception error)
-        {
-            FirebaseManager.LogException(error);
-        }
-        return !Node.Active;
     }
 
     private void ShowAd()
     {
-        button.Interactable = false;
+        rewardedButton.Interactable = false;
         Log(BUTTON_MODE.CLICKED);
-        Rewarded.ShowRewarded(Origin, OnRewarded, () => button.Interactable = true);
+        Rewarded.ShowRewarded(Origin, OnRewarded, () => rewardedButton.Interactable = true);
     }
 
     private void OnRewarded()
     {
         CoinAnimationController.Instance.AnimateGrant(
-            () => Rewarded.LevelCompletedAdWatched(rewardsCategory, lowValue, useBonus), coinImage, delay: 0.1f);
+            () => Rewarded.LevelCompletedAdWatched(rewardLastCategoryLevel, lowValue, useBonus), rewardedAdCoinsImage, delay: 0.1f);
         StopAllRoutines();
-        button.Interactable = false;
+        rewardedButton.Interactable = false;
         this.DelayedInvoke(() => Node.Active = false, 1);
     }
 }

@@ -5,9 +5,9 @@ public sealed class RiddleFeedback : Component
 {
     private const float FadeSeconds = 0.5f, ThanksSeconds = 2;
 
-    private readonly AlphaGroup fade = new();
-    private Label text = null!;
-    private Button thumbsUp = null!, thumbsDown = null!;
+    private readonly AlphaGroup feedbackContainer = new();
+    private Label feedbackText = null!;
+    private Button thumbsUpButton = null!, thumbsDownButton = null!;
     private bool isUnreported;
     private bool isRepeated;
 
@@ -15,12 +15,12 @@ public sealed class RiddleFeedback : Component
     {
         var view = new RiddleFeedback();
         var row = Kit.Row(
-            Kit.IconButton("thumbs_down", MaterialIconKind.ThumbDown, Theme.Alert, 104).As(out view.thumbsDown),
-            Kit.BoxedText("").As(out view.text),
-            Kit.IconButton("thumbs_up", MaterialIconKind.ThumbUp, Theme.Go, 104).As(out view.thumbsUp));
-        view.thumbsUp.Clicked += () => view.Vote(positive: true);
-        view.thumbsDown.Clicked += () => view.Vote(positive: false);
-        return row.Hugging(Axes.None).WithHeight(130).Hidden().With(view, view.fade);
+            Kit.IconButton("thumbs_down", MaterialIconKind.ThumbDown, Theme.Alert, 104).As(out view.thumbsDownButton),
+            Kit.BoxedText("").As(out view.feedbackText),
+            Kit.IconButton("thumbs_up", MaterialIconKind.ThumbUp, Theme.Go, 104).As(out view.thumbsUpButton));
+        view.thumbsUpButton.Clicked += () => view.Vote(positive: true);
+        view.thumbsDownButton.Clicked += () => view.Vote(positive: false);
+        return row.Hugging(Axes.None).WithHeight(130).Hidden().With(view, view.feedbackContainer);
     }
 
     /// <summary>A riddle has ended, whether or not the player will be asked about it.</summary>
@@ -28,10 +28,10 @@ public sealed class RiddleFeedback : Component
 
     public void Ask()
     {
-        Node.Active = thumbsUp.Node.Active = thumbsDown.Node.Active = true;
-        text.Text = LocalizationKeyEnum.LIKED_RIDDLE.Text();
-        text.Node.Get<AlphaGroup>()?.DestroyNow();
-        fade.AnimateAlpha(this, 0, 1, FadeSeconds);
+        Node.Active = thumbsUpButton.Node.Active = thumbsDownButton.Node.Active = true;
+        feedbackText.Text = LocalizationKeyEnum.LIKED_RIDDLE.Text();
+        feedbackText.Node.Get<AlphaGroup>()?.DestroyNow();
+        feedbackContainer.AnimateAlpha(this, 0, 1, FadeSeconds);
     }
 
     public void Close()
@@ -45,9 +45,9 @@ public sealed class RiddleFeedback : Component
     {
         Report(hasVoted: true, positive);
         RiddlesManager.Instance.LogFeedback(positive);
-        thumbsUp.Node.Active = thumbsDown.Node.Active = false;
-        text.FadeAnimateText(text.Text, LocalizationKeyEnum.THANKS_FEEDBACK.Text(), FadeSeconds);
-        this.DelayedInvoke(() => fade.AnimateAlpha(this, 1, 0, FadeSeconds), ThanksSeconds);
+        thumbsUpButton.Node.Active = thumbsDownButton.Node.Active = false;
+        feedbackText.FadeAnimateText(feedbackText.Text, LocalizationKeyEnum.THANKS_FEEDBACK.Text(), FadeSeconds);
+        this.DelayedInvoke(() => feedbackContainer.AnimateAlpha(this, 1, 0, FadeSeconds), ThanksSeconds);
     }
 
     private void Report(bool hasVoted, bool positive)

@@ -2,15 +2,15 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UILevelCompleteScreenV2
 {
-    private Node splendorContainer = null!, rewardCoinsPlaceholder = null!, riddleFailedMessage = null!;
+    private Node splendorContainer = null!, rewardCoinsPlaceholder = null!, riddleFailedMessageContainer = null!;
     private Node button1Container = null!, button3Container = null!, nextLevelButtonContainer = null!;
     private Label rewardText = null!, riddleNextMessageText = null!;
     private Button rewardCoinsButton = null!, shareButton = null!;
     private Animator progressAnimator = null!;
-    private ProgressRow progress = null!;
-    private RewardedOffer adOffer = null!;
-    private NextLevelTimer nextLevelTimer = null!;
-    private PiggyBankCounter piggyBank = null!;
+    private ProgressRow levelInfoContainer = null!;
+    private RewardedOffer rewardedButtonContainer = null!;
+    private NextLevelTimer nextLevelSkipContainer = null!;
+    private PiggyBankCounter piggyBankContainer = null!;
     private RiddleFeedback feedback = null!;
 
     public static Node Template()
@@ -19,7 +19,7 @@ public sealed partial class UILevelCompleteScreenV2
         return screen.Frame(
             screen.Splendor().Add(screen.Outcome()).As(out screen.splendorContainer),
             new Node("controls", screen.Buttons()) { AnchorMin = new Vector2(0, 0.07f) },
-            PiggyBankCounter.Template().CenteredAt(new Vector2(1, 0.5f), -170, 240).As(out screen.piggyBank));
+            PiggyBankCounter.Template().CenteredAt(new Vector2(1, 0.5f), -170, 240).As(out screen.piggyBankContainer));
     }
 
     /// <param name="height">Where the splendor stands, as a share of the screen's height.</param>
@@ -33,8 +33,8 @@ public sealed partial class UILevelCompleteScreenV2
     private Node Outcome()
     {
         var standing = Kit.Column(
-            ProgressRow.Template().As(out progress),
-            Kit.Text(LocalizationKeyEnum.BETTER_LUCK, Theme.TitleText).As(out riddleFailedMessage),
+            ProgressRow.Template().As(out levelInfoContainer),
+            Kit.Text(LocalizationKeyEnum.BETTER_LUCK, Theme.TitleText).As(out riddleFailedMessageContainer),
             Kit.Text("", Theme.HeadingText, Theme.Cream).As(out riddleNextMessageText));
         var reward = Kit.Row(
                 Kit.Image(Art.Coin, 112).As(out rewardCoinsPlaceholder),
@@ -50,11 +50,12 @@ public sealed partial class UILevelCompleteScreenV2
 
     private Node Buttons() => Kit.Column(
             RiddleFeedback.Template().As(out feedback),
-            NextLevelTimer.Template().As(out nextLevelTimer),
+            NextLevelTimer.Template().As(out nextLevelSkipContainer),
             new Node("first slot", NextButton().As(out nextLevelButtonContainer)).Sized(680, 160).As(out button1Container),
             Kit.Row(
                 Book(),
-                new Node("last slot", RewardedOffer.Template(isPlain: false).As(out adOffer)).Sized(456, 124).As(out button3Container),
+                new Node("last slot", RewardedOffer.Template(isPlain: false).As(out rewardedButtonContainer))
+                    .Sized(456, 124).As(out button3Container),
                 Kit.IconButton("share", MaterialIconKind.ShareVariant, Theme.Info, UIGameHelpButton.Size).As(out shareButton))
             .Hugging(Axes.None).Spaced(36).WithHeight(170))
         .Spaced(32).WithWidth(ContentWidth).At(Anchor.Bottom);

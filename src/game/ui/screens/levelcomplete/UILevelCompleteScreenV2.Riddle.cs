@@ -21,7 +21,7 @@ public sealed partial class UILevelCompleteScreenV2
         nextLevelText.SetText(LocalizationKeyEnum.CONTINUE.Text());
         OfferAd(solved && RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton());
 
-        riddleFailedMessage.Active = !solved;
+        riddleFailedMessageContainer.Active = !solved;
         riddleNextMessageText.Node.Active = !IsNewRiddle;
         WriteTimeUntilNextRiddle();
         shareButton.Node.Active = shareButton.Interactable = true;

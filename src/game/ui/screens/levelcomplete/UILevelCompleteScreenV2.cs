@@ -15,19 +15,19 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
     public override void Hide(bool back, bool immediate)
     {
         base.Hide(back, immediate);
-        nextLevelTimer.Stop();
-        piggyBank.Dismiss();
+        nextLevelSkipContainer.Stop();
+        piggyBankContainer.Dismiss();
         feedback.Close();
     }
 
     protected override void Fill()
     {
         EngineLog.Info($"Collectibles: ({Result.useCollectibles}) {Result.collectibleFrom} -> {Result.collectibleTo}");
-        riddleFailedMessage.Active = riddleNextMessageText.Node.Active = shareButton.Node.Active = false;
+        riddleFailedMessageContainer.Active = riddleNextMessageText.Node.Active = shareButton.Node.Active = false;
         progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, true, immediate: true);
         rewardText.Text = $"+{UncollectedCoins}";
         rewardCoinsButton.Interactable = true;
-        progress.Node.Active = !IsRiddle;
+        levelInfoContainer.Node.Active = !IsRiddle;
         button1Container.Active = nextLevelButtonContainer.Active = Result.gameMode != GameManager.GAME_MODE.DAILY;
 
         if (Result.level is not { } level)
@@ -40,8 +40,8 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
 
     protected override void PlayNext()
     {
-        nextLevelTimer.Stop();
-        piggyBank.Dismiss();
+        nextLevelSkipContainer.Stop();
+        piggyBankContainer.Dismiss();
         base.PlayNext();
     }
 
@@ -57,11 +57,11 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         var (done, count) = (level.levelData.SubCategoryLevelNumber, level.subCategoryInfo.LevelDatas.Count);
         PlaceSplendor(height: 0.5f, scale: 1);
         DescribeLevel(level);
-        progress.Caption = DescribeProgress(level.subCategoryInfo.title, done, count);
-        progress.ShowsGift = UncollectedCoins > 0 || !Game.IsCategoryCompleted(level.subCategoryInfo);
+        levelInfoContainer.Caption = DescribeProgress(level.subCategoryInfo.title, done, count);
+        levelInfoContainer.ShowsGift = UncollectedCoins > 0 || !Game.IsCategoryCompleted(level.subCategoryInfo);
         OfferAd(RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton());
         if (Controller.ShouldUseNextLevelTimer())
-            nextLevelTimer.Run(Controller.NextLevelTimerTime(), PlayNext);
+            nextLevelSkipContainer.Run(Controller.NextLevelTimerTime(), PlayNext);
         StartRoutine(AnimateCampaign(done, count));
         this.DelayedInvoke(MotivationManager.Instance.TryToShowFinishGameMotivation, 1);
     }
@@ -70,21 +70,21 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
     {
         PlaceSplendor(height: 0.4f, scale: 1);
         OfferAd(false);
-        progress.ShowsGift = true;
-        PlayDaily(progress, (done, count) => DescribeProgress(LocalizationKeyEnum.DAILY_CHALLENGE.Text(), done, count));
+        levelInfoContainer.ShowsGift = true;
+        PlayDaily(levelInfoContainer, (done, count) => DescribeProgress(LocalizationKeyEnum.DAILY_CHALLENGE.Text(), done, count));
     }
 
     private void OfferAd(bool show)
     {
-        adOffer.Setup(show);
-        nextLevelButtonContainer.SetParent(adOffer.ComesFirst ? button3Container : button1Container);
-        adOffer.Node.SetParent(adOffer.ComesFirst ? button1Container : button3Container);
+        rewardedButtonContainer.Setup(show);
+        nextLevelButtonContainer.SetParent(rewardedButtonContainer.ComesFirst ? button3Container : button1Container);
+        rewardedButtonContainer.Node.SetParent(rewardedButtonContainer.ComesFirst ? button1Container : button3Container);
         button3Container.Active = show;
     }
 
     private IEnumerator AnimateCampaign(int done, int count)
     {
-        yield return Advance(progress, done, count);
+        yield return Advance(levelInfoContainer, done, count);
         if (Result.useCollectibles)
             yield return CollectSeasonItems();
         if (Result.usePiggyBank)
@@ -118,14 +118,14 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
             yield return Wait.Seconds(1);
         yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowing());
         if (PiggyBankManager.Instance.ShouldShowAnimation())
-            piggyBank.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
+            piggyBankContainer.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
     }
 
     private void ShowReward() => progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, UncollectedCoins == 0);
 
     private void CollectReward()
     {
-        rewardCoinsButton.Interactable = progress.ShowsGift = false;
+        rewardCoinsButton.Interactable = levelInfoContainer.ShowsGift = false;
         this.DelayedInvoke(ShowReward, PayOut());
         if (IsRiddle)
             LeaveAfter(2);
