@@ -11,7 +11,7 @@ public static class MainScene
     private static readonly Dictionary<SCREENS, Func<Node>> Screens = new()
     {
         [SCREENS.MAIN] = UIMainScreen.Template,
-        [SCREENS.CATEGORIES] = UICategoryScreen.Template,
+        [SCREENS.CATEGORIES] = UICategoryScreenV2.Template,
         [SCREENS.GAME] = UIGameScreenV2.Template,
         [SCREENS.STORE] = StoreScreenBase.Template,
         [SCREENS.LEVEL_COMPLETED] = UILevelCompleteScreenV2.Template,

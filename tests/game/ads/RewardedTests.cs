@@ -77,6 +77,38 @@ public sealed class RewardedTests : AdsTest
         Assert.False(Policy.ShouldShowIAPPopup("GAME"));
     }
 
+    [Theory]
+    [InlineData("GAME", true)]
+    [InlineData("GAME", false)]
+    [InlineData("LEVEL_COMPLETED", true)]
+    [InlineData("LEVEL_COMPLETED", false)]
+    public void A_due_purchase_offer_gives_the_button_back_when_closed_and_the_ad_plays_when_there_is_none(string origin, bool hasOffer)
+    {
+        Play(6);
+        Config.RewardAdGame_Availability = Config.RewardLevelCompleteAd_Availability = Config.RewardedIAP_Availability = new(1, 0);
+        (Config.RewardedIAP_Game_ShowOn, Config.RewardedIAP_End_ShowOn, Config.RewardedIAP_UseStarterPack) = (1, 1, hasOffer);
+        Policy.ShowRewarded(origin, () => { }, null);
+        CloseAd();
+        if (origin == "LEVEL_COMPLETED")
+            Solve();
+        Idle(63);
+        PopupManager.Instance.CloseAllPopups();
+        Run(1);
+        Assert.True(Policy.ShouldShowIAPPopup(origin));
+        var coins = Wallet.GetCoins();
+
+        Click("ad");
+        if (hasOffer)
+        {
+            Assert.IsType<UIRewardedIAPPopup>(PopupManager.Instance.GetActivePopup());
+            CloseAd();
+            Click("ad");
+        }
+        Run(7);
+
+        Assert.Equal(coins + 100, Wallet.GetCoins());
+    }
+
     [Fact]
     public void An_ad_beside_the_offer_pays_once_and_counts_as_viewed_when_the_popup_is_closed_in_a_hurry()
     {

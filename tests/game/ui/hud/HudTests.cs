@@ -48,6 +48,54 @@ public class HudTests : LevelTest
         Assert.Equal((screen, buttons), (Screens.CurrentScreenId, string.Join(' ', BarButtons)));
     }
 
+    [Theory]
+    [InlineData(POPUP.FREE_COINS, "claim")]
+    [InlineData(POPUP.PUSH_REWARD, "collect")]
+    public void The_counter_comes_in_for_a_grant_from_a_popup_that_hid_it_and_leaves_again(POPUP popup, string claim)
+    {
+        Screens.Show(SCREENS.CATEGORIES);
+        PopupManager.Instance.Show(popup, popup == POPUP.FREE_COINS ? [5, 100] : [UIPushRewardPopup.ORIGIN.PUSH, "COINS", 100]);
+        Run(1);
+        var before = Wallet.GetCoins();
+
+        Click(claim);
+        Run(0.5);
+        Assert.Equal([$"{before}"], TextsIn(UITopBarController.Instance.Node));
+        Click("store");
+        RunUntil(() => TextsIn(UITopBarController.Instance.Node).Contains($"{before + 100}"));
+
+        Run(4);
+        Assert.Equal((SCREENS.CATEGORIES, "back"), (Screens.CurrentScreenId, string.Join(' ', BarButtons)));
+    }
+
+    [Fact]
+    public void A_level_that_ends_after_it_was_left_shows_its_result_with_the_levels_buttons()
+    {
+        Solve();
+        Screens.Home();
+        Screens.Show(SCREENS.LEVEL_COMPLETED);
+        Run(0.5);
+
+        Assert.Equal(["back", "store"], BarButtons);
+    }
+
+    [Fact]
+    public void Play_is_gone_after_a_change_to_a_language_whose_levels_are_all_completed()
+    {
+        Screens.Home();
+        Config.CurrentLanguage = "es";
+        Game.LastCompletedLevelNumber = 100_000;
+        Run(1);
+
+        Controller.ChangeLanguage("es");
+        Run(1);
+        Assert.False(Screens.CurrentScreen!.Node.Find("play")!.Active);
+
+        Controller.ChangeLanguage("de");
+        Run(1);
+        Assert.True(Screens.CurrentScreen.Node.Find("play")!.Active);
+    }
+
     [Fact]
     public void A_toast_shown_while_another_hides_stays_for_its_own_time()
     {

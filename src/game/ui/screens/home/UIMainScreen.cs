@@ -36,7 +36,7 @@ public sealed partial class UIMainScreen : Screen
         leaderboardsButton.Clicked += OnLeaderboardsClicked;
         achievementsButton.Clicked += () => ScreenManager.Instance.Show(SCREENS.ACHIEVEMENTS);
 
-        LocalizationManager.Instance.RegisterCallback(Refresh);
+        LocalizationManager.Instance.RegisterCallback(OnLanguageChanged);
         Game.OnValuesRemoteUpdated += Refresh;
         DailyRewardManager.OnDailyRewardChangeEvent += RefreshDailyGift;
     }
@@ -58,7 +58,7 @@ public sealed partial class UIMainScreen : Screen
         base.OnDestroy();
         DailyRewardManager.OnDailyRewardChangeEvent -= RefreshDailyGift;
         if (LocalizationManager.HasInstance)
-            LocalizationManager.Instance.UnregisterCallback(Refresh);
+            LocalizationManager.Instance.UnregisterCallback(OnLanguageChanged);
     }
 
     private static void OnPlayClicked()
@@ -82,6 +82,9 @@ public sealed partial class UIMainScreen : Screen
         }
         UIMessagePopup.Show(LocalizationKeyEnum.OFFLINE_TITLE, LocalizationKeyEnum.OFFLINE_DESCRIPTION, LocalizationKeyEnum.OK);
     }
+
+    // The new language's levels are numbered only after its listeners have been told.
+    private void OnLanguageChanged() => this.DelayedInvoke(Refresh, 0);
 
     private void Refresh()
     {

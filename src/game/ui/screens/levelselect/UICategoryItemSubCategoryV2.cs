@@ -1,42 +1,55 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>A sub-category on its pack's card: a postcard of its landscape, or a lock until the player has come that far.</summary>
-public sealed class UICategoryItemSubCategoryV2(LWSubCategoryInfo subCategory, UICategoryItemV2 card) : Component
+/// <summary>A sub-category as a postcard of its landscape, or a lock until the player has come that far. Either can be unfolded.</summary>
+public sealed class UICategoryItemSubCategoryV2 : UICategoryItemSubCategory
 {
-    private const float PictureHeight = 190, CaptionHeight = 72, Radius = 28;
+    private const float CaptionHeight = 72;
 
-    private readonly Image thumbnail = new() { CornerRadius = Radius };
     private Node pointerContainer = null!, lockContainer = null!, visaContainer = null!;
+    private Panel lockImageColor1 = null!;
+    private Image lockImageColor2 = null!;
+    private ClipPlayer tap = null!;
 
-    public static Node Template(LWSubCategoryInfo subCategory, UICategoryItemV2 card)
+    public static new Node Template()
     {
-        var item = new UICategoryItemSubCategoryV2(subCategory, card);
-        SKColor color = subCategory.color;
+        var item = new UICategoryItemSubCategoryV2();
         var picture = new Node("picture",
-            Kit.Surface(Theme.Gold, new PanelStyle(Radius + 8)).Fill(-8).As(out item.pointerContainer),
-            new Node("thumbnail").With(item.thumbnail),
-            Kit.Surface(color.Mix(Theme.Sand, 0.72f), new PanelStyle(Radius, Sheen: 0.25f),
-                    Kit.Icon(MaterialIconKind.Lock, 72, color.Darker(0.15f)))
-                .As(out item.lockContainer),
+            Frame().Hidden().As(out item.pointerContainer),
+            new Node("thumbnail").With(item.backgroundImage),
+            Kit.Surface(Theme.Sand, new PanelStyle(Radius, Sheen: 0.25f), Kit.Icon(MaterialIconKind.Lock, 72).As(out item.lockImageColor2))
+                .As(out item.lockContainer).As(out item.lockImageColor1),
             Kit.Check().As(out item.visaContainer)).WithHeight(PictureHeight).CenteredAt(Anchor.Top, y: -PictureHeight / 2);
-        var tap = picture.Attach(new ClipPlayer(new Clip("Tap").Scale(picture, (0, 0.9f), (Theme.PopSeconds, 1, Theme.Pop))));
+        item.tap = picture.Attach(new ClipPlayer(new Clip("Tap").Scale(picture, (0, 0.9f), (Theme.PopSeconds, 1, Theme.Pop))));
 
-        return Kit.Pressable($"section_{subCategory.startLevel}",
+        return Kit.Pressable("section",
                 picture,
-                Kit.BoxedText(subCategory.title, Theme.SmallText - 2, Theme.Ink).WithHeight(CaptionHeight).At(Anchor.Bottom, y: -8))
-            .WithHeight(PictureHeight + CaptionHeight).With(item).OnClick(() =>
-            {
-                card.OnSubCategoryClicked(subCategory);
-                tap.Play();
-            });
+                Kit.BoxedText("", Theme.SmallText - 2, Theme.Ink).WithHeight(CaptionHeight).At(Anchor.Bottom, y: -8).As(out item.titleText))
+            .WithHeight(PictureHeight + CaptionHeight).With(item).OnClick(item.OnButtonClicked);
     }
 
-    public void UpdateValues()
+    public override void Setup(LWSubCategoryInfo subCategory, UICategoryItem card)
     {
-        lockContainer.Active = GameManager.Instance.IsCategoryLocked(subCategory);
-        visaContainer.Active = GameManager.Instance.IsCategoryCompleted(subCategory);
-        pointerContainer.Active = card.CurrentSubCategory == subCategory;
+        base.Setup(subCategory, card);
+        SKColor color = subCategory.color;
+        lockImageColor1.Color = color.Mix(Theme.Sand, 0.72f);
+        lockImageColor2.Color = color.Darker(0.15f);
+    }
+
+    public override void UpdateValues(bool updateHighlight)
+    {
+        lockContainer.Active = GameManager.Instance.IsCategoryLocked(SubCategory);
+        visaContainer.Active = GameManager.Instance.IsCategoryCompleted(SubCategory);
         if (!lockContainer.Active)
-            thumbnail.Picture ??= BackgroundManager.LoadThumbnail(subCategory.imageName);
+            backgroundImage.Picture ??= BackgroundManager.LoadThumbnail(SubCategory.imageName);
+        if (updateHighlight)
+            UpdateHighlight();
+    }
+
+    protected override void UpdateHighlight() => pointerContainer.Active = IsSelectedCategory();
+
+    protected override void OnButtonClicked()
+    {
+        base.OnButtonClicked();
+        tap.Play();
     }
 }

@@ -4,21 +4,21 @@ public sealed partial class UICategoryItemV2
 {
     private const float BannerHeight = 350;
 
+    private readonly Image panorama = new() { CornerRadius = 36 };
     private Label progressText = null!, subSectionTitle = null!;
-    private Node progressBar = null!, levelsContainer = null!;
+    private Panel progressBarImage = null!;
 
-    public static Node Template(LWCategoryInfo pack, UICategoryScreen screen)
+    public static new Node Template()
     {
-        var card = new UICategoryItemV2(pack, screen);
-        var grid = new GridLayout { Columns = 4, RowHeight = UICategoryItemWordWheelV2.Diameter, Spacing = new Vector2(Theme.Gap) };
+        var card = new UICategoryItemV2();
         return Kit.Column(
                 card.Banner(),
-                Kit.Row(pack.subCategoryInfos.Select(subCategory => UICategoryItemSubCategoryV2.Template(subCategory, card))).Spaced(14),
+                Kit.Row().Spaced(14).As(out card.subCategoriesContainer),
                 Kit.Column(
                     Kit.Text("", Theme.HeadingText, Theme.Ink).As(out card.subSectionTitle),
-                    new Node("levels").With(grid).As(out card.levelsContainer))
+                    LevelGrid().As(out card.levelsContainer))
                 .Padded(new Insets(16, 24, 16, 36)).On(Theme.Sand, Theme.Well).Hidden())
-            .Named(pack.ID).Padded(Theme.Gap).On(Theme.Cream, Theme.Sheet with { Shadow = 0 }).With(card, card.canvasGroup);
+            .Padded(Theme.Gap).On(Theme.Cream, Theme.Sheet with { Shadow = 0 }).With(card, card.canvasGroup);
     }
 
     /// <summary>A strip along the horizon of a landscape.</summary>
@@ -31,14 +31,13 @@ public sealed partial class UICategoryItemV2
 
     private Node Banner()
     {
-        var view = new Image(Panorama(category.subCategoryInfos.FirstOrDefault()?.imageName ?? "")) { CornerRadius = 36 };
-        var title = Kit.Text(category.title, Theme.HeadingText).Aligned(Anchor.Left).Fill((36, 0));
+        var title = Kit.Text("", Theme.HeadingText).Aligned(Anchor.Left).Fill((36, 0)).As(out titleText);
         return new Node("banner",
-            Kit.Chip(null, Kit.Word($"{category.startLevel} - {category.endLevel}", Theme.SmallText + 2)).At(Anchor.BottomLeft, 20, 20),
+            Kit.Chip(null, Kit.Word("", Theme.SmallText + 2).As(out subTitleText)).At(Anchor.BottomLeft, 20, 20),
             Kit.Surface(Theme.Night.Faded(0.5f), Theme.Pill,
-                Kit.Surface(category.color, Theme.Pill with { Sheen = 0.22f }).As(out progressBar),
+                Kit.Surface(Theme.Info, Theme.Pill with { Sheen = 0.22f }).As(out progressBarImage),
                 new Node("plate", title) { AnchorMax = new Vector2(0.5f, 1) },
                 Kit.Word("", Theme.BodyText - 4).At(Anchor.Right, -32).As(out progressText))
-            .Fill((20, 0)).WithHeight(92).At(Anchor.Top, y: -20)).With(view).WithHeight(BannerHeight);
+            .Fill((20, 0)).WithHeight(92).At(Anchor.Top, y: -20)).With(panorama).WithHeight(BannerHeight);
     }
 }

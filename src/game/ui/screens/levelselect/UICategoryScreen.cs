@@ -1,36 +1,16 @@
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>The level select: a card for each pack of the current language. Cards are made on the first visit, one a frame.</summary>
-public sealed class UICategoryScreen : Screen
+public class UICategoryScreen : Screen
 {
     private readonly List<UICategoryItemV2> items = [];
     private ScrollView scroll = null!;
     private string currentLanguage = "";
 
-    public static Node Template()
+    public override void Initialize()
     {
-        var screen = new UICategoryScreen();
-        var cards = Kit.Column().Spaced(44).Padded(new Insets(Theme.Margin, 12, Theme.Margin, Theme.Margin));
-        return new Node("level select",
-            Kit.Dimmer(Theme.Glass),
-            Kit.ScreenTitle(LocalizationKeyEnum.LEVELS),
-            ScrollView.Around(cards).Fill(new Insets(Top: Theme.TopBarHeight)).As(out screen.scroll)).With(screen);
-    }
-
-    public override void Show(bool back, bool immediate)
-    {
-        base.Show(back, immediate);
-        var packs = Controller.Data.GetCurrentPackInfo();
-        var language = LocalizationManager.Instance.CurrentLanguageCode;
-        if (language != currentLanguage || items.Count != packs.Count)
-        {
-            scroll.Content.DestroyChildren();
-            items.Clear();
-            currentLanguage = language;
-        }
-        items.ForEach(card => card.Node.Active = false);
-        StopAllRoutines();
-        StartRoutine(ShowCards(packs));
+        evt_OnShowing += OnShowing;
+        evt_OnHiding += OnHidding;
     }
 
     /// <summary>Scrolls just far enough to show the lower edge of a card that has grown.</summary>
@@ -42,8 +22,34 @@ public sealed class UICategoryScreen : Screen
             StartRoutine(ExtensionMethod.Progress(Theme.PopSeconds, progress => scroll.Distance = start + hidden * Ease.Out(progress)));
     }
 
+    protected Node Layout()
+    {
+        var cards = Kit.Column().Spaced(44).Padded(new Insets(Theme.Margin, 12, Theme.Margin, Theme.Margin));
+        return new Node("level select",
+            Kit.Dimmer(Theme.Glass),
+            Kit.ScreenTitle(LocalizationKeyEnum.LEVELS),
+            ScrollView.Around(cards).Fill(new Insets(Top: Theme.TopBarHeight)).As(out scroll)).With(this);
+    }
+
+    private void OnShowing()
+    {
+        var packs = Controller.Data.GetCurrentPackInfo();
+        var language = LocalizationManager.Instance.CurrentLanguageCode;
+        if (language != currentLanguage || items.Count != packs.Count)
+        {
+            scroll.Content.DestroyChildren();
+            items.Clear();
+            currentLanguage = language;
+        }
+        items.ForEach(card => card.Node.Active = false);
+        StartRoutine(UpdateValues_routine(packs));
+    }
+
+    // The cards stay as they are, to fade out with the screen.
+    private void OnHidding() => StopAllRoutines();
+
     // The list stays unseen until it has reached the player's pack, so that it opens there without a jump.
-    private IEnumerator ShowCards(List<LWCategoryInfo> packs)
+    private IEnumerator UpdateValues_routine(List<LWCategoryInfo> packs)
     {
         var current = packs.FindLastIndex(pack => pack.startLevel <= GameManager.Instance.CurrentLevelNumber);
         var centeredAfter = Math.Min(current + 2, packs.Count - 1);
@@ -67,7 +73,14 @@ public sealed class UICategoryScreen : Screen
 
     private void AddCard(LWCategoryInfo pack)
     {
-        scroll.Content.Add(UICategoryItemV2.Template(pack, this).As(out UICategoryItemV2 card));
+        scroll.Content.Add(UICategoryItemV2.Template().As(out UICategoryItemV2 card));
+        card.Setup(pack, this);
         items.Add(card);
     }
+}
+
+/// <summary>The level select of the main scene.</summary>
+public sealed class UICategoryScreenV2 : UICategoryScreen
+{
+    public static Node Template() => new UICategoryScreenV2().Layout();
 }
