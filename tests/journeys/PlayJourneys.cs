@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ravelkit.Essentials;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -15,7 +13,8 @@ public sealed class PlayJourneys
     [InlineData("tr-TR", "tr")]
     public void A_level_survives_being_killed_with_its_words_and_hints_and_is_played_to_its_end(string locale, string language)
     {
-        using var game = Playtest.Launch(new LaunchOptions { Locale = locale, Prepare = folder => LeaveProgress(folder, language) });
+        var save = Saves.AtLevel(Completed + 1, coins: 500, hints: 1, language);
+        using var game = Playtest.Launch(new() { Locale = locale, Prepare = save });
         var level = EnterLevel(game);
         var extra = ExtraWordOf(level, new CultureInfo(locale));
         game.Spell(level.Words[0]);
@@ -37,20 +36,6 @@ public sealed class PlayJourneys
         Assert.Empty(after.Overflows);
         Assert.Equal(Completed + 1, game.Solve().Completed);
         game.Until("LEVEL_COMPLETED");
-    }
-
-    private static void LeaveProgress(string folder, string language)
-    {
-        Save("statistics", new { _TotalSessions = 1 });
-        Save("onboarding_data", new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) });
-        Save("wallet_data", new { _wallet = new { keys = new[] { 0 }, values = new[] { 500 } } });
-        Save("game_data", new
-        {
-            _Migrated_progressPerLanguage = true,
-            _campaignCompletedLastLevelNumber = new { keys = new[] { language }, values = new[] { Completed } },
-        });
-
-        void Save(string key, object record) => SavedDataFile.Write(Path.Join(folder, key + ".dat"), JsonSerializer.Serialize(record));
     }
 
     private static GameState EnterLevel(Playtest game)

@@ -31,12 +31,15 @@ public static partial class Kit
         Button(name, Theme.Ad, [Icon(MaterialIconKind.MovieOpenPlay, 60), .. content]);
 
     /// <summary>Buttons that share a card's width equally.</summary>
-    public static Node ButtonRow(params IEnumerable<Node> buttons) => Row(buttons.Select(button => button.Fill().WithHeight(Theme.ButtonHeight)));
+    public static Node ButtonRow(params IEnumerable<Node> buttons) =>
+        Row(buttons.Select(button => button.Fill().WithHeight(Theme.ButtonHeight)));
 
     /// <summary>A round glyph button: glass over the landscape unless given a colour.</summary>
-    public static Node IconButton(string name, MaterialIconKind icon, SKColor? color = null, float size = Theme.TouchSize) =>
-        Pressable(name, Surface(color ?? Theme.Glass, color is null ? Theme.Pill : Theme.RaisedPill with { Lip = 7 }, Icon(icon, size * 0.56f)))
-            .Sized(size);
+    public static Node IconButton(string name, MaterialIconKind icon, SKColor? color = null, float size = Theme.TouchSize)
+    {
+        var style = color is null ? Theme.Pill : Theme.RaisedPill with { Lip = 7 };
+        return Pressable(name, Surface(color ?? Theme.Glass, style, Icon(icon, size * 0.56f))).Sized(size);
+    }
 
     /// <summary>A coloured square with a glyph, and a caption hanging below it.</summary>
     public static Node TileButton(string name, MaterialIconKind icon, SKColor color, Caption caption, float size = 148) =>

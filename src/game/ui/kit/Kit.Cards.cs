@@ -50,14 +50,16 @@ public static partial class Kit
     public static Node Concealable(this Node dialog)
     {
         var (zoom, group) = (dialog.Find("zoom")!, dialog.GetOrAttach<AlphaGroup>());
-        return dialog.With(new Animator().Bool(Macros.ANIMATIONS.HIDDEN, Theme.PopSeconds, initial: true, curve: Ease.Linear, pose: hidden =>
+        return dialog.With(new Animator().Bool(Macros.ANIMATIONS.HIDDEN, Theme.PopSeconds, Pose, initial: true, Ease.Linear));
+
+        void Pose(float hidden)
         {
             zoom.Scale = new Vector2(Theme.Pop(1 - hidden));
             group.Alpha = Ease.Out(1 - hidden);
-        }));
+        }
     }
 
-    /// <summary>A row of a list on a card: a sand strip with its content from the left. Put a <see cref="Spacer()"/> before what goes right.</summary>
+    /// <summary>A sand strip on a card, with its content from the left. Put a <see cref="Spacer()"/> before what goes right.</summary>
     public static Node ListRow(params IEnumerable<Node?> content) =>
         Row(content).Hugging(Axes.None).Aligned(Anchor.Left).Padded((28, 0)).On(Theme.Sand, Theme.Well).WithHeight(Theme.TouchSize + 8);
 

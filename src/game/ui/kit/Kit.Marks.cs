@@ -8,7 +8,8 @@ public static partial class Kit
             .Named("badge").Sized(56).CenteredAt(Anchor.TopRight, -10, -10).Floating();
 
     /// <summary>A green tick on its parent's top right corner.</summary>
-    public static Node Check() => Medallion(MaterialIconKind.CheckBold, Theme.Go, 52).Named("check").CenteredAt(Anchor.TopRight, -34, -34).Floating();
+    public static Node Check() =>
+        Medallion(MaterialIconKind.CheckBold, Theme.Go, 52).Named("check").CenteredAt(Anchor.TopRight, -34, -34).Floating();
 
     /// <summary>A short, loud word on a coloured pill: "Sale", "Hard", "Full".</summary>
     public static Node Stamp(Caption text, SKColor? color = null, float tilt = 0)
@@ -68,10 +69,13 @@ public static partial class Kit
             .WithHeight(height);
 
     /// <summary>Makes the node spring up from nothing whenever it appears, after a delay that lets siblings ripple.</summary>
-    public static Node PoppingIn(this Node node, float delay = 0) =>
-        node.With(new ClipPlayer(new Clip("Pop").Scale(node, (delay, 0), (delay + Theme.PopSeconds, 1, Theme.Pop))) { PlayOnEnable = true });
+    public static Node PoppingIn(this Node node, float delay = 0)
+    {
+        var pop = new Clip("Pop").Scale(node, (delay, 0), (delay + Theme.PopSeconds, 1, Theme.Pop));
+        return node.With(new ClipPlayer(pop) { PlayOnEnable = true });
+    }
 
-    /// <summary>A particle effect at the middle of its parent; see <see cref="Effects"/>. Keep its <see cref="ParticleEmitter"/> to play it.</summary>
+    /// <summary>One of the <see cref="Effects"/> at its parent's middle. Keep its <see cref="ParticleEmitter"/> to play it.</summary>
     public static Node Particles(ParticleStyle style, bool playOnEnable = false) =>
         new Node("particles").With(new ParticleEmitter(style) { PlayOnEnable = playOnEnable }).Sized(0).Floating();
 }

@@ -3,7 +3,8 @@ namespace Brindlecast.Lexiweave.UI;
 public static partial class Kit
 {
     /// <summary>
-    /// One bold line, as wide as its parent, that shrinks to fit. White text, the default, gets a shadow; on cream use <see cref="Theme.Ink"/>.
+    /// One bold line, as wide as its parent, that shrinks to fit.
+    /// White text, the default, gets a shadow; on cream use <see cref="Theme.Ink"/>.
     /// </summary>
     public static Node Text(Caption text, float size = Theme.BodyText, SKColor? color = null) =>
         Label(text, new Label { Font = Font.Bold, Fit = Axes.Y }, size, color ?? Theme.White);
@@ -37,8 +38,9 @@ public static partial class Kit
         label.MinFontSize = Math.Min(size, Math.Max(size * 0.55f, Theme.SmallestText));
         label.Shadow = color == Theme.White || color == Theme.Gold ? Theme.TextShadow : default;
         var node = new Node("text").With(label);
+        var font = label.Font == Font.Bold ? FontKeyEnum.MEDIUM : FontKeyEnum.LIGHT;
         if (text.Key is { } key)
-            node.WithMarkup().With(new LocalizationAutoUpdater(key) { FontKey = label.Font == Font.Bold ? FontKeyEnum.MEDIUM : FontKeyEnum.LIGHT });
+            node.WithMarkup().With(new LocalizationAutoUpdater(key) { FontKey = font });
         return node;
     }
 }

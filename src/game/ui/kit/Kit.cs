@@ -56,16 +56,19 @@ public static partial class Kit
     public static Node On(this Node node, SKColor color, PanelStyle style) => node.With(new Panel(color, style));
 
     /// <summary>A surface that fills its parent unless sized.</summary>
-    public static Node Surface(SKColor color, PanelStyle style, params IEnumerable<Node?> children) => new Node("surface", children).On(color, style);
+    public static Node Surface(SKColor color, PanelStyle style, params IEnumerable<Node?> children) =>
+        new Node("surface", children).On(color, style);
 
     /// <summary>Darkens the whole window.</summary>
-    public static Node Dimmer(SKColor? color = null) => new Node("dimmer").With(new WindowFitter(), new Panel(color ?? Theme.Dimmer)).Floating();
+    public static Node Dimmer(SKColor? color = null) =>
+        new Node("dimmer").With(new WindowFitter(), new Panel(color ?? Theme.Dimmer)).Floating();
 
     public static Node Image(Picture? picture, float size, SKColor? tint = null) =>
         new Node("image").With(new Image(picture) { Color = tint ?? Theme.White }).Sized(size);
 
     /// <summary>A glyph, white unless given a colour.</summary>
-    public static Node Icon(MaterialIconKind kind, float size = 64, SKColor? color = null) => Image(Art.Icon(kind), size, color).Named("icon");
+    public static Node Icon(MaterialIconKind kind, float size = 64, SKColor? color = null) =>
+        Image(Art.Icon(kind), size, color).Named("icon");
 
     private static Node Stack(this Node stack, Action<StackLayout> change)
     {

@@ -9,10 +9,12 @@ public class HudTests : LevelTest
 {
     public HudTests() => Play(5);
 
-    private static string Counter => UITopBarController.Instance.Node.Find("coins")!.Get<Label>()!.Text;
+    private static Node Bar => UITopBarController.Instance.Node;
+
+    private static string Counter => Bar.Find("coins")!.Get<Label>()!.Text;
 
     private static string[] BarButtons =>
-        [.. UITopBarController.Instance.Node.GetInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name).Order()];
+        [.. Bar.GetInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name).Order()];
 
     [Theory]
     [InlineData(0.3)]
@@ -60,9 +62,9 @@ public class HudTests : LevelTest
 
         Click(claim);
         Run(0.5);
-        Assert.Equal([$"{before}"], TextsIn(UITopBarController.Instance.Node));
+        Assert.Equal([$"{before}"], TextsIn(Bar));
         Click("store");
-        RunUntil(() => TextsIn(UITopBarController.Instance.Node).Contains($"{before + 100}"));
+        RunUntil(() => TextsIn(Bar).Contains($"{before + 100}"));
 
         Run(4);
         Assert.Equal((SCREENS.CATEGORIES, "back"), (Screens.CurrentScreenId, string.Join(' ', BarButtons)));

@@ -15,7 +15,8 @@ public sealed partial class UIMainScreen
                     .Padded((34, 12)).CenteredAt(Anchor.Bottom, y: -76)).Sized(800, 320).CenteredAt(LogoPlace),
             Kit.Button("play", "", textSize: 78).With(screen.playLevelButton = new LabelTextAggregator())
                 .Sized(680, 170).CenteredAt(PlayPlace).PoppingIn().As(out screen.playButton),
-            Kit.Stamp(LocalizationKeyEnum.HARD, tilt: -8).CenteredAt(PlayPlace, 260, 84).PoppingIn(Theme.PopSeconds).As(out screen.hardStamp),
+            Kit.Stamp(LocalizationKeyEnum.HARD, tilt: -8).CenteredAt(PlayPlace, 260, 84).PoppingIn(Theme.PopSeconds)
+                .As(out screen.hardStamp),
             Kit.Row(
                 screen.GiftTile(),
                 Kit.TileButton("daily", MaterialIconKind.CalendarStar, Theme.Info, LocalizationKeyEnum.HOME_DAILY)

@@ -1,0 +1,23 @@
+namespace Brindlecast.Lexiweave.Tests;
+
+public class GameScreenTests : LevelTest
+{
+    [Fact]
+    public void Long_words_are_always_cheered_those_of_four_letters_every_second_time_and_short_ones_every_fourth()
+    {
+        Play(6, "PLANET,PLATE,LATE,LEAN,TEN,PAN,LET,NAP");
+        var praise = Screens.CurrentScreen!.Node.Find("praise")!;
+        List<string> cheered = [];
+
+        foreach (var word in "TEN LATE PAN PLATE LET LEAN NAP".Split(' '))
+        {
+            Spell(word);
+            Run(1);
+            if (TextsIn(praise).Length > 0)
+                cheered.Add(word);
+            Run(1);
+        }
+
+        Assert.Equal(["PLATE", "LEAN", "NAP"], cheered);
+    }
+}
