@@ -15,6 +15,8 @@ internal sealed class Arguments(string text, string usage)
 
     public string Word(int index) => index < words.Length ? words[index] : throw Misuse();
 
+    public string[] WordsFrom(int index) => [.. words.Skip(index)];
+
     public double Number(int index, double least = -1e9, double most = 1e9)
     {
         var isNumber = double.TryParse(Word(index), CultureInfo.InvariantCulture, out var number);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Brindlecast.Backend;
 using Brindlecast.Lexiweave.Hosting;
@@ -27,13 +28,15 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         new("type TEXT", "types; \\b is Backspace and \\n is Enter", (self, with) => self.Type(with.Text)),
         new("back", "presses the back key", (self, _) => self.player.Press(Key.Back)),
         new("settle on|off", "whether input waits for animations to end", (self, with) => self.player.SettlesAfterInput = with.IsOn(0)),
+        new("fps N", "sets the frame rate; a low one plays faster", (self, with) => self.player.FramesPerSecond = with.Number(0, 4, 240)),
         new("focus on|off", "gives or takes the focus", (self, with) => self.player.SetFocused(with.IsOn(0))),
         new("skip SECONDS", "moves the wall clock", (self, with) => self.Skip(with.Number(0))),
         new("resize W H", "sets the window's size", (self, with) => self.player.Resize(SideAt(with, 0), SideAt(with, 1))),
         new("service NAME MODE", "sets how a stand-in behaves", (self, with) => self.SetService(with.Word(0), with.Word(1))),
         new("open ID", "shows a screen or popup directly, to look at it", (self, with) => self.Open(with.Word(0))),
         new("progress LEVELS", "goes home as a player with those levels and the tutorial done", (self, with) => self.Progress(with)),
-        new("monkey STEPS SEED", "random input, up to the first error", (self, with) => self.RunMonkey(with.Number(0), with.Number(1))),
+        new("monkey STEPS SEED", "random input; buttons named after SEED are spared", (self, with) => self.RunMonkey(with)),
+        new("weigh", "counts the nodes and measures the memory", (self, _) => self.Weigh()),
         new("shot FILE.png", "saves a screenshot", (_, with) => Sight.SaveScreenshot(with.Text)),
         new("quit", "exits in good order", (_, _) => Application.Quit()),
     ];
@@ -42,8 +45,12 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
 
     public static string Help => string.Join('\n', All.Select(command => $"{command.Usage,-18} {command.Summary}"));
 
-    public void Run(string line)
+    /// <summary>The answer being written, for a command that has something of its own to add.</summary>
+    private JsonObject Findings { get; set; } = [];
+
+    public void Run(string line, JsonObject answer)
     {
+        Findings = answer;
         var name = line.Split(' ')[0];
         var command = Array.Find(All, command => command.Name == name)
             ?? throw new CommandException($"The commands are: {string.Join(", ", All.Select(known => known.Name))}.");
@@ -161,16 +168,26 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         player.Watch();
     }
 
-    private void RunMonkey(double steps, double seed)
+    private void RunMonkey(Arguments arguments)
     {
-        var monkey = new Monkey(player, clock, new Random((int)seed));
-        for (var step = 1; step <= steps; step++)
+        var monkey = new Monkey(player, clock, host.Backend, new Random((int)arguments.Number(1)), spared: arguments.WordsFrom(2));
+        var exceptions = errors.Exceptions;
+        for (var step = 1; step <= arguments.Number(0); step++)
         {
             var deed = monkey.Act();
-            if (errors.Any)
-                throw new CommandException($"Step {step} ({deed}) led to an error.");
+            if (errors.Exceptions > exceptions)
+                throw new CommandException($"Step {step} ({deed}) led to an exception.");
+            if (GameFacts.IsOverdrawn)
+                throw new CommandException($"Step {step} ({deed}) led to a negative balance.");
         }
     }
+
+    private void Weigh() => Findings["weight"] = new JsonObject
+    {
+        ["nodes"] = Stage.Root.Tree().Count(),
+        ["managedBytes"] = GC.GetTotalMemory(forceFullCollection: true),
+        ["residentBytes"] = Environment.WorkingSet,
+    };
 
     private sealed record Command(string Usage, string Summary, Action<Commands, Arguments> Run)
     {

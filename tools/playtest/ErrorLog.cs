@@ -15,11 +15,13 @@ internal sealed class ErrorLog
             Console.Error.WriteLine(entry);
             if (entry.Kind is LogKind.Error or LogKind.Exception)
                 errors.Enqueue(entry.Message);
+            if (entry.Kind is LogKind.Exception)
+                Exceptions++;
         };
         TaskScheduler.UnobservedTaskException += (_, unobserved) => EngineLog.Exception(unobserved.Exception);
     }
 
-    public bool Any => !errors.IsEmpty;
+    public int Exceptions { get; private set; }
 
     public IEnumerable<string> Take()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brindlecast.Utils;
+using Ravelkit.Engine;
 using static Brindlecast.Lexiweave.PopupManager;
 using static Brindlecast.Lexiweave.ScreenManager;
 
@@ -10,6 +11,8 @@ internal static class GameFacts
 {
     /// <summary>Stands for the screen until the main scene shows its first.</summary>
     public const string Booting = "BOOT";
+
+    private static readonly SortedSet<string> Visited = [];
 
     public static string Screen => ScreenManager.Exists() && ScreenManager.Instance.CurrentScreen is { } screen ? $"{screen.Id}" : Booting;
 
@@ -29,11 +32,20 @@ internal static class GameFacts
     /// <summary>Extra words included.</summary>
     public static List<string> Found => IsPlaying ? GameManager.Instance.GetWordsFound().ConvertAll(InCapitals) : [];
 
+    public static bool IsOverdrawn =>
+        WalletManager.Initialized && Enum.GetValues<WALLET_TYPE>().Any(type => WalletManager.Instance.Get(type) < 0);
+
     private static bool IsPlaying => Screen is nameof(SCREENS.GAME) or nameof(SCREENS.RIDDLE_GAME);
 
     public static string InCapitals(string word) => word.ToUpper(LWData.CurrentCulture);
 
     public static bool IsViewId(string id) => Enum.IsDefined(typeof(SCREENS), id) || Enum.IsDefined(typeof(POPUP), id);
+
+    public static void WatchViews()
+    {
+        OnShowingScreen += screen => Visited.Add($"{screen}");
+        OnShowingPopup += popup => Visited.Add($"{popup}");
+    }
 
     public static void Describe(JsonObject answer)
     {
@@ -47,6 +59,8 @@ internal static class GameFacts
         answer["points"] = GameManager.Instance.GamePoints;
         answer["wallet"] = new JsonObject(Enum.GetValues<WALLET_TYPE>()
             .Select(type => KeyValuePair.Create<string, JsonNode?>($"{type}".ToLowerInvariant(), WalletManager.Instance.Get(type))));
+        answer["counter"] = Stage.Root.Find("top_bar")?.Find("coins")?.Get<Label>()?.Text;
+        answer["visited"] = Session.List(Visited);
         answer["wheel"] = string.Concat(Wheel?.GetLettersGO().Select(letter => letter.Text) ?? []);
         answer["words"] = Session.List(Words);
         answer["found"] = Session.List(Found);

@@ -9,21 +9,22 @@ internal sealed class Player(VirtualClock clock)
     private const double LongestSettling = 5;
 
     // One animation often starts a moment after the one before has ended.
-    private const int QuietFrames = 12;
+    private const double QuietSeconds = 0.2;
 
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromSeconds(60);
     private static readonly Vector2 OutsideTheWindow = new(-1, -1);
 
     /// <summary>Whether input is followed by <see cref="Settle"/>, or by a single frame.</summary>
     public bool SettlesAfterInput { get; set; } = true;
 
+    public double FramesPerSecond { get; set; } = 60;
+
     /// <summary>Runs one frame, once whatever is in flight on other threads has arrived.</summary>
     public void Frame()
     {
         if (Background.IsBusy && !SpinWait.SpinUntil(() => !Background.IsBusy, LongestBackgroundWork))
             throw new CommandException("Work on another thread did not finish.");
-        clock.Advance(FrameTime);
+        clock.Advance(TimeSpan.FromSeconds(1 / FramesPerSecond));
         Stage.Tick();
     }
 
@@ -45,7 +46,7 @@ internal sealed class Player(VirtualClock clock)
     public void Settle()
     {
         var quiet = 0;
-        WaitUntil(() => (quiet = Stage.IsAtRest ? quiet + 1 : 0) > QuietFrames, LongestSettling);
+        WaitUntil(() => (quiet = Stage.IsAtRest ? quiet + 1 : 0) > QuietSeconds * FramesPerSecond, LongestSettling);
     }
 
     /// <summary>Gives the game time to answer what was just done to it.</summary>
@@ -57,7 +58,9 @@ internal sealed class Player(VirtualClock clock)
     }
 
     /// <summary>Presses at the first world point, moves over the others a frame each, and lets go. One point is a tap.</summary>
-    public void Touch(params IReadOnlyList<Vector2> points)
+    public void Touch(params IReadOnlyList<Vector2> points) => Touch(points, beforeLettingGo: () => { });
+
+    public void Touch(IReadOnlyList<Vector2> points, Action beforeLettingGo)
     {
         Input.PointerDown(Stage.WorldToPixel(points[0]));
         Frame();
@@ -67,6 +70,7 @@ internal sealed class Player(VirtualClock clock)
             Frame();
         }
 
+        beforeLettingGo();
         Input.PointerUp(Stage.WorldToPixel(points[^1]));
         Input.PointerMove(OutsideTheWindow);
         Watch();

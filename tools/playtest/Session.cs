@@ -15,6 +15,7 @@ internal sealed class Session(GameHost host, VirtualClock clock, ErrorLog errors
 
     public void Run(TextReader input, TextWriter output)
     {
+        GameFacts.WatchViews();
         while (input.ReadLine() is { } line)
         {
             if (string.IsNullOrWhiteSpace(line))
@@ -52,7 +53,7 @@ internal sealed class Session(GameHost host, VirtualClock clock, ErrorLog errors
         var answer = new JsonObject { ["ok"] = true };
         try
         {
-            commands.Run(line);
+            commands.Run(line, answer);
         }
         catch (Exception error)
         {

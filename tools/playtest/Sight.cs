@@ -27,10 +27,17 @@ internal static class Sight
         return targets;
     }
 
+    /// <summary>The frame as the window would show it.</summary>
+    public static SKSurface Draw()
+    {
+        var surface = SKSurface.Create(new SKImageInfo((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y));
+        Stage.Draw(surface.Canvas);
+        return surface;
+    }
+
     public static void SaveScreenshot(string path)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y));
-        Stage.Draw(surface.Canvas);
+        using var surface = Draw();
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -13,6 +13,9 @@ public sealed record GameState
     public int Completed { get; init; }
     public int Points { get; init; }
     public Wallet Wallet { get; init; }
+    public string? Counter { get; init; }
+    public Weight Weight { get; init; }
+    public string[] Visited { get; init; } = [];
     public string Wheel { get; init; } = "";
     public string[] Words { get; init; } = [];
     public string[] Found { get; init; } = [];
@@ -27,3 +30,6 @@ public sealed record GameState
 
 /// <summary>The player's coins and the three kinds of hints.</summary>
 public readonly record struct Wallet(int Coins, int Hint, int Target, int Multi);
+
+/// <summary>What the running game holds on to; only "weigh" answers with it.</summary>
+public readonly record struct Weight(int Nodes, long ManagedBytes, long ResidentBytes);

@@ -87,6 +87,14 @@ public sealed class Playtest : IDisposable
         process = null;
     }
 
+    /// <summary>Starts a command and kills the game once <paramref name="wait"/> returns. False if the command was over by then.</summary>
+    public bool KillDuring(string command, Action wait)
+    {
+        var wasBusy = process!.Interrupt(command, wait);
+        Kill();
+        return wasBusy;
+    }
+
     /// <summary>Quits, unless the game is closed already, and launches it again on the same data.</summary>
     /// <param name="after">How long the game stays closed; a minute by default.</param>
     /// <param name="change">What is different on this launch, such as the remote configuration.</param>
@@ -117,6 +125,14 @@ public sealed class Playtest : IDisposable
         using var rows = query.ExecuteReader();
         return [.. rows.Cast<System.Data.IDataRecord>().Select(row => $"{row[0]}")];
     }
+
+    /// <summary>A failure that shows what is on the screen, and the end of the log.</summary>
+    public XunitException Failure(string command, string? why) => new($"""
+        "{command}" failed: {why}
+        Screen: {State.Screen}; popups: {string.Join(", ", State.Popups)}; buttons: {string.Join(", ", State.Buttons)}
+        Texts: {string.Join(" | ", State.Texts)}
+        {string.Join('\n', process?.Log.TakeLast(LogLinesShown) ?? [])}
+        """);
 
     public void Dispose()
     {
@@ -160,11 +176,4 @@ public sealed class Playtest : IDisposable
         File.WriteAllText(path, config.ToJsonString());
         return path;
     }
-
-    private XunitException Failure(string command, string? why) => new($"""
-        "{command}" failed: {why}
-        Screen: {State.Screen}; popups: {string.Join(", ", State.Popups)}; buttons: {string.Join(", ", State.Buttons)}
-        Texts: {string.Join(" | ", State.Texts)}
-        {string.Join('\n', process?.Log.TakeLast(LogLinesShown) ?? [])}
-        """);
 }

@@ -49,6 +49,15 @@ internal sealed class PlaytestProcess : IDisposable
         return answer;
     }
 
+    /// <summary>Sends a command and kills the process once <paramref name="wait"/> returns. False if it had answered by then.</summary>
+    public bool Interrupt(string command, Action wait)
+    {
+        process.StandardInput.WriteLine(command);
+        wait();
+        process.Kill();
+        return process.StandardOutput.ReadLine() is null;
+    }
+
     /// <summary>Kills the process, if it is still there.</summary>
     public void Dispose()
     {

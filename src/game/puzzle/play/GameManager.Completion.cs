@@ -89,15 +89,22 @@ public sealed partial class GameManager
 
     private void AdvanceCampaign(LWActiveLevel level, CompletionData result)
     {
-        LastCompletedLevelNumber = Math.Max(LastCompletedLevelNumber, level.levelData.GameLevelNumber);
-        ProcessToAdjust();
-        if (result.wasLevelCompleted)
-            return;
+        if (!result.wasLevelCompleted)
+        {
+            result.gamePointsAwarded = CalculateGamePointsAwardedForLevel(level.levelData);
+            data.Advance(level.levelData.GameLevelNumber, result.gamePointsAwarded);
+            if (IsCategoryCompleted(level.subCategoryInfo))
+                PayForCategory(result);
+        }
 
-        result.gamePointsAwarded = CalculateGamePointsAwardedForLevel(level.levelData);
-        GamePoints += result.gamePointsAwarded;
-        if (!IsCategoryCompleted(level.subCategoryInfo))
-            return;
+        // Last, so that no kill leaves a level finished on disk and unpaid.
+        data.Save();
+        FirebaseManager.SetUserPropertyLevel(LastCompletedLevelNumber + 1);
+        ProcessToAdjust();
+    }
+
+    private static void PayForCategory(CompletionData result)
+    {
         result.categoryCoinsAwarded = Config.CoinsPerCategory;
         result.categoryCoinsAmountFrom = Wallet.GetCoins();
         Wallet.Add(WALLET_TYPE.COINS, Config.CoinsPerCategory, Macros.PLACEMENT.GAME, Macros.SOURCE.CATEGORY);

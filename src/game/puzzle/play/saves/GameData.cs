@@ -72,6 +72,13 @@ public sealed class GameData : PersistentDataHelper<GameData>
         base.Save(debugMode);
     }
 
+    /// <summary>Books a newly finished level together with its points. Does not save.</summary>
+    public void Advance(int level, int points)
+    {
+        CampaignProgressPerLanguage[Controller.CurrentLanguage] = level;
+        _gamePoints += points;
+    }
+
     /// <summary>Keeps the further of the local and the backed-up level in each language. Does not save.</summary>
     public bool RestoreProgressBackup(FirestoreManager.UserData backup)
     {

@@ -1,0 +1,43 @@
+using Xunit.Abstractions;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class WholeCampaignJourneys(ITestOutputHelper output)
+{
+    private const int LastLevel = 1000, LevelsPerWeighing = 50;
+
+    // Boards differ in size, and popups are built when they are first shown.
+    private const int NodeAllowance = 300, ByteAllowance = 4 << 20;
+
+    [Fact]
+    public void The_campaign_is_played_to_its_end_and_the_game_does_not_grow_on_the_way()
+    {
+        var levels = Endurance.Size("ENDURANCE_LEVELS", byDefault: 5);
+        var first = LastLevel - levels + 1;
+        using var game = Playtest.Launch(new() { Interruptions = true, Prepare = first > 1 ? Saves.AtLevel(first) : null });
+        List<Weight> weights = [];
+
+        game.GoHome();
+        for (var level = first; level <= LastLevel; level++)
+        {
+            game.EnterLevel();
+            // Pictures are painted when they are first drawn, and they weigh the most.
+            game.Do($"shot {Path.Join(game.DataFolder, "level.png")}");
+            Assert.Equal(level, game.FinishLevel().Completed);
+            if ((level - first + 1) % LevelsPerWeighing != 0)
+                continue;
+            weights.Add(game.Do("weigh").Weight);
+            output.WriteLine($"Level {level}: {weights[^1]}");
+        }
+
+        game.GoHome();
+        game.CheckCoinCounter();
+        game.Restart();
+        var home = game.GoHome();
+        Assert.Equal(LastLevel, home.Completed);
+        Assert.False(home.Shows($"{LastLevel + 1}"));
+
+        Assert.All(weights, weight => Assert.InRange(weight.Nodes, 0, weights[0].Nodes + NodeAllowance));
+        Assert.All(weights, weight => Assert.InRange(weight.ManagedBytes, 0, weights[0].ManagedBytes + ByteAllowance));
+    }
+}
