@@ -17,10 +17,11 @@ internal static class Sight
     public static List<(string Name, Vector2 Point)> Targets()
     {
         List<(string, Vector2)> targets = [];
+        var listenerAt = Input.SurveyListeners();
         foreach (var (node, area) in Stage.VisibleNodes())
         {
             var control = node.Components.FirstOrDefault(IsControl);
-            if (control is not null && PointReaching(control, area) is { } point)
+            if (control is not null && PointReaching(control, area, listenerAt) is { } point)
                 targets.Add((node.Name, point));
         }
 
@@ -46,11 +47,11 @@ internal static class Sight
 
     private static bool IsControl(Component part) => part is Button { Interactable: true } or InputField;
 
-    private static Vector2? PointReaching(Component control, Rect area)
+    private static Vector2? PointReaching(Component control, Rect area, Func<Vector2, IPointerListener?> listenerAt)
     {
         foreach (var point in Fractions.SelectMany(_ => Fractions, (x, y) => area.Min + area.Size * new Vector2(x, y)))
         {
-            if (Input.ListenerAt(point) == control)
+            if (listenerAt(point) == control)
                 return point;
         }
 

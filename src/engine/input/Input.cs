@@ -54,6 +54,13 @@ public static class Input
     /// <summary>The listener that a press at that world position would reach; null when nothing there would answer.</summary>
     public static IPointerListener? ListenerAt(Vector2 world) => Pointer.ListenerAt<IPointerListener>(world);
 
+    /// <summary><see cref="ListenerAt"/> for asking about many points. It answers for the stage as it is now.</summary>
+    public static Func<Vector2, IPointerListener?> SurveyListeners()
+    {
+        var placements = DrawList.Build().ToArray();
+        return world => Pointer.ListenerAt<IPointerListener>(world, placements);
+    }
+
     internal static void Reset()
     {
         Pending.Clear();

@@ -17,9 +17,10 @@ internal sealed class Pointer
     public IPointerListener? Hovered { get; private set; }
 
     /// <summary>The nearest such listener at or above the topmost node that stops the pointer there.</summary>
-    public static T? ListenerAt<T>(Vector2 world) where T : class
+    public static T? ListenerAt<T>(Vector2 world) where T : class => ListenerAt<T>(world, DrawList.Build());
+
+    public static T? ListenerAt<T>(Vector2 world, ReadOnlySpan<Placement> placements) where T : class
     {
-        var placements = DrawList.Build();
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             var node = placements[i].Node;

@@ -5,7 +5,9 @@ namespace Brindlecast.Lexiweave.Journeys;
 /// <summary>What the long journeys share: their size, and a player who finds the way whatever comes between.</summary>
 internal static class Endurance
 {
-    private const int MostAttempts = 60;
+    public const int LastLevel = 1000;
+
+    private const int MostAttempts = 50;
 
     /// <summary>The buttons that get rid of a lesson, an ad or a question, in the order of preference.</summary>
     private static readonly string[] WaysOut = ["ok", "close", "continue", "refuse"];
@@ -27,7 +29,7 @@ internal static class Endurance
     public static GameState GoHome(this Playtest game)
     {
         game.Do("fps 10");
-        return game.Reach("MAIN", "play", state => state.Screen switch
+        return game.Reach("MAIN", "settings", state => state.Screen switch
         {
             "BOOT" => "wait 1",
             "INIT_LANGUAGE" => "tap play",
@@ -67,7 +69,8 @@ internal static class Endurance
         var state = game.Wait(0.5);
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            var step = WaysOut.FirstOrDefault(state.Buttons.Contains) is { } wayOut ? $"tap {wayOut}"
+            var step = state.Popups.Contains("LEAVE_GAME") ? "back"
+                : WaysOut.FirstOrDefault(state.Buttons.Contains) is { } wayOut ? $"tap {wayOut}"
                 : state.Popups.Length > 0 || state.Buttons.Contains("cancel") ? "back"
                 : state.Screen != screen ? nextStep(state)
                 : state.Buttons.Contains(button) || IsFirstLesson(state) ? null

@@ -53,8 +53,11 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             game.Do("resize 540 960");
             game.GoHome();
             game.CheckCoinCounter();
-            game.EnterLevel();
-            game.FinishLevel();
+            if (game.State.Completed < Endurance.LastLevel)
+            {
+                game.EnterLevel();
+                game.FinishLevel();
+            }
             foreach (var view in game.State.Visited)
                 visited.Add(view);
             if (round % RoundsPerLaunch == 0)

@@ -4,7 +4,7 @@ namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class WholeCampaignJourneys(ITestOutputHelper output)
 {
-    private const int LastLevel = 1000, LevelsPerWeighing = 50;
+    private const int LevelsPerWeighing = 50;
 
     // Boards differ in size, and popups are built when they are first shown.
     private const int NodeAllowance = 300, ByteAllowance = 4 << 20;
@@ -13,12 +13,12 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
     public void The_campaign_is_played_to_its_end_and_the_game_does_not_grow_on_the_way()
     {
         var levels = Endurance.Size("ENDURANCE_LEVELS", byDefault: 5);
-        var first = LastLevel - levels + 1;
+        var first = Endurance.LastLevel - levels + 1;
         using var game = Playtest.Launch(new() { Interruptions = true, Prepare = first > 1 ? Saves.AtLevel(first) : null });
         List<Weight> weights = [];
 
         game.GoHome();
-        for (var level = first; level <= LastLevel; level++)
+        for (var level = first; level <= Endurance.LastLevel; level++)
         {
             game.EnterLevel();
             // Pictures are painted when they are first drawn, and they weigh the most.
@@ -34,8 +34,8 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
         game.CheckCoinCounter();
         game.Restart();
         var home = game.GoHome();
-        Assert.Equal(LastLevel, home.Completed);
-        Assert.False(home.Shows($"{LastLevel + 1}"));
+        Assert.Equal(Endurance.LastLevel, home.Completed);
+        Assert.False(home.Shows($"{Endurance.LastLevel + 1}"));
 
         Assert.All(weights, weight => Assert.InRange(weight.Nodes, 0, weights[0].Nodes + NodeAllowance));
         Assert.All(weights, weight => Assert.InRange(weight.ManagedBytes, 0, weights[0].ManagedBytes + ByteAllowance));

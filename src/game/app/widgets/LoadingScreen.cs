@@ -12,8 +12,12 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     private const float SecondsUntilCleared = 3;
 
+    /// <summary>A shop that never answers must not lock the game. A later answer is still honoured.</summary>
+    private const float LongestWait = 20;
+
     private readonly Node container = new Node("ring", Enumerable.Range(0, NElements).Select(IconTemplate)).Sized(0);
     private readonly Node content;
+    private Routine? timeout;
 
     public LoadingScreen() => content = Kit.Dimmer().Named("busy").Add(container).Blocking().Hidden();
 
@@ -21,7 +25,12 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     public static Node Template() => new Node("loading") { SortOrder = Theme.Layer.Busy }.With(new LoadingScreen());
 
-    public static void Activate() => Instance.content.Active = true;
+    public static void Activate()
+    {
+        Instance.content.Active = true;
+        Instance.timeout?.Stop();
+        Instance.timeout = Instance.DelayedInvoke(Disactivate, LongestWait);
+    }
 
     public static void Disactivate() => Instance.content.Active = false;
 
