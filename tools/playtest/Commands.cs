@@ -185,6 +185,7 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
     private void Weigh() => Findings["weight"] = new JsonObject
     {
         ["nodes"] = Stage.Root.Tree().Count(),
+        ["cellNodes"] = Stage.FindAll<WordBoardCell>().Sum(cell => cell.Node.Tree().Count()),
         ["managedBytes"] = GC.GetTotalMemory(forceFullCollection: true),
         ["residentBytes"] = Environment.WorkingSet,
     };

@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave.Tests;
 public sealed class WidgetTests : GameTest
 {
     [Fact]
-    public void The_busy_overlay_covers_a_wide_window_until_it_is_taken_down()
+    public void The_busy_overlay_covers_a_wide_window_until_it_is_taken_down_or_nobody_answers()
     {
         Stage.Root.Add(LoadingScreen.Template());
         Stage.Resize(1920, 1080);
@@ -14,6 +14,10 @@ public sealed class WidgetTests : GameTest
         var overlay = Stage.Root.Find("busy")!;
         Assert.True(overlay is { IsLive: true, BlocksPointer: true } && overlay.Width >= Stage.Window.Width - 1);
         LoadingScreen.Disactivate();
+        Assert.False(LoadingScreen.IsActive);
+
+        LoadingScreen.Activate();
+        Run(21);
         Assert.False(LoadingScreen.IsActive);
     }
 

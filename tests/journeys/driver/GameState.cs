@@ -32,4 +32,8 @@ public sealed record GameState
 public readonly record struct Wallet(int Coins, int Hint, int Target, int Multi);
 
 /// <summary>What the running game holds on to; only "weigh" answers with it.</summary>
-public readonly record struct Weight(int Nodes, long ManagedBytes, long ResidentBytes);
+/// <param name="CellNodes">Those of the nodes that make up board cells, whose pool grows to the largest board played.</param>
+public readonly record struct Weight(int Nodes, int CellNodes, long ManagedBytes, long ResidentBytes)
+{
+    public int OtherNodes => Nodes - CellNodes;
+}

@@ -6,8 +6,8 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
 {
     private const int LevelsPerWeighing = 50;
 
-    // Boards differ in size, and popups are built when they are first shown.
-    private const int NodeAllowance = 300, ByteAllowance = 4 << 20;
+    // Pools grow to the largest board, and popups are built when they are first shown.
+    private const int NodeAllowance = 100, MostCellNodes = 1000, ByteAllowance = 2 << 20;
 
     [Fact]
     public void The_campaign_is_played_to_its_end_and_the_game_does_not_grow_on_the_way()
@@ -30,6 +30,9 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
             output.WriteLine($"Level {level}: {weights[^1]}");
         }
 
+        Assert.Contains("Home", game.Until("next").Texts);
+        Assert.DoesNotContain("play", game.Tap("next").Buttons);
+        Assert.Equal("MAIN", game.State.Screen);
         game.GoHome();
         game.CheckCoinCounter();
         game.Restart();
@@ -37,7 +40,8 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
         Assert.Equal(Endurance.LastLevel, home.Completed);
         Assert.False(home.Shows($"{Endurance.LastLevel + 1}"));
 
-        Assert.All(weights, weight => Assert.InRange(weight.Nodes, 0, weights[0].Nodes + NodeAllowance));
+        Assert.All(weights, weight => Assert.InRange(weight.OtherNodes, 0, weights[0].OtherNodes + NodeAllowance));
+        Assert.All(weights, weight => Assert.InRange(weight.CellNodes, 0, MostCellNodes));
         Assert.All(weights, weight => Assert.InRange(weight.ManagedBytes, 0, weights[0].ManagedBytes + ByteAllowance));
     }
 }

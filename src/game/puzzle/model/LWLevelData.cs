@@ -121,6 +121,9 @@ public sealed class LWLevelData()
             levelFileContents = FetchStoredRecord();
 
         var record = Json.Parse<LWFileLevel>(levelFileContents) ?? new LWFileLevel();
+
+        // The level table lives as long as the game, and the text is several times the size of what is read from it.
+        levelFileContents = null;
         var alphabetical = StringComparer.Create(LWData.CurrentCulture, ignoreCase: false);
         (id, letters, boardRows, boardCols) = (record.id, record.letters, record.rowCount, record.colCount);
         words = [.. record.words.OrderBy(w => w.word.Length).ThenBy(w => w.word, alphabetical).Select(w => new LWWordData(w))];
