@@ -10,7 +10,8 @@ public static class Art
     public static Picture Coin { get; } = new(Grid, Grid, DrawCoin);
 
     /// <summary>The four-pointed star of game points.</summary>
-    public static Picture Points { get; } = new(Grid, Grid, canvas => DrawStar(canvas, points: 4, 48, 16, Theme.Gold.Lighter(0.35f), Theme.Amber));
+    public static Picture Points { get; } = new(Grid, Grid,
+        canvas => DrawStar(canvas, points: 4, 48, 16, Theme.Gold.Lighter(0.35f), Theme.Amber));
 
     public static Picture Hint { get; } = Token(MaterialIconKind.LightbulbOn, Theme.Amber);
     public static Picture Target { get; } = Token(MaterialIconKind.CrosshairsGps, Theme.Info);
@@ -113,5 +114,6 @@ public static class Art
         return new SKPaint { IsAntialias = true, Shader = gradient };
     }
 
-    private static SKPoint OnCircle(float radius, float angle) => Middle + new SKPoint(radius * MathF.Sin(angle), -radius * MathF.Cos(angle));
+    private static SKPoint OnCircle(float radius, float angle) =>
+        Middle + new SKPoint(radius * MathF.Sin(angle), -radius * MathF.Cos(angle));
 }
