@@ -1,13 +1,9 @@
 using System.Numerics;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
-using Microsoft.Extensions.Time.Testing;
 using Ravelkit;
 using Ravelkit.Engine;
 using Ravelkit.Essentials;
-using Ravelkit.Platform;
-using SkiaSharp;
 
 namespace Brindlecast.Lexiweave.Benchmarks;
 
@@ -17,9 +13,7 @@ public class PlayBenchmarks
 {
     private const int FramesPerStroke = 8;
 
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
-    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 1, 14, 10, 0, 0, TimeSpan.Zero));
-    private readonly string dataFolder = Directory.CreateTempSubdirectory("lexiweave-benchmark-").FullName;
+    private RunningGame running = null!;
     private List<Vector2> path = [];
     private int step;
 
@@ -30,34 +24,16 @@ public class PlayBenchmarks
     [GlobalSetup]
     public void OpenLevel()
     {
-        var tutorialDone = new { _Migrated = true, stepState = Enumerable.Repeat(true, 13) };
-        SavedDataFile.Write(Path.Join(dataFolder, "onboarding_data.dat"), JsonSerializer.Serialize(tutorialDone));
-        Stage.Start(new StageOptions(dataFolder) { Clock = clock, Seed = 1 });
-        LocalServices.Install(new HostFacilities { Locale = "en-US" });
-        LocalServices.SetMode("remote-config", "silent");
-        BootScene.Launch();
-        while (!Controller.LeftBootstrapper)
-            Run(frames: 1);
-
-        var fullest = Game.PackInfos.SelectMany(pack => pack.subCategoryInfos).SelectMany(category => category.LevelDatas)
-            .MaxBy(level => (level.Letters.Length, level.WordsFileContent.Length))!;
-        Game.LastCompletedLevelNumber = fullest.GameLevelNumber - 1;
-        Game.StartLevel(fullest.GameLevelNumber);
-        ScreenManager.Instance.Show(ScreenManager.SCREENS.GAME);
-        Run(frames: 360);
-        PopupManager.Instance.CloseAllPopups();
+        running = new RunningGame();
+        running.OpenFullestLevel();
         foreach (var word in Level.levelData.Words.SkipLast(1))
             Game.OnWordSelected(word.Word);
-        Run(frames: 180);
+        running.Run(frames: 180);
         Press(Level.levelData.Words[^1].Word);
     }
 
     [GlobalCleanup]
-    public void Stop()
-    {
-        Stage.Stop();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Stop() => running.Dispose();
 
     /// <summary>The pointer runs along the longest word and back again, over a nearly full board.</summary>
     [Benchmark]
@@ -66,7 +42,7 @@ public class PlayBenchmarks
         var length = (path.Count - 1) * FramesPerStroke;
         var (stroke, along) = Math.DivRem(length - Math.Abs(++step % (2 * length) - length), FramesPerStroke);
         Input.PointerMove(Vector2.Lerp(path[stroke], path[Math.Min(stroke + 1, path.Count - 1)], (float)along / FramesPerStroke));
-        Frame();
+        running.Frame();
     }
 
     [IterationSetup(Target = nameof(ReleaseWord))]
@@ -77,7 +53,7 @@ public class PlayBenchmarks
         UIController.Instance.SetupStartGame();
         Press(Level.levelData.Words[^1].Word);
         path.ForEach(Input.PointerMove);
-        Run(frames: 45);
+        running.Run(frames: 45);
     }
 
     /// <summary>The frame in which a board word is judged, shown and saved.</summary>
@@ -85,32 +61,15 @@ public class PlayBenchmarks
     public void ReleaseWord()
     {
         Input.PointerUp(path[^1]);
-        Frame();
+        running.Frame();
     }
 
     private void Press(string word)
     {
         path = Wheel.FindPath(word)!.ConvertAll(letter => Stage.WorldToPixel(letter.Node.WorldCenter));
         Input.PointerDown(path[0]);
-        Frame();
+        running.Frame();
         if (Wheel.GetSelectedWord().Length == 0)
             throw new InvalidOperationException("Something covers the wheel.");
-    }
-
-    private void Run(int frames)
-    {
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            SpinWait.SpinUntil(() => !Background.IsBusy);
-            Frame(draws: frame == frames);
-        }
-    }
-
-    private void Frame(bool draws = true)
-    {
-        clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
-        Stage.Tick();
-        if (draws && Stage.NeedsRedraw)
-            Stage.Draw(surface.Canvas);
     }
 }

@@ -13,6 +13,8 @@ internal static class FrameLoop
     // A little under a whole frame, so that the display's refresh sets the pace where it can.
     private const double FrameShare = 0.95;
 
+    private static bool hasDrawn, hasDrawnScreen;
+
     public static unsafe void Run(GameWindow window, SdlAudio? audio)
     {
         var lastActivity = 0.0;
@@ -27,7 +29,10 @@ internal static class FrameLoop
 
             var draws = Stage.NeedsRedraw && !Application.IsPaused;
             if (draws)
+            {
                 window.Draw();
+                LogMilestones();
+            }
             if (draws || hadEvents)
                 lastActivity = Time.Real;
 
@@ -37,5 +42,15 @@ internal static class FrameLoop
             if (Time.Real - lastActivity > SecondsBeforeDozing)
                 SDL_WaitEventTimeout(null, DozeMilliseconds);
         }
+    }
+
+    /// <summary>tools/measure.sh times the start-up by these lines.</summary>
+    private static void LogMilestones()
+    {
+        if (!hasDrawn)
+            EngineLog.Info("[Desktop] First frame");
+        if (!hasDrawnScreen && Controller.LeftBootstrapper)
+            EngineLog.Info("[Desktop] First screen");
+        (hasDrawn, hasDrawnScreen) = (true, Controller.LeftBootstrapper);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Brindlecast.Lexiweave.Desktop;
 using Brindlecast.Lexiweave.Hosting;
@@ -31,6 +32,11 @@ void Play(ParseResult options)
     };
 
     using var folderLock = DataFolderLock.Take(folder);
+
+    // The runtime notes which methods a start-up needs, and on the next one compiles them ahead on another core.
+    ProfileOptimization.SetProfileRoot(folder);
+    ProfileOptimization.StartProfile("start-up.profile");
+
     using var window = GameWindow.Open(tryOpenGL: !options.GetValue(software));
     using var audio = SdlAudio.TryOpen();
     AudioSource.Output = audio;

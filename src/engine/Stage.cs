@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ravelkit.Engine;
 
 /// <summary>The live tree and its frame loop. A host calls <see cref="Start"/>, then <see cref="Tick"/> once a frame.</summary>
@@ -19,6 +21,8 @@ public static partial class Stage
     /// <summary>Starts with an empty tree, on the thread that will be the main thread.</summary>
     public static void Start(StageOptions options)
     {
+        // Until this is called Skia draws with its oldest vector instructions, whatever the processor has.
+        SKGraphics.Init();
         Routines.Clear();
         FrameEndWork.Clear();
         lastMotionFrame = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecast.Lexiweave;
 
 /// <summary>Turns a <see cref="Score"/> into mono samples between -1 and 1.</summary>
@@ -33,6 +35,8 @@ internal static class Synthesizer
         return 440 * Math.Pow(2, (semitonesFromA4 + shift) / 12.0);
     }
 
+    // It runs only at start-up, and is done before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddNote(float[] samples, int sampleRate, Track track, double frequency, float start, float held)
     {
         var attack = track.Instrument.Attack * sampleRate;
