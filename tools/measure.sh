@@ -6,11 +6,13 @@ cd "$(dirname "$0")/.."
 game=artifacts/packages/lexiweave-linux-x64/lexiweave
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
-export LC_ALL=en_US.UTF-8 SDL_AUDIO_DRIVER=dummy
+export SDL_AUDIO_DRIVER=dummy
 
-# A returning player, far enough on to see the banner, on a day without a gift or an event to open by itself.
-printf '%s\n' 'until play' 'progress 29' 'tap play' 'until GAME' 'back' 'solve' 'wait 5' |
-  dotnet run --project tools/playtest -c Release -- --data "$work/player" >/dev/null 2>&1
+playtest() { printf '%s\n' "$@" | dotnet run --project tools/playtest -c Release -- --data "$work/player" >/dev/null 2>&1; }
+
+# A returning player who is far enough on to see the banner, has closed what introduces itself and has taken today's gift.
+playtest 'until play' 'progress 29' 'tap play' 'wait 3' 'tap close' 'wait 3' 'tap close' 'solve' 'wait 5'
+playtest 'wait 5' 'tap claim' 'wait 5'
 
 launch() {
   rm -rf "$work/data"

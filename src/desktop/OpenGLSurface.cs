@@ -9,8 +9,13 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
 {
     private const int StencilBits = 8;
 
+    private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    /// <summary>Without a graphics device Linux emulates OpenGL, which is slower and far larger than drawing in software.</summary>
+    public static bool MayHaveGraphicsCard => !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
 
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestFormat()

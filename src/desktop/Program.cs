@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Brindlecast.Lexiweave;
 using Brindlecast.Lexiweave.Desktop;
 using Brindlecast.Lexiweave.Hosting;
 using Ravelkit.Engine;
@@ -14,10 +15,11 @@ var data = new Option<DirectoryInfo>("--data")
     DefaultValueFactory = _ => new DirectoryInfo(Path.Join(userData, GameWindow.Title)),
 };
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
+var openGL = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where no graphics card is found." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
 var scene = SceneOption.Create();
 
-var command = new RootCommand("Lexiweave: spell words on the wheel to fill the crossword.") { data, software, verbose, scene };
+var command = new RootCommand("Lexiweave: spell words on the wheel to fill the crossword.") { data, software, openGL, verbose, scene };
 command.SetAction(options => LaunchException.Report(() => Play(options)));
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
@@ -36,8 +38,10 @@ void Play(ParseResult options)
     // The runtime notes which methods a start-up needs, and on the next one compiles them ahead on another core.
     ProfileOptimization.SetProfileRoot(folder);
     ProfileOptimization.StartProfile("start-up.profile");
+    BootScene.WarmUp();
 
-    using var window = GameWindow.Open(tryOpenGL: !options.GetValue(software));
+    var tryOpenGL = !options.GetValue(software) && (options.GetValue(openGL) || OpenGLSurface.MayHaveGraphicsCard);
+    using var window = GameWindow.Open(tryOpenGL);
     using var audio = SdlAudio.TryOpen();
     AudioSource.Output = audio;
     EngineLog.Info($"[Desktop] Graphics: {window.Graphics}; sound: {(audio is null ? "none" : SDL3.SDL_GetCurrentAudioDriver())}");

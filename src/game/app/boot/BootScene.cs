@@ -33,6 +33,14 @@ public static class BootScene
         () => SocialManager.Instance,
     ];
 
+    /// <summary>Has other threads make the slow first use of what the boot will need, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => TimeZoneInfo.Local);
+        Task.Run(() => System.Text.Json.JsonSerializer.SerializeToNode(new { time = "" }));
+        Task.Run(() => new MaterialIconDataProvider().ProvideData(MaterialIconKind.Close));
+    }
+
     /// <summary>Starts the game. The host calls it once the stage runs and the platform's services are installed.</summary>
     public static void Launch()
     {
