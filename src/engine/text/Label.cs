@@ -6,7 +6,7 @@ namespace Ravelkit.Engine;
 /// <summary>Text that wraps and shrinks to fit its rectangle, or gives the rectangle its own size.</summary>
 public sealed class Label : Graphic, ILayout
 {
-    private const float Tolerance = 0.5f, DefaultShrink = 0.6f, ShrinkStep = 0.95f;
+    private const float Tolerance = 0.5f, DefaultShrink = 0.6f, ShrinkStep = 0.95f, BalanceStep = 0.94f;
 
     private Setting typeset;
     private TextBlock? block;
@@ -30,8 +30,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Where a label that takes its text's width stops growing and starts to wrap or shrink.</summary>
     public float MaxWidth { get; set => Reshape(ref field, value); } = float.PositiveInfinity;
 
-    /// <summary>An <see cref="Anchor"/> point.</summary>
-    public Vector2 Alignment { get; set => Restyle(ref field, value); } = Anchor.Center;
+    /// <summary>An <see cref="Anchor"/> point. Centred text wraps into lines of about equal length.</summary>
+    public Vector2 Alignment { get; set => Reshape(ref field, value); } = Anchor.Center;
 
     /// <summary>The colour of a drop shadow; transparent for none.</summary>
     public SKColor Shadow { get; set => Restyle(ref field, value); }
@@ -55,7 +55,8 @@ public sealed class Label : Graphic, ILayout
         get
         {
             var room = Vector2.Round(Room);
-            var wanted = new Setting(Text, IsMarkup, Font, FontSize, MinFontSize ?? FontSize * DefaultShrink, Wraps, RightToLeft, room);
+            var (minSize, isCentered) = (MinFontSize ?? FontSize * DefaultShrink, Alignment.X == Anchor.Center.X);
+            var wanted = new Setting(Text, IsMarkup, Font, FontSize, minSize, Wraps, isCentered, RightToLeft, room);
             if (block is null || wanted != typeset)
                 (block, typeset) = (Typeset(wanted), wanted);
             return block;
@@ -93,10 +94,23 @@ public sealed class Label : Graphic, ILayout
             var smallest = size <= Math.Max(setting.MinSize, 1);
             var block = new TextBlock(pieces, setting.Font, MathF.Round(size), wrapWidth, splitLongWords: smallest);
             if (smallest || Fits(block, setting.Room))
-                return block;
+                return setting.IsCentered ? Balanced(block, width => new(pieces, setting.Font, MathF.Round(size), width, false)) : block;
         }
     }
 
+    /// <summary>Wraps as narrowly as the same number of lines allows, so that no word is left alone on the last.</summary>
+    private static TextBlock Balanced(TextBlock block, Func<float, TextBlock> wrapAt)
+    {
+        while (block is { LineCount: > 1, SplitsAWord: false })
+        {
+            var narrower = wrapAt(block.Size.X * BalanceStep);
+            if (narrower.LineCount > block.LineCount || narrower.Size.X >= block.Size.X)
+                break;
+            block = narrower;
+        }
+        return block;
+    }
+
     private readonly record struct Setting(
-        string Text, bool IsMarkup, Font Font, float Size, float MinSize, bool Wraps, bool RightToLeft, Vector2 Room);
+        string Text, bool IsMarkup, Font Font, float Size, float MinSize, bool Wraps, bool IsCentered, bool RightToLeft, Vector2 Room);
 }

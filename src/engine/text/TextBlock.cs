@@ -60,6 +60,7 @@ internal sealed class TextBlock
     }
 
     public Vector2 Size { get; }
+    public int LineCount => lineWidths.Count;
     public bool SplitsAWord { get; private set; }
     public Vector2 LastLineSize => new(lineWidths[^1], fontSize * LineHeight);
 

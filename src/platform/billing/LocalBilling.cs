@@ -74,7 +74,7 @@ public sealed class LocalBilling(string listingPath, string ledgerPath) : StandI
     private static T Read<T>(string path) => JsonFile.ReadObject(path).Deserialize<T>(JsonSerializerOptions.Strict)!;
 
     private static StandInDialog Sheet(BillingProduct product) =>
-        new("STANDIN_BILLING_TITLE", new Phrase("STANDIN_BILLING_TEXT", product.Title),
+        new("STANDIN_BILLING_TITLE", new Phrase("STANDIN_BILLING_TEXT", new Phrase(product.Title)),
             [new DialogChoice("buy", "BUY"), DialogChoice.Dismiss("cancel", "CANCEL")])
         {
             Headline = Phrase.Verbatim(product.PriceText),
@@ -128,6 +128,7 @@ public sealed class LocalBilling(string listingPath, string ledgerPath) : StandI
 
     private sealed record Ledger(HashSet<string> Owned, Dictionary<string, DateTime> Unconfirmed);
 
+    /// <param name="Title">A key of the game's text table.</param>
     private sealed record Entry(string Title, decimal Price);
 
     private sealed record Listing(string Currency, string Symbol, Dictionary<string, Entry> Products)

@@ -36,7 +36,7 @@ public sealed record DialogChoice(string Name, Phrase Label, bool Dismisses = fa
     public static DialogChoice Dismiss(string name, Phrase label) => new(name, label, Dismisses: true);
 }
 
-/// <summary>A key of the game's text table with the values of its placeholders, or a text to be shown as it stands.</summary>
+/// <summary>A key of the game's text table with its placeholders' values or phrases, or a text to be shown as it stands.</summary>
 public sealed record Phrase(string Text, params object[] Arguments)
 {
     public bool IsKey { get; private init; } = true;

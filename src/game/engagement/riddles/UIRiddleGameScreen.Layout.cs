@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UIRiddleGameScreen
 {
-    private const float WheelMiddle = 36 + LetterWheel.Diameter / 2;
+    private const float WheelMiddle = Theme.WheelBottom + LetterWheel.Diameter / 2;
     private const float WordRowBottom = WheelMiddle + LetterWheel.Diameter / 2 + 18;
     private const float LowerHeight = WordRowBottom + SelectedLetters.Height;
 

@@ -35,7 +35,8 @@ public sealed class FirstLevelStep() : OnBoardingStep(OnBoardingManager.STEP.FIR
     protected override void OnFrame()
     {
         canvasToHide.Alpha = float.Lerp(canvasToHide.Alpha, Input.IsPointerDown ? 0 : 1, FadeShare);
-        bubble.Position = Node.ToLocal(View.SelectedLetters.Node.WorldCenter) + new Vector2(0, 14);
+        var lift = (bubble.Height - SelectedLetters.Height) / 2;
+        bubble.Position = Node.ToLocal(View.SelectedLetters.Node.WorldCenter) + new Vector2(0, lift);
         elapsed += Time.Delta;
         if (path.Count > 1)
             Trace([.. path.Select(letter => Node.ToLocal(letter.Node.WorldCenter))]);

@@ -62,7 +62,8 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         // An element as large as the board stands out by itself, and has no room beside it for the hand.
         halo.Active = size.Y <= TallestHalo;
         halo.Sized(size.X + 2 * HaloMargin, size.Y + 2 * HaloMargin).Position = center;
-        bubble.Position = new Vector2(0, center.Y + (isLow ? 1 : -1) * (size.Y / 2 + BubbleGap + bubble.Height / 2));
+        var edge = isLow ? Math.Max(center.Y + size.Y / 2 + BubbleGap, WheelTop()) : center.Y - size.Y / 2 - BubbleGap;
+        bubble.Position = new Vector2(0, edge + (isLow ? 1 : -1) * bubble.Height / 2);
 
         // The hand comes from the side of the bubble, and from the middle of the screen, where there is room for it.
         var away = new Vector2(center.X > 0 ? -1 : 1, isLow ? 1 : -1);
@@ -70,4 +71,9 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         hand.Rotation = -30 * away.X * away.Y;
         hand.Position = center + away * new Vector2(halo.Active ? size.X * 0.42f : 0, size.Y * 0.3f);
     }
+
+    /// <summary>In a level the bubble stays above the wheel, whose letters the step is about.</summary>
+    private float WheelTop() => ScreenManager.Instance.CurrentScreenId == SCREENS.GAME
+        ? Node.ToLocal(UIController.Instance.LetterWheel.Node.WorldCenter).Y + LetterWheel.Diameter / 2 + Theme.Gap
+        : float.MinValue;
 }

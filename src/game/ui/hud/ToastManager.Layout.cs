@@ -20,6 +20,7 @@ public sealed partial class ToastManager
                 .Event(Theme.PopSeconds, () => toast.Active = false)));
 
         // Lowered a little, so that the topmost position clears the top bar.
-        return new Node("toasts", toast) { SortOrder = Theme.Layer.Toasts }.Fill(new Insets(Top: 100)).With(manager);
+        return new Node("toasts", new Node("area", toast).Fill(new Insets(Top: 100))) { SortOrder = Theme.Layer.Toasts }
+            .With(manager, new SafeAreaBannerFitter());
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class ToastManager : Singleton<ToastManager>
     private const string ANIMATION_IN = "Temporary_Message_Intro";
     private const string ANIMATION_OUT = "Temporary_Message_Outro";
 
+    // Measured from here, a toast at the end of a level falls into the gap above the button, and leaves the medal in view.
+    private static readonly Vector2 EndGameAnchor = new(0.5f, 0.145f);
+
     private static readonly Dictionary<TOAST_POSITION, float> Heights = new()
     {
         [TOAST_POSITION.TOP] = 725,
@@ -57,8 +60,9 @@ public sealed partial class ToastManager : Singleton<ToastManager>
 
     public void SetPosition(TOAST_POSITION position)
     {
-        if (Heights.TryGetValue(position, out var height))
-            toastContainer.Position = new Vector2(0, height);
+        if (!Heights.TryGetValue(position, out var height))
+            return;
+        toastContainer.CenteredAt(position == TOAST_POSITION.END_GAME_POSITION ? EndGameAnchor : Anchor.Center, y: height);
     }
 
     protected override void OnStart() => toastButton.Clicked += () =>

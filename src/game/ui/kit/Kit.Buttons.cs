@@ -19,7 +19,7 @@ public static partial class Kit
 
     /// <summary>The chunky pill, green unless given a colour. Its label is the first one in it.</summary>
     public static Node Button(string name, Caption text, SKColor? color = null, float textSize = Theme.ButtonText) =>
-        Button(name, color ?? Theme.Go, BoxedText(text, textSize).Fill((0, 8)));
+        Button(name, color ?? Theme.Go, BoxedText(text, textSize).Fill((0, 20)));
 
     /// <summary>The chunky pill around a row of words and pictures.</summary>
     public static Node Button(string name, SKColor color, params IEnumerable<Node?> content) =>
@@ -45,7 +45,7 @@ public static partial class Kit
     public static Node TileButton(string name, MaterialIconKind icon, SKColor color, Caption caption, float size = 148) =>
         Pressable(name,
             Surface(color, Theme.Block, Icon(icon, size * 0.58f)),
-            BoxedText(caption, Theme.SmallText + 2).Aligned(Anchor.Top).Sized(size + 48, 86).CenteredAt(Anchor.Bottom, y: -70)).Sized(size);
+            BoxedText(caption, Theme.SmallText + 2).Aligned(Anchor.Top).Sized(size + 44, 66).CenteredAt(Anchor.Bottom, y: -56)).Sized(size);
 
     /// <summary>Plain words that can be tapped, for the least important way out of a card.</summary>
     public static Node LinkButton(string name, Caption text, SKColor? color = null) =>

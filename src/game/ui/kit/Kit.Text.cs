@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A screen's name, between the top bar's buttons.</summary>
     public static Node ScreenTitle(Caption title) =>
-        BoxedText(title, Theme.TitleText).Named("title").Sized(400, 130).CenteredAt(Anchor.Top, y: -100);
+        BoxedText(title, Theme.TitleText).Named("title").Sized(400, 108).CenteredAt(Anchor.Top, y: -100);
 
     /// <summary>Lets a label whose text the view sets from the game's own tables read markup.</summary>
     public static Node WithMarkup(this Node label)

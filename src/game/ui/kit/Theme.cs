@@ -30,8 +30,11 @@ public static class Theme
     public static readonly SKColor Night = Colors.Rgb(0x141C38);
     public static readonly SKColor Glass = Night.Faded(0.35f);
 
-    /// <summary>Over the landscape, behind a popup or a screen full of content.</summary>
+    /// <summary>Over the landscape, behind a tutorial step or a screen full of content.</summary>
     public static readonly SKColor Dimmer = Night.Faded(0.66f);
+
+    /// <summary>Behind a card, which may lie on another card.</summary>
+    public static readonly SKColor DeepDimmer = Night.Faded(0.8f);
 
     public static readonly SKColor TextShadow = Night.Faded(0.3f);
 
@@ -43,6 +46,9 @@ public static class Theme
 
     /// <summary>The strip at the top of every screen that belongs to the top bar.</summary>
     public const float TopBarHeight = 190;
+
+    /// <summary>The room under the letter wheel, so that a drag over its lowest letter stays well inside the window.</summary>
+    public const float WheelBottom = 64;
 
     public static readonly PanelStyle Pill = new(PanelStyle.Round);
     public static readonly PanelStyle Well = new(Radius: 32);

@@ -37,5 +37,7 @@ public sealed partial class StandInPresenter
             .Padded(32).On(Theme.Ink, Theme.Sheet with { Radius = 40 }).With(new Button()).PoppingIn();
     }
 
-    private static string Say(Phrase phrase) => phrase.IsKey ? LocalizationManager.Format(phrase.Text, phrase.Arguments) : phrase.Text;
+    private static string Say(Phrase phrase) => phrase.IsKey
+        ? LocalizationManager.Format(phrase.Text, [.. phrase.Arguments.Select(value => value is Phrase inner ? Say(inner) : value)])
+        : phrase.Text;
 }

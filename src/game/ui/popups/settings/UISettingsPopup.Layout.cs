@@ -25,16 +25,17 @@ public sealed partial class UISettingsPopup
             Kit.Row(
                 Tile("more-games", MaterialIconKind.GamepadVariant, Theme.Ad, LocalizationKeyEnum.MORE_GAMES).OnClick(OnMoreGamesClicked),
                 Tile("rate", MaterialIconKind.Heart, Theme.Alert, LocalizationKeyEnum.RATE_US).OnClick(OnRateUsClicked),
-                Tile("support", MaterialIconKind.Email, Theme.Amber, LocalizationKeyEnum.SUPPORT).OnClick(OnSupportClicked),
-                Tile("privacy", MaterialIconKind.ShieldAccount, Theme.Teal, LocalizationKeyEnum.PRIVACY_POLICY)
-                    .OnClick(OnPrivacyPolicyClicked))
+                Tile("support", MaterialIconKind.Email, Theme.Amber, LocalizationKeyEnum.SUPPORT).OnClick(OnSupportClicked))
                 .Spaced(RowGap),
-            Kit.Paragraph("", Theme.SmallText - 2, Theme.Quiet).Hugging(Axes.None).WithHeight(96).As(out popup.versionText)
-                .Named("version").With(new Button()).OnClick(popup.OnVersionClicked));
+            Kit.Column(
+                Kit.LinkButton("privacy", LocalizationKeyEnum.PRIVACY_POLICY, Theme.Info).OnClick(OnPrivacyPolicyClicked),
+                Kit.Paragraph("", Theme.SmallText - 2, Theme.Quiet).Hugging(Axes.None).WithHeight(80).As(out popup.versionText)
+                    .Named("version").With(new Button()).OnClick(popup.OnVersionClicked))
+                .Spaced(0));
     }
 
     private static Node Tile(string name, MaterialIconKind icon, SKColor color, Caption caption) =>
         Kit.Pressable(name,
             Kit.Surface(color, Theme.Block, Kit.Icon(icon, 76)).Sized(132).At(Anchor.Top),
-            Kit.BoxedText(caption, Theme.SmallText, Theme.Ink).Aligned(Anchor.Top).WithHeight(84).At(Anchor.Bottom)).WithHeight(236);
+            Kit.BoxedText(caption, Theme.SmallText, Theme.Ink).Aligned(Anchor.Top).WithHeight(48).At(Anchor.Bottom)).WithHeight(204);
 }

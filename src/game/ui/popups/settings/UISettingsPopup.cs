@@ -84,9 +84,12 @@ public sealed partial class UISettingsPopup : Popup
 
     private void UpdateVersionText()
     {
-        var device = $"DeviceID: {NativeTools.GetUDIDCode()}";
-        var identity = AuthManager.Instance.GetUserID() is { } userId ? $"UserID: {userId}" : device;
-        versionText.Text = showVersion ? $"Version: {Application.Version}\n{identity}" : $"Build: {AppInfo.BuildNumber}\n{device}";
+        // The whole of the long device id is a tap away, under the build number.
+        var device = NativeTools.GetUDIDCode();
+        var identity = AuthManager.Instance.GetUserID() is { } userId ? $"UserID: {userId}" : $"DeviceID: {string.Concat(device.Take(8))}…";
+        versionText.Text = showVersion
+            ? $"Version: {Application.Version}\n{identity}"
+            : $"Build: {AppInfo.BuildNumber}\nDeviceID: {device}";
     }
 
     private void OnVersionClicked()

@@ -5,8 +5,8 @@ public sealed partial class UIGameScreenV2
     private const string BottomAppearAnimation = "Lower_Game_UI_Appear";
     private const string BottomDisappearAnimation = "Lower_Game_UI_Disappear";
 
-    private const float WheelBottom = 36;
-    private const float WordRowBottom = WheelBottom + LetterWheel.Diameter + 18;
+    private const float WheelMiddle = Theme.WheelBottom + LetterWheel.Diameter / 2;
+    private const float WordRowBottom = Theme.WheelBottom + LetterWheel.Diameter + 18;
     private const float LowerHeight = WordRowBottom + SelectedLetters.Height;
 
     private Label levelText = null!, levelSubText = null!, encouragementText = null!, adButtonText = null!;
@@ -39,7 +39,7 @@ public sealed partial class UIGameScreenV2
     private static Node Beside(Node button, Vector2 corner)
     {
         var side = corner * 2 - Vector2.One;
-        return button.CenteredAt(Anchor.Bottom, side.X * 430, WheelBottom + LetterWheel.Diameter / 2 + side.Y * 236);
+        return button.CenteredAt(Anchor.Bottom, side.X * 430, WheelMiddle + side.Y * 236);
     }
 
     private static Node InWordRow(Node node) => node.WithHeight(SelectedLetters.Height).At(Anchor.Bottom, y: WordRowBottom);
@@ -55,8 +55,7 @@ public sealed partial class UIGameScreenV2
             AdOffer(),
             InWordRow(new Node("praise", Encouragement())),
             InWordRow(new Node("word row").As(out currentWordParent)),
-            new Node("wheel area").Sized(LetterWheel.Diameter).CenteredAt(Anchor.Bottom, y: WheelBottom + LetterWheel.Diameter / 2)
-                .As(out wheelParent),
+            new Node("wheel area").Sized(LetterWheel.Diameter).CenteredAt(Anchor.Bottom, y: WheelMiddle).As(out wheelParent),
             Beside(DictionaryButton.Template().As(out dictionary), Anchor.TopLeft),
             Beside(UIGameHelpButton.Template("hint", MaterialIconKind.LightbulbOn, Theme.Amber), Anchor.TopRight).As(out hintButton),
             Beside(UIGameHelpButton.Template("target", MaterialIconKind.CrosshairsGps, Theme.Info), Anchor.BottomLeft)

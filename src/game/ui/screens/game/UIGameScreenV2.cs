@@ -125,8 +125,7 @@ public sealed partial class UIGameScreenV2 : Screen
         var deservesPraise = word.Length > 4 || (word.Length == 4 ? ++counter4 % 2 == 0 : ++counter3 % 4 == 0);
         if (!deservesPraise || Game.GameState != GameManager.GAME_STATE.PLAYING)
             return;
-        var praise = Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0];
-        encouragementText.Text = LocalizationManager.Format(praise);
+        encouragementText.Text = Praise.Any();
         encouragementAnimation.Active = true;
     }
 

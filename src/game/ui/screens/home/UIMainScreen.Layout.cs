@@ -26,7 +26,9 @@ public sealed partial class UIMainScreen
                 Kit.TileButton("leaderboards", MaterialIconKind.PodiumGold, Theme.Amber, LocalizationKeyEnum.HOME_RANKS)
                     .As(out screen.leaderboardsButton),
                 Kit.TileButton("achievements", MaterialIconKind.Trophy, Theme.Teal, LocalizationKeyEnum.HOME_BADGES)
-                    .As(out screen.achievementsButton)).Spaced(52).WithHeight(148).At(Anchor.Bottom, y: 170)).With(screen);
+                    .As(out screen.achievementsButton))
+                .Hugging().Spaced(48).Padded(new Insets(40, 36, 40, 92)).On(Theme.Dimmer, Theme.Sheet with { Shadow = 0 })
+                .At(Anchor.Bottom, y: 64)).With(screen);
     }
 
     /// <summary>"Cooldown" is 1 while a gift waits, which shows a mark, and 0 while the next one is counted down to.</summary>

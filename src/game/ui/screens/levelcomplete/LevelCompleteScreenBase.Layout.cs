@@ -11,7 +11,7 @@ public abstract partial class LevelCompleteScreenBase
     private protected Label titleText = null!, subTitleText = null!;
     private protected LabelTextAggregator nextLevelText = null!;
 
-    private Label gamePointsText = null!, awardText = null!;
+    private Label gamePointsText = null!, praiseText = null!, awardText = null!;
     private Button nextLevelButton = null!;
     private Node hardStamp = null!;
     private DictionaryButton dictionary = null!;
@@ -21,16 +21,16 @@ public abstract partial class LevelCompleteScreenBase
     /// <summary>The screen's root: the dusk over the landscape, the content, and the confetti over it.</summary>
     protected Node Frame(params IEnumerable<Node> content)
     {
-        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.55f))).Add(content).Add(
+        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.5f))).Add(content).Add(
             Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
                 .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100),
             Kit.Particles(Effects.Confetti).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti)).With(this);
     }
 
-    /// <summary>The titles, the medal in its rays and the points won.</summary>
+    /// <summary>The titles, a word of praise, the medal in its rays and the points won.</summary>
     protected Node Splendor()
     {
-        var rays = Kit.Rays(1100, Theme.Gold.Faded(0.75f));
+        var rays = Kit.Rays(1200, Theme.Cream.Faded(0.6f)).Add(Kit.Image(Art.Glow, 640, Theme.Gold.Faded(0.8f)));
         var medal = Kit.Surface(Theme.Gold, Theme.RaisedPill with { Sheen = 0.3f, Lip = 12 },
             Kit.Surface(Theme.Amber, Theme.Pill with { Sheen = 0.25f }).Fill(26),
             Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
@@ -50,10 +50,12 @@ public abstract partial class LevelCompleteScreenBase
         return new Node("splendor",
             new Node("trophy", rays, new Node("medal", emblem).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
                 .With(trophy),
-            Kit.Text("", Theme.DisplayText).Sized(760, 140).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out titleText),
+            Kit.Chip(null, Kit.Word("", Theme.BodyText - 4, Theme.Gold, maxWidth: 640).As(out titleText))
+                .Padded((32, 8)).CenteredAt(Anchor.Top, y: 44).PoppingIn(),
+            Kit.Text("", Theme.DisplayText + 8).Sized(900, 150).CenteredAt(Anchor.Top, y: -70).PoppingIn().As(out praiseText),
             Kit.Text("", Theme.HeadingText, Theme.Cream).Sized(760, 64).CenteredAt(Anchor.Top, y: -178).PoppingIn(0.05f)
                 .As(out subTitleText),
-            Kit.Text("", 92, Theme.Gold).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
+            Kit.Text("", 92).CenteredAt(Anchor.Top, y: -650).PoppingIn(0.35f).As(out awardText)).Sized(ContentWidth, 720);
     }
 
     /// <summary>The way on, which fills the slot it is put in.</summary>

@@ -158,6 +158,7 @@ public abstract partial class LevelCompleteScreenBase : Screen
     private void Celebrate()
     {
         trophy.SetBool(Failed, Result.IsFailedRiddle, immediate: true);
+        praiseText.Text = Result.IsFailedRiddle ? "" : Praise.Any();
         if (Result.IsFailedRiddle)
             return;
         confetti.Play();

@@ -15,7 +15,7 @@ public sealed partial class UILevelCompleteScreenV2
     private void FillRiddle()
     {
         var solved = Result.wasLevelCompleted;
-        PlaceSplendor(height: 0.55f, scale: 0.9f);
+        PlaceSplendor(height: 0.525f, scale: 0.9f);
         titleText.Text = LocalizationKeyEnum.RIDDLE.Text();
         subTitleText.Text = (solved ? LocalizationKeyEnum.CHALLENGE_COMPLETED : LocalizationKeyEnum.CHALLENGE_FAILED).Text();
         nextLevelText.SetText(LocalizationKeyEnum.CONTINUE.Text());

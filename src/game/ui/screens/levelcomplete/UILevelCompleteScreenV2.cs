@@ -18,6 +18,8 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         nextLevelSkipContainer.Stop();
         piggyBankContainer.Dismiss();
         feedback.Close();
+        if (!immediate)
+            ToastManager.Instance.HideToast();
     }
 
     protected override void Fill()
@@ -55,7 +57,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
     private void FillCampaign(LWActiveLevel level)
     {
         var (done, count) = (level.levelData.SubCategoryLevelNumber, level.subCategoryInfo.LevelDatas.Count);
-        PlaceSplendor(height: 0.5f, scale: 1);
+        PlaceSplendor(height: 0.48f, scale: 1);
         DescribeLevel(level);
         levelInfoContainer.Caption = DescribeProgress(level.subCategoryInfo.title, done, count);
         levelInfoContainer.ShowsGift = UncollectedCoins > 0 || !Game.IsCategoryCompleted(level.subCategoryInfo);
