@@ -15,7 +15,7 @@ public sealed class SeasonEventJourneys
     public void An_event_pays_its_step_once_and_keeps_its_count_over_New_Year_but_not_until_the_next()
     {
         var eve = new DateTime(2026, 12, 31, 22, 0, 0);
-        using var game = Playtest.Launch(new() { Now = eve, Prepare = Saves.AtLevel(11), RemoteConfig = ShortFirstStep });
+        using var game = Playtest.Launch(new() { Now = eve, Prepare = Saves.AtLevel(21), RemoteConfig = ShortFirstStep });
         Assert.True(game.Until("SEASON_EVENT").Shows("Collect 2 more"));
         game.Tap("play");
         game.Until("GAME");
@@ -40,9 +40,9 @@ public sealed class SeasonEventJourneys
     {
         using var game = Playtest.Launch(new() { Now = new(2026, 12, 26, 10, 0, 0), Prepare = Saves.AtLevel(3) });
         GoHome(game);
-        Assert.True(game.Tap("season_event").Shows("Finish level 10"));
+        Assert.True(game.Tap("season_event").Shows("Finish level 17"));
         game.Back();
-        game.Progress(11);
+        game.Progress(20);
 
         game.Restart(after: TimeSpan.FromDays(4));
         Assert.True(GoHome(game).Shows("13H 59M"));

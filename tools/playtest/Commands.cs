@@ -22,7 +22,8 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
         new("tap NAME", "taps a button, scrolling to it first; NAME#2 is the second so named", (self, with) => self.Tap(with.Text)),
         new("click X Y", "taps that pixel", (self, with) => self.player.Touch(PointAt(with, 0))),
         new("drag X Y X Y", "drags from one pixel to another", (self, with) => self.Drag(PointAt(with, 0), PointAt(with, 2))),
-        new("spell WORD", "drags over the wheel", (self, with) => self.Spell(GameFacts.InCapitals(with.Word(0)))),
+        new("spell WORD [FILE]", "drags over the wheel; the file gets a screenshot from before letting go",
+            (self, with) => self.Spell(GameFacts.InCapitals(with.Word(0)), with.WordsFrom(1).FirstOrDefault())),
         new("solve", "spells each board word not yet found, or the riddle's answer", (self, _) => self.Solve()),
         new("scroll DY", "turns the wheel that many notches down", (self, with) => self.player.Scroll((float)with.Number(0))),
         new("type TEXT", "types; \\b is Backspace and \\n is Enter", (self, with) => self.Type(with.Text)),
@@ -98,14 +99,20 @@ internal sealed class Commands(GameHost host, VirtualClock clock, ErrorLog error
     private void Drag(Vector2 from, Vector2 to) =>
         player.Touch([.. Enumerable.Range(0, 21).Select(step => Vector2.Lerp(from, to, step / 20f))]);
 
-    private void Spell(string word)
+    private void Spell(string word, string? screenshot = null)
     {
         var wheel = GameFacts.Wheel ?? throw new CommandException("No wheel is showing.");
         var path = wheel.FindPath(word) ?? throw new CommandException($"The wheel cannot spell {word}.");
         var points = path.ConvertAll(letter => letter.Node.WorldCenter);
         if (Input.ListenerAt(points[0]) != wheel)
             throw new CommandException("The wheel is covered.");
-        player.Touch(points);
+        player.Touch(points, beforeLettingGo: () =>
+        {
+            if (screenshot is null)
+                return;
+            player.Settle();
+            Sight.SaveScreenshot(screenshot);
+        });
     }
 
     private void Solve()

@@ -82,7 +82,7 @@ internal static class GameFacts
         if (Enum.TryParse(id, out SCREENS screen))
             ScreenManager.Instance.Show(screen);
         else if (Enum.TryParse(id, out POPUP popup))
-            PopupManager.Instance.Show(popup);
+            PopupManager.Instance.Show(popup, SampleInput.For(popup));
         else
             throw new CommandException($"{id} is neither a screen nor a popup.");
     }

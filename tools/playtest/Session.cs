@@ -46,6 +46,7 @@ internal sealed class Session(GameHost host, VirtualClock clock, ErrorLog errors
         answer["buttons"] = List(Sight.Targets().Select(target => target.Name));
         answer["texts"] = List(labels.Select(label => label.PlainText));
         answer["overflows"] = List(labels.Where(label => label.Overflows).Select(label => label.PlainText));
+        answer["missingGlyphs"] = List(labels.Where(Sight.LacksGlyphs).Select(label => label.PlainText));
     }
 
     private JsonObject Answer(string line)

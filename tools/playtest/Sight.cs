@@ -28,6 +28,9 @@ internal static class Sight
         return targets;
     }
 
+    public static bool LacksGlyphs(Label label) =>
+        !label.Font.AtSize(label.FontSize).ContainsGlyphs(label.PlainText.ReplaceLineEndings(" "));
+
     /// <summary>The frame as the window would show it.</summary>
     public static SKSurface Draw()
     {

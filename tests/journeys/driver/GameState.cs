@@ -22,6 +22,7 @@ public sealed record GameState
     public string[] Buttons { get; init; } = [];
     public string[] Texts { get; init; } = [];
     public string[] Overflows { get; init; } = [];
+    public string[] MissingGlyphs { get; init; } = [];
     public string[] Errors { get; init; } = [];
 
     /// <summary>Whether any visible text contains that.</summary>

@@ -5,9 +5,9 @@ public sealed class NotificationJourneys : OnlineJourney
     private static readonly LaunchOptions Allowed = Undisturbed with { Settings = """{ "notifications_allowed": true }""" };
 
     [Fact]
-    public void After_level_six_the_player_is_asked_and_then_gets_the_prize_that_was_waiting()
+    public void After_level_twenty_the_player_is_asked_and_then_gets_the_prize_that_was_waiting()
     {
-        using var game = LaunchAtHome(levels: 5);
+        using var game = LaunchAtHome(levels: 19);
         Push(game, """{"COINS": 50}""");
         Assert.Equal(["PUSH_PERMISSION"], PlayNextLevel(game).Popups);
         game.Tap("ok");
