@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -17,12 +19,18 @@ internal static class Endurance
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } size ? int.Parse(size, CultureInfo.InvariantCulture) : byDefault;
 
     /// <summary>Plays with the seeds from 1 up, a few at a time, and reports every one that failed.</summary>
-    public static void ForEachSeed(int seeds, Action<int> play)
+    public static void ForEachSeed(int seeds, ITestOutputHelper output, Action<int> play)
     {
-        var failures = Enumerable.Range(1, seeds).AsParallel().WithDegreeOfParallelism(Size("ENDURANCE_PROCESSES", 2))
-            .Select(seed => Record.Exception(() => play(seed)) is { } error ? $"Seed {seed}: {error}" : null)
-            .OfType<string>().ToList();
-        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+        ConcurrentQueue<string> failures = [];
+        var oneByOne = Partitioner.Create(Enumerable.Range(1, seeds), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Size("ENDURANCE_PROCESSES", 2) }, seed =>
+        {
+            var error = Record.Exception(() => play(seed));
+            output.WriteLine($"Seed {seed}: {error?.Message ?? "passed"}");
+            if (error is not null)
+                failures.Enqueue($"Seed {seed}: {error}");
+        });
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
     }
 
     /// <summary>Also lowers the frame rate for the rest of this launch, to save time.</summary>

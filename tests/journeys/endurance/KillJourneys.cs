@@ -17,7 +17,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
         var kills = Endurance.Size("ENDURANCE_KILLS", byDefault: 4);
         var seeds = Math.Max(2, kills / KillsPerSeed);
 
-        Endurance.ForEachSeed(seeds, seed => Play(seed, kills / seeds));
+        Endurance.ForEachSeed(seeds, output, seed => Play(seed, kills / seeds));
 
         output.WriteLine($"{kills} kills, {killsInMidCommand} of them before the command had answered");
     }

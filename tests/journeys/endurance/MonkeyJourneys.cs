@@ -9,6 +9,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
     /// <summary>The level that a seed starts at; 1 is a new installation.</summary>
     private static readonly int[] StartingLevels = [1, 24, 1, 8, 60, 14, 1, 400, 33, 995];
+    private static readonly DateTime FirstDay = new(2026, 1, 1, 10, 0, 0);
     private static readonly string[] Locales = ["en-US", "de-DE", "en-GB"];
 
     /// <summary>What the game rightly logs when a service lets it down.</summary>
@@ -26,7 +27,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         var rounds = Endurance.Size("ENDURANCE_INPUTS", byDefault: 1000) / InputsPerRound;
         var seeds = Math.Clamp(rounds / 2, 1, MostSeeds);
 
-        Endurance.ForEachSeed(seeds, seed => Play(seed, rounds / seeds));
+        Endurance.ForEachSeed(seeds, output, seed => Play(seed, rounds / seeds));
 
         var views = Enum.GetNames<ScreenManager.SCREENS>().Union(Enum.GetNames<PopupManager.POPUP>()).ToLookup(visited.Contains);
         output.WriteLine($"{rounds / seeds * seeds * InputsPerRound} inputs over {seeds} seeds reached: {string.Join(", ", views[true])}");
@@ -40,17 +41,22 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         {
             Seed = seed,
             Locale = Locales[seed % Locales.Length],
+            Now = FirstDay.AddDays(seed * 17),
             Interruptions = true,
             Prepare = level > 1 ? Saves.AtLevel(level) : null,
         });
         Array.ForEach(ServiceErrors, game.AllowError);
 
-        // A monkey that buys is soon rich and free of ads, so most keep their money.
-        var spared = seed % 3 == 0 ? "" : "buy";
+        // A monkey that buys is soon rich and free of ads, and one that changes language is a beginner again; so most do neither.
+        var spared = (seed % 3 == 0 ? "" : "buy ") + (seed % 4 == 0 ? "" : "language");
         for (var round = 1; round <= rounds; round++)
         {
             game.Do($"monkey {InputsPerRound} {seed * 1000 + round} {spared}");
+            game.Do("fps 10");
             game.Do("resize 540 960");
+            // The level's result holds the counter back until its reward is collected.
+            if (game.Wait(1) is { Screen: not "LEVEL_COMPLETED", Popups: [] } state && state.Buttons.Contains("store"))
+                game.CheckCoinCounter();
             game.GoHome();
             game.CheckCoinCounter();
             if (game.State.Completed < Endurance.LastLevel)
