@@ -25,6 +25,9 @@ public sealed record GameState
     public string[] MissingGlyphs { get; init; } = [];
     public string[] Errors { get; init; } = [];
 
+    /// <summary>The board words still to be found.</summary>
+    public string[] Missing => [.. Words.Except(Found)];
+
     /// <summary>Whether any visible text contains that.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 }

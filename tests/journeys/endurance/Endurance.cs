@@ -55,7 +55,7 @@ internal static class Endurance
 
     /// <summary>Spells the words that are missing, and stays at the level's result.</summary>
     public static GameState FinishLevel(this Playtest game) =>
-        game.Reach("LEVEL_COMPLETED", "back", state => state.Words.Except(state.Found).Any() ? "solve" : "wait 1");
+        game.Reach("LEVEL_COMPLETED", "back", state => state.Missing.Length > 0 ? "solve" : "wait 1");
 
     /// <summary>Waits for the coins in the air to land.</summary>
     public static void CheckCoinCounter(this Playtest game)

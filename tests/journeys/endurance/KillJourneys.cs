@@ -40,14 +40,11 @@ public sealed class KillJourneys(ITestOutputHelper output)
         for (var kill = 0; kill < kills; kill++)
         {
             // Every other kill meets a level's last word, which sets off the most saving.
-            var missing = game.State.Words.Except(game.State.Found).ToList();
-            foreach (var word in missing.Take(kill % 2 == 0 ? missing.Count - 1 : random.Next(missing.Count)))
-            {
-                if (game.State.Words.Except(game.State.Found).Count() > 1 && !game.State.Found.Contains(word))
-                    game.Spell(word);
-            }
+            var wordsLeft = kill % 2 == 0 ? 1 : random.Next(1, game.State.Missing.Length + 1);
+            while (game.State.Missing.Length > wordsLeft)
+                game.Spell(game.State.Missing[0]);
             var before = game.EnterLevel();
-            var command = random.Next(8) == 0 ? "quit" : $"spell {before.Words.Except(before.Found).First()}";
+            var command = random.Next(8) == 0 ? "quit" : $"spell {before.Missing[0]}";
             Kill(game, command, random);
 
             game.Restart();
@@ -72,18 +69,21 @@ public sealed class KillJourneys(ITestOutputHelper output)
     /// <summary>Saving takes a sliver of a command's time, so the moment is drawn from the first writes to the data folder.</summary>
     private void Kill(Playtest game, string command, Random random)
     {
+        var fatalChange = random.Next(game.State.Missing.Length == 1 ? 12 : 3);
+        var patience = TimeSpan.FromMilliseconds(random.Next(20, 400));
         var changes = 0;
-        var (fatalChange, patience) = (random.Next(12), TimeSpan.FromMilliseconds(random.Next(20, 400)));
         using var watcher = new FileSystemWatcher(game.DataFolder);
         watcher.Created += (_, _) => Interlocked.Increment(ref changes);
         watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
         watcher.EnableRaisingEvents = true;
 
-        var watch = Stopwatch.StartNew();
-        var endsLevel = game.State.Words.Except(game.State.Found).Count() == 1;
-        if (!endsLevel)
-            fatalChange %= 3;
-        if (game.KillDuring(command, () => { while (Volatile.Read(ref changes) < fatalChange && watch.Elapsed < patience) Thread.Yield(); }))
+        void AwaitMoment()
+        {
+            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < fatalChange && watch.Elapsed < patience;)
+                Thread.Yield();
+        }
+
+        if (game.KillDuring(command, AwaitMoment))
             Interlocked.Increment(ref killsInMidCommand);
         CheckRecords(game);
     }

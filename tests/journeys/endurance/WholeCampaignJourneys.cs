@@ -6,8 +6,9 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
 {
     private const int LevelsPerWeighing = 50;
 
-    // Pools grow to the largest board, and popups are built when they are first shown.
-    private const int NodeAllowance = 100, MostCellNodes = 1000, ByteAllowance = 2 << 20;
+    // Pools grow to the largest board, and popups are built when they are first shown. Each level played leaves its parsed words
+    // and their definitions behind, about 3 KB in all.
+    private const int NodeAllowance = 100, MostCellNodes = 1000, ByteAllowance = 3 << 20;
 
     [Fact]
     public void The_campaign_is_played_to_its_end_and_the_game_does_not_grow_on_the_way()
