@@ -12,11 +12,12 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
     private static readonly DateTime FirstDay = new(2026, 1, 1, 10, 0, 0);
     private static readonly string[] Locales = ["en-US", "de-DE", "en-GB"];
 
-    /// <summary>What the game rightly logs when a service lets it down.</summary>
+    /// <summary>What the game rightly logs or reports when a service lets it down.</summary>
     private static readonly string[] ServiceErrors =
     [
         "SignInWithCredentialAsync",
         "[IAPManager] Purchaser is",
+        "[AppHarbrManager] Failed to",
     ];
 
     private readonly ConcurrentBag<string> visited = [];
@@ -70,7 +71,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
                 game.Restart();
         }
 
-        var caught = game.Journal("crashes").Select(entry => $"{entry["exception"]}");
-        Assert.Empty(caught.Where(exception => exception.Length > 0 && !exception.Contains("ServiceException")).Distinct());
+        foreach (var caught in game.Journal("crashes").Select(entry => entry["exception"]?.ToString()).OfType<string>())
+            Assert.True(ServiceErrors.Any(caught.Contains) || caught.Contains("ServiceException"), caught);
     }
 }

@@ -24,4 +24,23 @@ public sealed class DailyChallengeJourneys
         game.Skip(TimeSpan.FromHours(14));
         Assert.Contains("step1", game.Wait(2).Buttons);
     }
+
+    [Fact]
+    public void The_coin_counter_takes_in_a_prize_when_the_player_leaves_before_it_is_shown()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        game.Until("daily");
+        game.Tap("daily");
+        game.Tap("play");
+        game.Until("GAME");
+        game.Do("settle off");
+        game.Solve();
+        while (game.State.Screen == "GAME")
+            game.Wait(0.2);
+        Assert.NotEqual($"{game.State.Wallet.Coins}", game.State.Counter);
+
+        game.Tap("store");
+
+        game.CheckCoinCounter();
+    }
 }

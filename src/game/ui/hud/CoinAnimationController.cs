@@ -85,6 +85,21 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
     {
         base.OnCreate();
         coinPool = new ObjectPool(() => Kit.Image(Art.Coin, animateTo.Width), 1, Node);
+        ScreenManager.OnSwitchingScreens += CatchUp;
+    }
+
+    protected override void OnDestroy()
+    {
+        ScreenManager.OnSwitchingScreens -= CatchUp;
+        base.OnDestroy();
+    }
+
+    /// <summary>A level's prize is paid at once and counted up by the screens that follow it, which the player may never see out.</summary>
+    private void CatchUp(ScreenManager.SCREENS from, ScreenManager.SCREENS to)
+    {
+        var countsThePrize = to is ScreenManager.SCREENS.LEVEL_COMPLETED or ScreenManager.SCREENS.DAILY_CHALLENGE;
+        if (!countsThePrize && coinsInFlight == 0 && Shown != Balance)
+            SetCoinsTextAnimate(Balance);
     }
 
     private static float Jitter() => (Application.Random.NextSingle() * 2 - 1) * DeltaPosition;
