@@ -69,6 +69,34 @@ public sealed class DeveloperJourneys
     }
 
     [Theory]
+    [InlineData("cheats")]
+    [InlineData("function_tests")]
+    [InlineData("season_events")]
+    [InlineData("remote_config")]
+    [InlineData("riddles")]
+    [InlineData("log_console")]
+    [InlineData("consent")]
+    [InlineData("permissions")]
+    [InlineData("offerwall")]
+    [InlineData("leaderboards")]
+    public void Every_button_of_a_panel_can_be_pressed(string panel)
+    {
+        using var game = AtHome(new() { Settings = $$"""{ "developer_code_{{panel}}": "#1" }""" });
+        game.AllowError("[TapJoy] ShowContent");
+        OpenPanel(game, "#1");
+        var (buttons, popups) = (game.State.Buttons.Where(button => button.StartsWith("Button_")).ToList(), game.State.Popups.Length);
+        Assert.NotEmpty(buttons);
+
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            if (!game.Wait(2).Buttons.Contains("clear"))
+                game.Back();
+            Assert.True(game.State.Shows($"{button["Button_".Length..]} clicked!") && game.State.Popups.Length == popups, button);
+        }
+    }
+
+    [Theory]
     [InlineData("boards", "Button_Generate sample", "\"123s\"")]
     [InlineData("backgrounds", "previous", "Images/14_5")]
     [InlineData("generator", "Button_Generate levels", "en, categories 0 to 1")]

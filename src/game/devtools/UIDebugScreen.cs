@@ -22,6 +22,9 @@ public sealed partial class UIDebugScreen : Popup
         ("developer_code_riddles", SetupLogs),
         ("developer_code_log_console", SetupConsole),
         ("developer_code_consent", SetupCMPTest),
+        ("developer_code_permissions", SetupTests),
+        ("developer_code_offerwall", SetupTapjoy),
+        ("developer_code_leaderboards", SetupLeaderboards),
     ];
 
     public override void OnShowing(object[]? inData)
