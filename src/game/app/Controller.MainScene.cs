@@ -134,6 +134,6 @@ public sealed partial class Controller
         }
     }
 
-    private static void ShowPurchase(string productID) =>
-        PopupManager.Instance.Show(PopupManager.POPUP.PRODUCT_PURCHASED, [StoreManager.Instance.GetProcessedProduct(productID)!]);
+    private static void ShowPurchase(string productID) => PopupManager.Instance.Show(
+        PopupManager.POPUP.PRODUCT_PURCHASED, [StoreManager.Instance.GetProcessedProduct(productID)!, StoreManager.ORIGIN.PENDING]);
 }

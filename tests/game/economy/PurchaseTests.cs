@@ -5,7 +5,11 @@ namespace Brindlecast.Lexiweave.Tests;
 
 public sealed class PurchaseTests : StoreTest
 {
+    private const int Savings = 900;
+
     private readonly List<string> outcomes = [];
+
+    private static PiggyBankManager Piggy => PiggyBankManager.Instance;
 
     [Fact]
     public void A_second_purchase_is_refused_while_the_first_is_still_granted_once_as_what_was_bought()
@@ -100,17 +104,21 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_purchase_that_cannot_be_saved_is_owned_exactly_once_after_a_restart(bool diskRecovers)
+    [InlineData(COINS1, 250, true)]
+    [InlineData(COINS1, 250, false)]
+    [InlineData(PIGGY_BANK, Savings, true)]
+    [InlineData(PIGGY_BANK, Savings, false)]
+    public void A_purchase_that_cannot_be_saved_is_owned_exactly_once_after_a_restart(string id, int prize, bool diskRecovers)
     {
         var coins = BootWithSheetAnswers("buy");
+        FillPiggy();
         var wallet = Path.Join(DataFolder, "wallet_data.dat");
         File.Move(wallet, $"{wallet}.kept");
         Directory.CreateDirectory(wallet);
-        Buy(COINS1);
+        Buy(id);
         Run(11);
-        Assert.Equal(coins + 250, Wallet.GetCoins());
+        Piggy.SaveData();
+        Assert.Equal(coins + prize, Wallet.GetCoins());
 
         if (diskRecovers)
             RepairDisk();
@@ -119,7 +127,7 @@ public sealed class PurchaseTests : StoreTest
             RepairDisk();
         Boot();
         Run(6);
-        Assert.Equal(coins + 250, Wallet.GetCoins());
+        Assert.Equal((coins + prize, id == PIGGY_BANK ? 0 : Savings), (Wallet.GetCoins(), Piggy.CurrentCoins));
 
         void RepairDisk()
         {
@@ -146,6 +154,31 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void Only_a_purchase_that_earns_the_treat_announces_it()
+    {
+        OpenStore();
+        Store.SetupPurchaseExtraRemoveAds(true, levels: 3, time: 10);
+        var treat = LocalizationKeyEnum.IAP_TREAT_NO_ADS_TIME_TEXT.Text(10);
+        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, Time.Now);
+        Assert.DoesNotContain(treat, Confirmation());
+
+        Click("ok");
+        Run(1);
+        Assert.Contains(treat, BuyInStore(PIGGY_BANK));
+    }
+
+    [Fact]
+    public void The_stores_piggy_entry_pays_the_savings_and_leaves_the_list()
+    {
+        OpenStore();
+        var coins = Wallet.GetCoins();
+
+        Assert.Contains(BuyInStore(PIGGY_BANK), text => text.Contains($"{Savings}"));
+        Assert.Equal((coins + Savings, 0), (Wallet.GetCoins(), Piggy.CurrentCoins));
+        Assert.DoesNotContain(Stage.Root.Tree(), node => node is { Name: PIGGY_BANK, IsLive: true });
+    }
+
+    [Fact]
     public void The_older_store_sells_its_packs_and_pays_for_one_ad_until_it_has_rested()
     {
         Services.Settings.Set("store_screen", "classic");
@@ -163,6 +196,38 @@ public sealed class PurchaseTests : StoreTest
         RunUntil(() => TopPopup == POPUP.PRODUCT_PURCHASED);
 
         Assert.Equal(coins + 100 + 250, Wallet.GetCoins());
+    }
+
+    private static void FillPiggy()
+    {
+        Piggy.SetAvaliability(true, level: 0, session: 0);
+        Piggy.SetInitialPiggy(isAvailable: false, 0, 0, 0);
+        Piggy.SetPiggyData(initCoins: Savings, maxCoins: 2500, coinsPerLevel: 25, nextExtraCoins: 0, piggyVersion: 1);
+        Piggy.SetFirstTimeShow();
+        Piggy.AddInitialCoins();
+    }
+
+    private void OpenStore()
+    {
+        Play(1);
+        FillPiggy();
+        Screens.Show(ScreenManager.SCREENS.STORE);
+        Run(2);
+    }
+
+    private string[] BuyInStore(string id)
+    {
+        Click(id);
+        Run(1);
+        Click("buy");
+        return Confirmation();
+    }
+
+    private string[] Confirmation()
+    {
+        RunUntil(() => TopPopup == POPUP.PRODUCT_PURCHASED);
+        Run(1);
+        return TextsIn(Popups.GetActivePopup()!.Node);
     }
 
     private int BootWithSheetAnswers(params string[] answers)

@@ -10,7 +10,7 @@ public sealed class PiggyBankTests : GameTest
         Piggy.AddInitialCoins();
         Assert.Equal(5, Fill());
         Assert.Equal((1000, 100), (Piggy.CurrentCoins, Piggy.GetWastedCoins()));
-        Assert.Equal(1000, Piggy.ConsumeCoins());
+        Assert.Equal(1000, Piggy.ConsumeCoins(paid => Assert.Equal(paid, PiggyBankData.Load(PiggyBankData.SaveKey)._currentCoins)));
 
         Restart();
         Assert.True(Piggy.FirstTimeAvailable());

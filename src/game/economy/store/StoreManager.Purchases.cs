@@ -134,10 +134,10 @@ public sealed partial class StoreManager
     {
         var piggy = PiggyBankManager.Instance;
         var wasted = piggy.GetWastedCoins();
+        var coins = piggy.ConsumeCoins(savings => GameManager.Instance.GiveCoinsIAP(savings, placement, Macros.SOURCE.IAP));
 
         // The purchase popup shows the product's prize.
-        var coins = product.prize.coins = piggy.ConsumeCoins();
-        GameManager.Instance.GiveCoinsIAP(coins, placement, Macros.SOURCE.IAP);
+        product.prize.coins = coins;
         Analytics.LogPiggyBankBuy(coins, CurrentLevel, $"{ScreenManager.Instance.CurrentScreenId}", wasted);
     }
 

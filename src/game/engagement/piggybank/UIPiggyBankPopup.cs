@@ -104,8 +104,8 @@ public sealed partial class UIPiggyBankPopup : Popup
     private void ClaimForFree()
     {
         var (before, wasted) = (Balance, Piggy.GetWastedCoins());
-        var coins = Piggy.ConsumeCoins();
-        WalletManager.Instance.Add(WALLET_TYPE.COINS, coins, Macros.PLACEMENT.PIGGY_BANK, Macros.SOURCE.FREE_GIFT);
+        var coins = Piggy.ConsumeCoins(savings =>
+            WalletManager.Instance.Add(WALLET_TYPE.COINS, savings, Macros.PLACEMENT.PIGGY_BANK, Macros.SOURCE.FREE_GIFT));
         PlayCollectAnimation(before, Balance);
         AnalyticsManager.Instance.LogPiggyBankFree(
             coins, GameManager.Instance.CurrentLevelNumber, $"{ScreenManager.Instance.CurrentScreenId}", wasted);

@@ -2,7 +2,7 @@ using static Brindlecast.Lexiweave.UI.RewardElement;
 
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Confirms a granted purchase and lists what it gave. Its input is the product.</summary>
+/// <summary>Confirms a granted purchase and lists what it gave. Its input is the product and, optionally, the origin.</summary>
 public sealed class UIProductPurchasedPopup : Popup
 {
     private Image productImage = null!;
@@ -36,7 +36,7 @@ public sealed class UIProductPurchasedPopup : Popup
         EngineLog.Info($"product.id:{product.id} - AdsDisabled:{Controller.AreAdsDisabled()}");
         productImage.Picture = ProductLook.Of(product).Picture;
         UpdatePrize(product.prize);
-        UpdateTreat(product);
+        UpdateTreat(product, wasPending: inData is [_, StoreManager.ORIGIN.PENDING]);
     }
 
     private void OnOkButtonPressed() => Hide(cancelled: false);
@@ -53,10 +53,12 @@ public sealed class UIProductPurchasedPopup : Popup
         rewardsContainer.Add(rewards.Select((reward, i) => RewardElement.Template(reward.Type, reward.Amount).PoppingIn(0.2f + 0.1f * i)));
     }
 
-    private void UpdateTreat(StoreBaseProduct product)
+    // A pending purchase earns no treat.
+    private void UpdateTreat(StoreBaseProduct product, bool wasPending)
     {
         var store = StoreManager.Instance;
-        noAdsContainer.Active = !StoreManager.IsRemoveAds(product.id) && !Controller.AreAdsDisabled() && store.ShouldRemoveAdsTreat();
+        noAdsContainer.Active =
+            !wasPending && !StoreManager.IsRemoveAds(product.id) && !Controller.AreAdsDisabled() && store.ShouldRemoveAdsTreat();
         noAdsText.Text = store.ShouldUseTimeRemoveAdsTreat()
             ? LocalizationKeyEnum.IAP_TREAT_NO_ADS_TIME_TEXT.Text(store.GetTimeRemoveAdsTreat())
             : LocalizationKeyEnum.IAP_TREAT_NO_ADS_LEVEL_TEXT.Text(store.GetLevelsRemoveAdsTreat());
