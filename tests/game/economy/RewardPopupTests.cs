@@ -73,6 +73,29 @@ public sealed class RewardPopupTests : StoreTest
     }
 
     [Fact]
+    public void Offline_an_ad_button_explains_itself_and_works_once_the_network_is_back()
+    {
+        LocalServices.SetMode("ads", "nofill");
+        var connected = Services.Device;
+        Services.Device = new OfflineDevice();
+        Play(1);
+        var coins = Wallet.GetCoins();
+        Popups.Show(POPUP.NOT_ENOUGH_COINS);
+        Run(1);
+        Click("ad");
+        Run(1);
+        Assert.Equal((POPUP.FREE_COINS_OFFLINE, coins), (TopPopup, Wallet.GetCoins()));
+
+        Popups.CloseActivePopup();
+        LocalServices.SetMode("ads", "ok");
+        Services.Device = connected;
+        RunUntil(AdsManager.Instance.HasRewarded, seconds: 120);
+        Run(1);
+        Click("ad");
+        RunUntil(() => Wallet.GetCoins() > coins);
+    }
+
+    [Fact]
     public void Quitting_over_the_first_prize_of_a_push_message_pays_the_second_too()
     {
         Play(1);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecast.Lexiweave.Tests;
 
 public class RequestBodyTests : GameTest
@@ -49,4 +51,38 @@ public class RequestBodyTests : GameTest
     public void A_purchase_names_only_the_store_and_rewards_as_origins(StoreManager.ORIGIN origin, int code) => Assert.Equal(
         $$"""{"id":"lxw.pack","lid":4,"p":0,"o":{{code}},"l":"en","c":"EUR","v":1.99}""",
         new IAPService("lxw.pack", 4, origin, "en", 1.99f, "EUR").GetJson());
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    [InlineData("fa-IR")]
+    public void No_body_depends_on_the_machines_culture(string culture)
+    {
+        StatisticsManager.Instance.Initialize();
+        BannersManager.Instance.Initialize();
+
+        Assert.Equal(BodiesOn(CultureInfo.InvariantCulture), BodiesOn(new CultureInfo(culture)));
+
+        static string?[] BodiesOn(CultureInfo machine)
+        {
+            var original = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = machine;
+            try
+            {
+                return
+                [
+                    new GameScoreService(new GameInfoRecord { gameTime = 1234, points = -1, invalidWords = { "TIN" } }, "IT").GetJson(),
+                    new IAPService("lxw.pack", 1234, StoreManager.ORIGIN.STORE, "it", 1299.99f, "IDR").GetJson(),
+                    new StartSession("it", pushToken: "").GetJson(),
+                    new ChangeIcon(-1).GetJson(),
+                    new SvSetBaseScore(1234567).GetJson(),
+                ];
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = original;
+            }
+        }
+    }
 }
