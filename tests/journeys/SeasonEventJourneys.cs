@@ -40,7 +40,7 @@ public sealed class SeasonEventJourneys
     {
         using var game = Playtest.Launch(new() { Now = new(2026, 12, 26, 10, 0, 0), Prepare = Saves.AtLevel(3) });
         GoHome(game);
-        Assert.True(game.Tap("season_event").Shows("Finish level 17"));
+        Assert.True(game.Tap("season_event").Shows("Finish level 18"));
         game.Back();
         game.Progress(20);
 

@@ -29,8 +29,6 @@ public sealed partial class ToastManager : Singleton<ToastManager>
     private Button toastButton = null!;
     private Routine? autoHide;
 
-    public bool IsShowing => toastContainer.Active;
-
     public void ShowToast(string content, float timeToHide) => ShowToast(content, TOAST_POSITION.TOP, timeToHide);
 
     public void ShowToast(string content, TOAST_POSITION position, float timeToHide) => ShowToast(content, "", null, position, timeToHide);

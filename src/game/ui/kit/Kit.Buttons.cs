@@ -19,7 +19,7 @@ public static partial class Kit
 
     /// <summary>The chunky pill, green unless given a colour. Its label is the first one in it.</summary>
     public static Node Button(string name, Caption text, SKColor? color = null, float textSize = Theme.ButtonText) =>
-        Button(name, color ?? Theme.Go, BoxedText(text, textSize).Fill((0, 20)));
+        Button(name, color ?? Theme.Go, new Node("caption", BoxedText(text, textSize).Fill((0, 20))));
 
     /// <summary>The chunky pill around a row of words and pictures.</summary>
     public static Node Button(string name, SKColor color, params IEnumerable<Node?> content) =>

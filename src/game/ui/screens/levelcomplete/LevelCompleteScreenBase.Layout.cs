@@ -5,7 +5,7 @@ public abstract partial class LevelCompleteScreenBase
 {
     protected const float ContentWidth = 800;
 
-    private const string Failed = "Failed", Perched = "Perched";
+    private const string Failed = "Failed";
     private const float MedalSize = 290;
 
     private protected Label titleText = null!, subTitleText = null!;
@@ -18,13 +18,13 @@ public abstract partial class LevelCompleteScreenBase
     private Animator trophy = null!;
     private ParticleEmitter confetti = null!;
 
-    /// <summary>The screen's root: the dusk over the landscape, the content, and the confetti over it.</summary>
+    /// <summary>The screen's root: the dusk over the landscape, the confetti, and the content, which stays readable in front of it.</summary>
     protected Node Frame(params IEnumerable<Node> content)
     {
-        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.5f))).Add(content).Add(
+        var shower = Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti);
+        return new Node("level complete", Kit.Dimmer(Theme.Night.Faded(0.5f)), shower).Add(content).Add(
             Kit.Chip(null, Kit.Image(Art.Points, 52), Kit.Word("", Theme.BodyText + 2, maxWidth: 190).As(out gamePointsText))
-                .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100),
-            Kit.Particles(Effects.Confetti).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti)).With(this);
+                .Padded((28, 20)).CenteredAt(Anchor.Top, y: -100)).With(this);
     }
 
     /// <summary>The titles, a word of praise, the medal in its rays and the points won.</summary>
@@ -36,11 +36,7 @@ public abstract partial class LevelCompleteScreenBase
             Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
             Kit.Particles(Effects.Sparkle with { Speed = (500, 1000) }, playOnEnable: true));
         var hourglass = Kit.Medallion(MaterialIconKind.TimerSandComplete, Theme.Quiet, MedalSize);
-        var emblem = new Node("emblem", medal, hourglass);
-
-        // The end-of-game toast lies across the medal's place, so the medal perches above it meanwhile.
-        var perch = new Clip(Perched).Scale(emblem, (0, 1), (Theme.PopSeconds, 0.42f)).OffsetY(emblem, (0, 0), (Theme.PopSeconds, 136));
-        trophy = new Animator().Bool(Perched, perch).Bool(Failed, 0, failed =>
+        trophy = new Animator().Bool(Failed, 0, failed =>
         {
             hourglass.Active = failed > 0;
             rays.Active = medal.Active = !hourglass.Active;
@@ -48,7 +44,7 @@ public abstract partial class LevelCompleteScreenBase
 
         // The rays come first, so that they lie behind the titles.
         return new Node("splendor",
-            new Node("trophy", rays, new Node("medal", emblem).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
+            new Node("trophy", rays, new Node("medal", medal, hourglass).PoppingIn(0.1f)).Sized(MedalSize).CenteredAt(Anchor.Top, y: -415)
                 .With(trophy),
             Kit.Chip(null, Kit.Word("", Theme.BodyText - 4, Theme.Gold, maxWidth: 640).As(out titleText))
                 .Padded((32, 8)).CenteredAt(Anchor.Top, y: 44).PoppingIn(),

@@ -67,12 +67,6 @@ public abstract partial class LevelCompleteScreenBase : Screen
         Leave(Macros.ACTIONS.BACK);
     }
 
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        trophy.SetBool(Perched, ToastManager.Instance.IsShowing);
-    }
-
     protected abstract void Fill();
 
     /// <summary>Sends the uncollected coins off, and tells how many seconds to stay for them.</summary>
@@ -158,7 +152,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
     private void Celebrate()
     {
         trophy.SetBool(Failed, Result.IsFailedRiddle, immediate: true);
-        praiseText.Text = Result.IsFailedRiddle ? "" : Praise.Any();
+        praiseText.Text = Result.IsFailedRiddle ? LocalizationKeyEnum.CHALLENGE_FAILED.Text() : Praise.Any();
+        subTitleText.Node.Active = !Result.IsFailedRiddle;
         if (Result.IsFailedRiddle)
             return;
         confetti.Play();
