@@ -4,5 +4,6 @@ namespace Brindlecast.Lexiweave.UI;
 public static class Praise
 {
     /// <summary>One of them at random, in the game's language.</summary>
-    public static string Any() => LocalizationManager.Format(Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0]);
+    public static string Any() =>
+        LocalizationManager.Format(Application.Random.GetItems(Macros.TRANSLATION_KEYS.ENCOURAGEMENT_WORDS, 1)[0]);
 }

@@ -33,7 +33,8 @@ public static partial class Kit
     /// <summary>The same look for something that is not a <see cref="Popup"/>; its view animates the node named "zoom".</summary>
     public static Node Dialog(CardHeader header, params IEnumerable<Node?> content)
     {
-        var plate = Surface(header.Color ?? Theme.Info, Theme.Block, BoxedText(header.Title, Theme.TitleText).Named("title").Fill((40, 14)));
+        var title = BoxedText(header.Title, Theme.TitleText).Named("title").Fill((40, 14));
+        var plate = Surface(header.Color ?? Theme.Info, Theme.Block, title);
         var close = header.Closable ? IconButton("close", MaterialIconKind.Close, Theme.Alert, 96) : null;
         var dimmer = Dimmer(Theme.DeepDimmer);
         var background = header.Closable ? dimmer.Named("background").With(new Button()) : dimmer.Blocking();

@@ -86,7 +86,8 @@ public sealed partial class UISettingsPopup : Popup
     {
         // The whole of the long device id is a tap away, under the build number.
         var device = NativeTools.GetUDIDCode();
-        var identity = AuthManager.Instance.GetUserID() is { } userId ? $"UserID: {userId}" : $"DeviceID: {string.Concat(device.Take(8))}…";
+        var shortened = string.Concat(device.Take(8));
+        var identity = AuthManager.Instance.GetUserID() is { } userId ? $"UserID: {userId}" : $"DeviceID: {shortened}…";
         versionText.Text = showVersion
             ? $"Version: {Application.Version}\n{identity}"
             : $"Build: {AppInfo.BuildNumber}\nDeviceID: {device}";

@@ -18,7 +18,7 @@ public abstract partial class LevelCompleteScreenBase
     private Animator trophy = null!;
     private ParticleEmitter confetti = null!;
 
-    /// <summary>The screen's root: the dusk over the landscape, the confetti, and the content, which stays readable in front of it.</summary>
+    /// <summary>The screen's root: the dusk over the landscape, the confetti, and the content in front of both.</summary>
     protected Node Frame(params IEnumerable<Node> content)
     {
         var shower = Kit.Particles(Effects.Confetti).Sized(700, 0).CenteredAt(new Vector2(0.5f, 0.6f)).As(out confetti);
