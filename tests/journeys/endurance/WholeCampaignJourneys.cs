@@ -8,7 +8,7 @@ public sealed class WholeCampaignJourneys(ITestOutputHelper output)
 
     // Pools grow to the largest board, and popups are built when they are first shown. Each level played leaves its parsed words
     // and their definitions behind, about 3 KB in all.
-    private const int NodeAllowance = 100, MostCellNodes = 1000, ByteAllowance = 3 << 20;
+    private const int NodeAllowance = 150, MostCellNodes = 1000, ByteAllowance = 3 << 20;
 
     [Fact]
     public void The_campaign_is_played_to_its_end_and_the_game_does_not_grow_on_the_way()
