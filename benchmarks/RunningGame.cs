@@ -10,6 +10,8 @@ namespace Brindlecast.Lexiweave.Benchmarks;
 /// <summary>The whole game, booted with its tutorial done, on a 540 × 960 software surface and a clock that moves by frames.</summary>
 internal sealed class RunningGame : IDisposable
 {
+    private const double LongestWait = 30;
+
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
     private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 1, 14, 10, 0, 0, TimeSpan.Zero));
     private readonly string dataFolder = Directory.CreateTempSubdirectory("lexiweave-benchmark-").FullName;
@@ -21,9 +23,9 @@ internal sealed class RunningGame : IDisposable
         Stage.Start(new StageOptions(dataFolder) { Clock = clock, Seed = 1 });
         LocalServices.Install(new HostFacilities { Locale = "en-US" });
         LocalServices.SetMode("remote-config", "silent");
+        LocalServices.SetMode("ads", "nofill");
         BootScene.Launch();
-        while (!Controller.LeftBootstrapper)
-            Run(frames: 1);
+        RunUntil(() => Controller.LeftBootstrapper);
     }
 
     /// <summary>Goes to the campaign's fullest seven-letter board.</summary>
@@ -46,6 +48,17 @@ internal sealed class RunningGame : IDisposable
         {
             SpinWait.SpinUntil(() => !Background.IsBusy);
             Frame(draws: frame == frames);
+        }
+    }
+
+    public void RunUntil(Func<bool> isThere)
+    {
+        var deadline = Time.Real + LongestWait;
+        while (!isThere())
+        {
+            if (Time.Real > deadline)
+                throw new TimeoutException($"The game did not get there within {LongestWait} s.");
+            Run(frames: 1);
         }
     }
 

@@ -75,8 +75,7 @@ public class ScreenBenchmarks
     private void FinishLevel()
     {
         GameManager.Instance.CurrentActiveLevel!.levelData.GetWordsString().ForEach(word => GameManager.Instance.OnWordSelected(word));
-        while (ScreenManager.Instance.CurrentScreenId != SCREENS.LEVEL_COMPLETED)
-            running.Frame(draws: false);
+        running.RunUntil(() => ScreenManager.Instance.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
     }
 
     private void Enter()
