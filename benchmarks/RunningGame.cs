@@ -26,6 +26,7 @@ internal sealed class RunningGame : IDisposable
         LocalServices.SetMode("ads", "nofill");
         BootScene.Launch();
         RunUntil(() => Controller.LeftBootstrapper);
+        Controller.ConfigData.AppRater_DontShowAgain = true;
     }
 
     /// <summary>Goes to the campaign's fullest seven-letter board.</summary>

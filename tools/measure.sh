@@ -28,7 +28,7 @@ launch() {
 }
 
 logged_at() { grep -m 1 "$1" "$work/log" | cut -d ' ' -f 1; }
-view() { grep -oP '"screen_name":"\K\w+' "$work/data/platform/analytics.jsonl" | tail -n 1; }
+view() { grep -oP '"screen_name":"\K(MAIN|GAME)(?=")' "$work/data/platform/analytics.jsonl" | tail -n 1; }
 ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 megabytes() { awk -v field="$1:" '$1 == field { printf "%d MB", $2 / 1024 }' "/proc/$pid/status"; }
 
@@ -49,5 +49,8 @@ for run in 1 2 3 4 5; do
 done
 grep -o 'Graphics: .*' "$work/log"
 report_still
-xdotool mousemove --window "$(xdotool search --name '^Lexiweave$')" 270 600 click 1
+
+# Play, then a click beside whatever offer greets the level.
+window=$(xdotool search --name '^Lexiweave$')
+xdotool mousemove --window "$window" 270 600 click 1 sleep 4 mousemove --window "$window" 5 300 click 1
 report_still
