@@ -36,6 +36,23 @@ public sealed class DailyGiftTests : LevelTest
     }
 
     [Fact]
+    public void Values_that_arrive_while_the_popup_is_open_do_not_save_the_claim_before_its_prize()
+    {
+        Gift.CollectDailyReward();
+        Run(1);
+        Gift.SetAvailability(enable: true, session: 1, level: 1, startup: false);
+        Gift.SetPrizes(2, [45, 0, 0, 0]);
+        Assert.False(IsClaimSaved());
+
+        PopupManager.Instance.CloseActivePopup();
+        Run(1);
+        Assert.True(IsClaimSaved());
+        Assert.Equal(45, DailyRewardData.Load(DailyRewardData.SaveKey).DailyRewardLevels[1].GetRewardAmmount(LWReward.REWARD_TYPE.COINS));
+
+        static bool IsClaimSaved() => DailyRewardData.Load(DailyRewardData.SaveKey).DailyRewardLevels[0].isSolved;
+    }
+
+    [Fact]
     public void Malformed_prizes_are_ignored_and_an_empty_day_is_claimed_without_a_popup()
     {
         Gift.SetPrizes(2, [5, 5]);

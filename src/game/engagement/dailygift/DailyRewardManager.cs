@@ -11,6 +11,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     private Routine? daily_routine;
     private DateTime announcedOpening;
 
+    // Claimed, but its popup has not paid it yet. Until then the saved calendar keeps the day unclaimed, so that
+    // values arriving meanwhile, such as late remote configuration, do not save the claim without its prize.
+    private bool claimIsUnpaid;
+
     public static event Action? OnDailyRewardChangeEvent;
 
     public static bool IsInitialized { get => field && Instantiated; private set; }
@@ -33,7 +37,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         data.IsAvailable = enable;
         data.Availability = new Availability(session, level);
         data.ShouldOpenOnStartup = startup;
-        data.Save();
+        Save();
     }
 
     /// <param name="day">Counted from 1.</param>
@@ -43,7 +47,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         if (GetDailyRewardLevel(day - 1) is not { } level || prizes is not [var coins, var hints, var targets, var multi])
             return;
         level.SetRewardsAmmount(coins, hints, targets, multi);
-        data.Save();
+        Save();
     }
 
     /// <summary>Whether the player is offered the calendar at all.</summary>
@@ -117,6 +121,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         object[] input = [UIPushRewardPopup.ORIGIN.DAILY_REWARD, $"{first.type}", first.ammount];
         if (day.GetReward(first: false) is { } second)
             input = [.. input, $"{second.type}", second.ammount];
+        claimIsUnpaid = true;
         PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, input, (cancelled, _) =>
         {
             if (!cancelled)
@@ -130,7 +135,17 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
             ScreenManager.Instance.Home();
     }
 
-    private void SaveClaim() => data.Save();
+    private void SaveClaim()
+    {
+        claimIsUnpaid = false;
+        data.Save();
+    }
+
+    private void Save()
+    {
+        if (!claimIsUnpaid)
+            data.Save();
+    }
 
     private void StartDailyRewardRoutine()
     {
@@ -160,6 +175,6 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         foreach (var day in Days)
             day.isSolved = false;
         data.CurrentDailyRewardIndex = 0;
-        data.Save();
+        Save();
     }
 }
