@@ -4,7 +4,10 @@ using Lexiweave;
 
 namespace Brindlecast.Lexiweave.Benchmarks;
 
-/// <summary>What a player waits for when a level starts: one layout with the game's settings.</summary>
+/// <summary>
+/// What a player waits for when a level starts: one layout with the game's settings, beside a plain reading of the same rules that
+/// gives the same board.
+/// </summary>
 [MemoryDiagnoser]
 public class LayoutBenchmarks
 {
@@ -16,6 +19,15 @@ public class LayoutBenchmarks
 
     [Params("", "PANELS")]
     public string BonusWord { get; set; } = "";
+
+    [Benchmark(Baseline = true)]
+    public GridBoardWorker.Board? PlainReading() => new Tests.PlainLayout
+    {
+        Words = [.. Words.Take(WordCount)],
+        BonusWord = BonusWord,
+        PreferredRatio = LevelBuilderRuntime.GameBoardRatio,
+        MaxBoards = LevelBuilderRuntime.GameMaxBoards,
+    }.Run();
 
     [Benchmark]
     public GridBoardWorker.Board? LayOut()

@@ -31,6 +31,52 @@ public sealed class GridBoardWorkerTests
         Assert.Equal(steps, worker.SearchSteps);
     }
 
+    [Theory]
+    [InlineData(42, 1434747710, 302596119, 269548474)]
+    [InlineData(0, 1559595546, 1755192844, 1649316166)]
+    public void The_seeded_generator_is_the_subtractive_one(int seed, int first, int second, int third)
+    {
+        var random = new Random(seed);
+
+        Assert.Equal([first, second, third], [random.Next(), random.Next(), random.Next()]);
+    }
+
+    // Lists from a few letters cross in many ways, duplicates and unlinkable words included, so every rule of the search is met.
+    [Theory]
+    [InlineData(1, "ABCDE", 1f, 20000)]
+    [InlineData(2, "AEIRST", 1f, 20000)]
+    [InlineData(3, "ABCDE", 0.75f, 300)]
+    [InlineData(4, "ABC", 0f, 400)]
+    [InlineData(5, "AENRST", 1.5f, 57)]
+    public void Any_list_gets_the_board_of_a_plain_reading_of_the_rules(int seed, string alphabet, float ratio, int budget)
+    {
+        var draws = new Random(seed);
+        for (var list = 0; list < 40; list++)
+        {
+            var words = Enumerable.Range(0, draws.Next(1, 8)).Select(_ => RandomWord(draws, alphabet)).ToList();
+            var bonus = draws.Next(3) == 0 ? RandomWord(draws, alphabet) : "";
+            var layoutSeed = draws.Next(-50, 50);
+            var plain = new PlainLayout { Words = words, BonusWord = bonus, PreferredRatio = ratio, MaxBoards = budget, Seed = layoutSeed };
+            var worker = Worker(string.Join(',', words));
+            (worker.BonusWord, worker.PreferredRatio, worker.MaxBoards, worker.Seed) = (bonus, ratio, budget, layoutSeed);
+
+            worker.Run();
+
+            var expected = plain.Run() is { } board ? Describe(board) : "none";
+            var actual = worker.BestBoard is { } found ? Describe(found) : "none";
+            Assert.True(expected == actual, $"{string.Join(',', words)};{bonus} seed {layoutSeed}: {actual}, not {expected}");
+        }
+    }
+
+    [Fact]
+    public void The_search_collects_every_board_it_meets_duplicates_included()
+    {
+        var plain = new PlainLayout { Words = ["CAT", "TEA", "EAT"], BonusWord = "SEA", PreferredRatio = 1, MaxBoards = 20000 };
+
+        Assert.Equal("5x5 h0,0 h4,2 v2,3 h2,1", Describe(plain.Run()!));
+        Assert.Equal(90, plain.BoardCount);
+    }
+
     [Fact]
     public void The_bonus_word_has_the_top_row_and_an_empty_row_below_it()
     {
@@ -87,6 +133,9 @@ public sealed class GridBoardWorkerTests
         Assert.True(thread.Join(TimeSpan.FromMinutes(1)));
         Assert.Equal((1, true, null), (ends, worker.Stopped, worker.BestBoard));
     }
+
+    private static string RandomWord(Random draws, string alphabet) =>
+        string.Concat(Enumerable.Range(0, draws.Next(2, 6)).Select(_ => alphabet[draws.Next(alphabet.Length)]));
 
     private static GridBoardWorker Worker(string words) =>
         new() { Words = [.. words.Split(',', StringSplitOptions.RemoveEmptyEntries)], PreferredRatio = 1, MaxBoards = 20000 };
