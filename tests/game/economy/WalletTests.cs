@@ -33,6 +33,16 @@ public sealed class WalletTests : GameTest
     }
 
     [Fact]
+    public void Negative_balances_from_a_backup_or_a_setting_count_as_none()
+    {
+        Wallet.SetupInitValues(-5, 3, int.MinValue, -1);
+        Wallet.Set(WALLET_TYPE.HINT, -2);
+        Restart();
+
+        Assert.Equal([0, 0, 0, 0], Enum.GetValues<WALLET_TYPE>().Select(Wallet.Get));
+    }
+
+    [Fact]
     public void A_saved_wallet_gains_the_entries_it_lacks_and_keeps_the_rest()
     {
         SavedDataFile.Write(Path.Join(DataFolder, "wallet_data.dat"), """{"_wallet":{"keys":[0,1,2],"values":[7,0,9]}}""");

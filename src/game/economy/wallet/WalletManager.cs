@@ -24,8 +24,10 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     public int GetCoins() => Get(WALLET_TYPE.COINS);
     public bool Has(WALLET_TYPE type) => Get(type) > 0;
 
+    /// <summary>A negative balance is taken as 0.</summary>
     public bool Set(WALLET_TYPE type, int ammount)
     {
+        ammount = Math.Max(ammount, 0);
         Data.Wallet[type] = ammount;
         IsNew = false;
         if (type == WALLET_TYPE.COINS)
@@ -66,13 +68,14 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     }
 
     /// <summary>Overwrites all four balances without raising <see cref="OnWalletChanged"/>.</summary>
+    /// <remarks>The values come from old saves and backups, so a negative one is taken as 0.</remarks>
     public void SetupInitValues(int coins, int hint, int target, int multi)
     {
         var wallet = Data.Wallet;
-        wallet[WALLET_TYPE.COINS] = coins;
-        wallet[WALLET_TYPE.HINT] = hint;
-        wallet[WALLET_TYPE.TARGET] = target;
-        wallet[WALLET_TYPE.MULTI] = multi;
+        wallet[WALLET_TYPE.COINS] = Math.Max(coins, 0);
+        wallet[WALLET_TYPE.HINT] = Math.Max(hint, 0);
+        wallet[WALLET_TYPE.TARGET] = Math.Max(target, 0);
+        wallet[WALLET_TYPE.MULTI] = Math.Max(multi, 0);
         IsNew = false;
         ReportCoins();
         Data.Save();
