@@ -87,6 +87,15 @@ public sealed class ServerJourneys : IAsyncLifetime
     }
 
     [Fact]
+    public void The_home_screen_offers_the_leaderboards_as_soon_as_the_server_names_the_player()
+    {
+        using var game = Playtest.Launch(EverythingOpen);
+        game.Progress(0);
+
+        game.Until("leaderboards");
+    }
+
+    [Fact]
     public void Found_words_open_their_definitions_which_can_be_paged_and_reported()
     {
         using var game = Playtest.Launch(OnSharedServer());

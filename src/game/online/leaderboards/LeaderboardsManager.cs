@@ -151,6 +151,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
         (data.user.nickname, data.user.thumbnailIndex) = (info.nickname, info.icon);
         EngineLog.Info($"LeaderboardsManager.GetInfo {info.nickname} - {info.icon}");
+        OnUserDataChanged?.Invoke();
     }
 
     private bool ProcessLeaderboardsJSON(string json, LEADERBOARDS_REGION region, LEADERBOARDS_TIME_SPAN timeSpan)

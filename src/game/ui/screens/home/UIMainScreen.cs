@@ -39,6 +39,7 @@ public sealed partial class UIMainScreen : Screen
         LocalizationManager.Instance.RegisterCallback(OnLanguageChanged);
         Game.OnValuesRemoteUpdated += Refresh;
         DailyRewardManager.OnDailyRewardChangeEvent += RefreshDailyGift;
+        LeaderboardsManager.OnUserDataChanged += RefreshLeaderboards;
     }
 
     public override void Show(bool back, bool immediate)
@@ -57,6 +58,7 @@ public sealed partial class UIMainScreen : Screen
     {
         base.OnDestroy();
         DailyRewardManager.OnDailyRewardChangeEvent -= RefreshDailyGift;
+        LeaderboardsManager.OnUserDataChanged -= RefreshLeaderboards;
         if (LocalizationManager.HasInstance)
             LocalizationManager.Instance.UnregisterCallback(OnLanguageChanged);
     }
@@ -102,10 +104,13 @@ public sealed partial class UIMainScreen : Screen
         riddleButton.Node.Active = Riddles.IsRiddleModeEnabled();
         riddleButton.Interactable = Riddles.IsRiddleAvailable();
         riddleBadge.Active = Riddles.IsNewRiddleAvailable();
-        leaderboardsButton.Node.Active = Controller.IsLeaderboardAvailable();
+        RefreshLeaderboards();
         RefreshDailyGift();
         RefreshOrnament();
     }
+
+    // The server names a returning player only after the home screen is up.
+    private void RefreshLeaderboards() => leaderboardsButton.Node.Active = Controller.IsLeaderboardAvailable();
 
     private void RefreshDailyGift()
     {
