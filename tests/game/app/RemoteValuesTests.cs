@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Brindlecast.Lexiweave.Tests;
@@ -75,5 +77,54 @@ public sealed class RemoteValuesTests : RemoteConfigTest
 
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("unreadable", StringComparison.Ordinal));
         Assert.True(Config.UseExitConfirmation);
+    }
+
+    [Fact]
+    public void Every_shipped_key_gives_every_member_of_its_record()
+    {
+        var shipped = JsonNode.Parse(Resources.ReadText("remote-config.json")!)!.AsObject();
+        Receive(shipped.ToJsonString());
+        var parsers = typeof(RemoteConfig).GetMethods()
+            .Where(method => method.Name.StartsWith("Parse", StringComparison.Ordinal) && method.ReturnType == typeof(bool))
+            .ToDictionary(method => Simplified(method.Name["Parse".Length..]));
+        var keys = typeof(RemoteConfig).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && !field.Name.StartsWith("VAR_", StringComparison.Ordinal))
+            .ToDictionary(field => (string)field.GetRawConstantValue()!, field => Simplified(field.Name));
+
+        List<string> missing = [];
+        foreach (var (key, value) in shipped.Where(entry => entry.Key != RemoteConfig.VERSION))
+        {
+            var parse = keys.TryGetValue(key, out var name) ? parsers.GetValueOrDefault(name) : null;
+            Assert.True(parse is not null, $"{key} is read by nothing");
+            object?[] arguments = [null];
+            Assert.True((bool)parse.Invoke(RemoteConfig.Instance, arguments)!, $"{key} is unreadable");
+            Missing(JsonNode.Parse(Json.Write(arguments[0]!)), value, key, missing);
+        }
+
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+
+        static string Simplified(string name) => name.Replace("_", "").ToLowerInvariant();
+    }
+
+    /// <summary>The members of the record's full form that the shipped value leaves out, which would read as 0 or false.</summary>
+    private static void Missing(JsonNode? full, JsonNode? given, string path, List<string> missing)
+    {
+        switch (full, given)
+        {
+            case (JsonObject record, JsonObject value):
+                foreach (var (member, inner) in record)
+                {
+                    if (value.TryGetPropertyValue(member, out var present))
+                        Missing(inner, present, $"{path}.{member}", missing);
+                    else
+                        missing.Add($"{path}.{member}");
+                }
+
+                break;
+            case (JsonArray items, JsonArray values):
+                foreach (var (index, item) in items.Index().Take(values.Count))
+                    Missing(item, values[index], $"{path}[{index}]", missing);
+                break;
+        }
     }
 }
