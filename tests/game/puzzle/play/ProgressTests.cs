@@ -125,4 +125,22 @@ public sealed class ProgressTests : LevelTest
     }
 
     private static int[] Balances() => [.. Enum.GetValues<WALLET_TYPE>().Select(Wallet.Get)];
+
+    [Fact]
+    public void A_level_that_cannot_be_laid_out_says_so_and_goes_home()
+    {
+        Boot();
+        Controller.Data.GetCurrentDictionary()!.allLevels.levels[2].j = "CAT,DOG";
+        Game.CreateCategoryLevelDatas();
+        Game.LastCompletedLevelNumber = 2;
+        PopupManager.Instance.CloseAllPopups();
+        RunUntil(() => !PopupManager.Instance.IsPopupShowing());
+
+        Game.StartLevel(3);
+        RunUntil(() => PopupManager.Instance.IsPopupShowing());
+
+        Assert.Equal(ScreenManager.SCREENS.MAIN, Screens.CurrentScreenId);
+        Assert.Equal(PopupManager.POPUP.MESSAGE, PopupManager.Instance.GetActivePopup()!.Id);
+        Assert.Contains(TakeErrors(), message => message.Contains("no layout"));
+    }
 }
