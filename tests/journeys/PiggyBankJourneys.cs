@@ -43,6 +43,25 @@ public sealed class PiggyBankJourneys
         Assert.Contains("1450", game.Wait(1).Texts);
     }
 
+    [Fact]
+    public void A_piggy_met_at_the_level_that_invites_to_sign_in_comes_first_and_alone()
+    {
+        using var game = Playtest.Launch();
+        game.Progress(30);
+        game.Tap("play");
+        game.Until("PIGGY_BANK");
+        List<string> shown = [];
+        while (game.Wait(1).Popups is [var popup, .. var above])
+        {
+            Assert.Empty(above);
+            shown.Add(popup);
+            game.Tap("close");
+        }
+
+        // A season event, when one is running, is introduced in between.
+        Assert.Equal(["PIGGY_BANK", "LOGIN"], shown.Where(popup => popup != "SEASON_EVENT"));
+    }
+
     private static Playtest MeetPiggy(string remoteConfig)
     {
         var game = Playtest.Launch(new() { RemoteConfig = remoteConfig });

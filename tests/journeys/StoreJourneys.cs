@@ -163,10 +163,14 @@ public sealed class StoreJourneys
             game.Back();
     }
 
+    /// <summary>Starts the next level, and closes the piggy bank that comes before any offer when it is met for the first time.</summary>
     private static void Play(Playtest game)
     {
         GoHome(game);
-        game.Tap("play");
+        if (game.Tap("play").Popups is not ["PIGGY_BANK"])
+            return;
+        game.Until("close");
+        game.Tap("close");
     }
 
     private static void OpenStoreFromHome(Playtest game)

@@ -6,6 +6,7 @@ public sealed partial class UIGameScreenV2
     private const float SettleSeconds = 0.2f;
 
     private Routine? entry;
+    private Routine? openingOffer;
 
     /// <summary>The board and the wheel are in place.</summary>
     public static event Action? OnAnimationFinished;
@@ -17,8 +18,23 @@ public sealed partial class UIGameScreenV2
             Stage.NoteMotion();
     }
 
+    // The piggy bank may open with the level, and the offer waits for it rather than lie over it.
+    private void MakeOpeningOffer(int levelNumber)
+    {
+        if (PopupManager.Instance.IsPopupShowing())
+            openingOffer = StartRoutine(OfferWhenFree(levelNumber));
+        else
+            Offer(levelNumber);
+    }
+
+    private static IEnumerator OfferWhenFree(int levelNumber)
+    {
+        yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowing());
+        Offer(levelNumber);
+    }
+
     /// <summary>At most one of the free coins, a store offer and the invitation to log in.</summary>
-    private static void MakeOpeningOffer(int levelNumber)
+    private static void Offer(int levelNumber)
     {
         if (Controller.ShouldShowFreeCoinsPopup(levelNumber, out var coins))
         {

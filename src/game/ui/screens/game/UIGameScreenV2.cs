@@ -36,6 +36,7 @@ public sealed partial class UIGameScreenV2 : Screen
         View.MoveViewsTo(wheelParent, currentWordParent, dictionary.CounterParent);
         View.WordBoardGrid.Node.SetParent(boardParent);
         entry?.Stop();
+        openingOffer?.Stop();
         entry = StartRoutine(Enter());
         RestartAdButton();
     }
@@ -44,6 +45,7 @@ public sealed partial class UIGameScreenV2 : Screen
     {
         base.Hide(back, immediate);
         entry?.Stop();
+        openingOffer?.Stop();
         adButtonPoll?.Stop();
         Game.EndPlayerSelectingHint();
         bottomAnimation.Play(BottomDisappearAnimation);
