@@ -34,15 +34,17 @@ public class HudTests : LevelTest
     }
 
     [Theory]
-    [InlineData(SCREENS.GAME, "back store")]
-    [InlineData(SCREENS.CATEGORIES, "back")]
-    [InlineData(SCREENS.STORE, "back store")]
-    public void A_popup_that_hid_the_bar_gives_back_the_buttons_of_the_screen_beneath(SCREENS screen, string buttons)
+    [InlineData(SCREENS.GAME, POPUP.SETTINGS, "", "back store")]
+    [InlineData(SCREENS.CATEGORIES, POPUP.SETTINGS, "", "back")]
+    [InlineData(SCREENS.STORE, POPUP.SETTINGS, "", "back store")]
+    [InlineData(SCREENS.CATEGORIES, POPUP.BACKUP_CONFIRMATION, "back store", "back")]
+    public void A_popup_that_changed_the_bar_gives_back_the_buttons_of_the_screen_beneath(
+        SCREENS screen, POPUP popup, string whileOpen, string buttons)
     {
         Screens.Show(screen);
-        PopupManager.Instance.Show(POPUP.SETTINGS);
+        PopupManager.Instance.Show(popup, popup == POPUP.BACKUP_CONFIRMATION ? [new FirestoreManager.UserData { coins = 10 }] : null);
         Run(1);
-        Assert.Empty(BarButtons);
+        Assert.Equal(whileOpen, string.Join(' ', BarButtons));
 
         Input.Press(Key.Back);
         Run(1);
