@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Makes tour.png, the README's strip of screenshots, by playing the game. Needs ImageMagick and jq.
+# Makes tour.png, the README's strip of screenshots, and landscape.png by playing the game. Needs ImageMagick and jq.
 set -euo pipefail
 cd "$(dirname "$0")"
 work=$(mktemp -d)
@@ -44,6 +44,14 @@ END
 jq '.piggy_bank.is_available = false | del(.push_notifications)' ../../content/remote-config.json >"$work/config.json"
 script | dotnet run --project ../../tools/playtest -- \
   --data "$work/data" --locale en-US --now 2026-09-07T10:00 --remote-config "$work/config.json" >"$work/answers" 2>"$work/log"
+if grep '"ok":false' "$work/answers"; then
+  exit 1
+fi
+
+# A wide window, caught with the last word still under the finger.
+printf '%s\n' 'resize 1280 800' 'progress 95' 'tap play' 'until GAME' 'spell COW' 'spell CARD' 'spell CROWD' 'wait 2' \
+  "spell COWARD $PWD/landscape.png" | dotnet run --project ../../tools/playtest -- \
+  --data "$work/wide" --locale en-US --now 2026-09-07T10:00 --remote-config "$work/config.json" >"$work/answers" 2>"$work/log"
 if grep '"ok":false' "$work/answers"; then
   exit 1
 fi
