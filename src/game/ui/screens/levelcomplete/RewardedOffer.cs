@@ -14,6 +14,8 @@ public sealed class RewardedOffer(bool isPlain) : Component
     private bool useBonus;
     private bool rewardLastCategoryLevel;
     private bool lowValue;
+    private object? offeredFor;
+    private bool isPaid;
 
     /// <summary>The offer asks for the place of the next button, to catch a player who has never watched an ad.</summary>
     public bool ComesFirst { get; private set; }
@@ -36,9 +38,19 @@ public sealed class RewardedOffer(bool isPlain) : Component
         return node.PoppingIn(0.2f).With(offer);
     }
 
-    public void Setup(bool show)
+    /// <summary>
+    /// Offers the reward of one completion at most once: shown again for the same <paramref name="completion"/>, as on a return
+    /// from the store, the offer stands as it was, or is gone once it has paid.
+    /// </summary>
+    public void Setup(bool show, object completion)
     {
-        ComesFirst = useBonus = rewardLastCategoryLevel = false;
+        if (completion == offeredFor)
+        {
+            Node.Active = show && !isPaid;
+            return;
+        }
+        offeredFor = completion;
+        isPaid = ComesFirst = useBonus = rewardLastCategoryLevel = false;
         StopAllRoutines();
         Node.Active = show;
         if (!show)
@@ -112,6 +124,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
 
     private void OnRewarded()
     {
+        isPaid = true;
         CoinAnimationController.Instance.AnimateGrant(
             () => Rewarded.LevelCompletedAdWatched(rewardLastCategoryLevel, lowValue, useBonus), rewardedAdCoinsImage, delay: 0.1f);
         StopAllRoutines();

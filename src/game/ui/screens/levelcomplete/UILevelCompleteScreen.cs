@@ -47,7 +47,7 @@ public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
         }
 
         DescribeLevel(level);
-        rewardedButtonContainer.Setup(RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton());
+        rewardedButtonContainer.Setup(RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton(), Result);
         coinsWonLevelText.Text = Signed(Result.levelCoinsAwarded);
         coinsWonExtraWordsText.Text = Signed(Result.extraWordsCoinsAwarded);
         coinsWonSectionText.Text = Signed(Result.categoryCoinsAwarded);

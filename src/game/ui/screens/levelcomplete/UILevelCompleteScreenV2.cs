@@ -78,10 +78,10 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
 
     private void OfferAd(bool show)
     {
-        rewardedButtonContainer.Setup(show);
+        rewardedButtonContainer.Setup(show, Result);
         nextLevelButtonContainer.SetParent(rewardedButtonContainer.ComesFirst ? button3Container : button1Container);
         rewardedButtonContainer.Node.SetParent(rewardedButtonContainer.ComesFirst ? button1Container : button3Container);
-        button3Container.Active = show;
+        button3Container.Active = rewardedButtonContainer.Node.Active;
     }
 
     private IEnumerator AnimateCampaign(int done, int count)

@@ -1,0 +1,42 @@
+namespace Brindlecast.Lexiweave.Journeys;
+
+/// <summary>Prizes and offers that a level makes once, however the player wanders off and comes back.</summary>
+public sealed class RewardJourneys
+{
+    [Fact]
+    public void The_level_complete_ad_pays_once_however_often_the_store_is_visited()
+    {
+        using var game = StartLevel(22);
+        CloseAll(game);
+        game.Solve();
+        game.Until("LEVEL_COMPLETED");
+        game.Tap("ad");
+        var paid = game.Wait(8).Wallet.Coins;
+        Assert.Equal(300, paid);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("store");
+            Assert.Equal("LEVEL_COMPLETED", game.Back().Screen);
+            Assert.DoesNotContain("ad", game.Wait(2).Buttons);
+        }
+        Assert.Equal(paid, game.State.Wallet.Coins);
+    }
+
+    /// <summary>A first launch moved on to the level, which opens with whatever it brings.</summary>
+    private static Playtest StartLevel(int completed)
+    {
+        var game = Playtest.Launch(new() { Now = new(2026, 12, 29, 10, 0, 0) });
+        game.Progress(completed);
+        game.Tap("play");
+        game.Until("GAME");
+        game.Wait(2);
+        return game;
+    }
+
+    private static void CloseAll(Playtest game)
+    {
+        for (var tries = 0; tries < 6 && game.State.Popups.Length > 0; tries++)
+            game.Back();
+    }
+}
