@@ -23,6 +23,26 @@ public sealed class RewardJourneys
         Assert.Equal(paid, game.State.Wallet.Coins);
     }
 
+    [Theory]
+    [InlineData(14, "IAP")]
+    [InlineData(23, "FREE_COINS")]
+    [InlineData(30, "LOGIN")]
+    public void A_level_opening_offer_is_made_once_and_not_again_on_each_return_from_the_store(int level, string offer)
+    {
+        using var game = StartLevel(level);
+        while (game.State.Popups is [var popup, ..] && popup != offer)
+            game.Back();
+        Assert.Equal([offer], game.State.Popups);
+        game.Back();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("store");
+            Assert.Equal("GAME", game.Back().Screen);
+            Assert.Empty(game.Wait(2).Popups);
+        }
+    }
+
     /// <summary>A first launch moved on to the level, which opens with whatever it brings.</summary>
     private static Playtest StartLevel(int completed)
     {

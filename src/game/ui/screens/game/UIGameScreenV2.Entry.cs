@@ -8,6 +8,9 @@ public sealed partial class UIGameScreenV2
     private Routine? entry;
     private Routine? openingOffer;
 
+    /// <summary>The level start whose opening offer has been made. A return from the store or a popup shows the same start.</summary>
+    private LWActiveLevel? offeredAt;
+
     /// <summary>The board and the wheel are in place.</summary>
     public static event Action? OnAnimationFinished;
 
@@ -19,23 +22,27 @@ public sealed partial class UIGameScreenV2
     }
 
     // The piggy bank may open with the level, and the offer waits for it rather than lie over it.
-    private void MakeOpeningOffer(int levelNumber)
+    private void MakeOpeningOffer(LWActiveLevel level)
     {
+        if (level == offeredAt)
+            return;
         if (PopupManager.Instance.IsPopupShowing())
-            openingOffer = StartRoutine(OfferWhenFree(levelNumber));
+            openingOffer = StartRoutine(OfferWhenFree(level));
         else
-            Offer(levelNumber);
+            Offer(level);
     }
 
-    private static IEnumerator OfferWhenFree(int levelNumber)
+    private IEnumerator OfferWhenFree(LWActiveLevel level)
     {
         yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowing());
-        Offer(levelNumber);
+        Offer(level);
     }
 
-    /// <summary>At most one of the free coins, a store offer and the invitation to log in.</summary>
-    private static void Offer(int levelNumber)
+    /// <summary>At most one of the free coins, a store offer and the invitation to log in, once per level start.</summary>
+    private void Offer(LWActiveLevel level)
     {
+        offeredAt = level;
+        var levelNumber = level.levelData.GameLevelNumber;
         if (Controller.ShouldShowFreeCoinsPopup(levelNumber, out var coins))
         {
             EngineLog.Info("Show Free Coins popup");
@@ -65,7 +72,7 @@ public sealed partial class UIGameScreenV2
         yield return opensSubCategory ? TravelTo(level.subCategoryInfo) : Wait.Seconds(SettleSeconds);
         gameUIContainer.Active = true;
 
-        MakeOpeningOffer(level.levelData.GameLevelNumber);
+        MakeOpeningOffer(level);
         IntroduceSeasonEvent();
         View.SetupStartGame();
         UpdateButtons();
