@@ -43,6 +43,24 @@ public sealed class RewardJourneys
         }
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("back")]
+    public void A_gift_doubled_by_a_watched_ad_is_paid_however_its_popup_is_closed(string way)
+    {
+        using var game = StartLevel(23);
+        while (game.State.Popups is [var popup, ..] && popup != "FREE_COINS")
+            game.Back();
+        var coins = game.State.Wallet.Coins;
+        Assert.True(game.State.Shows("+600"));
+        game.Tap("ad");
+        Assert.True(game.Wait(8).Shows("+1200"));
+
+        var closed = way == "back" ? game.Back() : game.Tap(way);
+        Assert.Empty(closed.Popups);
+        Assert.Equal(coins + 1200, game.Wait(2).Wallet.Coins);
+    }
+
     /// <summary>A first launch moved on to the level, which opens with whatever it brings.</summary>
     private static Playtest StartLevel(int completed)
     {

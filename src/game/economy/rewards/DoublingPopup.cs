@@ -1,6 +1,9 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The base of the popups whose prize an ad can double. In one showing it is doubled at most once and paid at most once.</summary>
+/// <summary>
+/// The base of the popups whose prize an ad can double. In one showing it is doubled at most once and paid at most once;
+/// once the ad has paid out, the doubled prize is paid however the popup closes.
+/// </summary>
 public abstract class DoublingPopup : Popup
 {
     private const float CountSeconds = 0.75f;
@@ -25,6 +28,13 @@ public abstract class DoublingPopup : Popup
         adButton.Clicked += OnAdClicked;
     }
 
+    public override void OnHiding()
+    {
+        if (SawRewarded)
+            PayOnce();
+        base.OnHiding();
+    }
+
     /// <summary>Shows the amounts multiplied by a factor from 1 to 2.</summary>
     protected abstract void ShowAmounts(double factor);
 
@@ -33,6 +43,12 @@ public abstract class DoublingPopup : Popup
     protected static int Scale(int amount, double factor) => int.CreateSaturating(amount * factor);
 
     protected int Payout(int amount) => Scale(amount, SawRewarded ? 2 : 1);
+
+    protected override void OnQuit()
+    {
+        if (SawRewarded)
+            PayOnce();
+    }
 
     protected void OfferPrize()
     {

@@ -40,6 +40,7 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
 
     protected override void OnQuit()
     {
+        base.OnQuit();
         if (prizes.Count > 0)
             PayOnce();
     }
