@@ -15,8 +15,10 @@ internal sealed class Scores(Database database, TimeProvider clock)
             INSERT OR IGNORE INTO scores (user, body_digest, points, received)
             VALUES ({user}, {Tokens.Digest(call.Body)}, {points}, {clock.GetUtcNow().ToUnixTimeSeconds()})
             """);
+
+        // A score may have waited in a queue since before the player changed country: the profile's own choice stands.
         if (country != "")
-            database.Execute($"UPDATE users SET country = {country} WHERE id = {user}");
+            database.Execute($"UPDATE users SET country = {country} WHERE id = {user} AND country = ''");
         return Answer.Success;
     }
 

@@ -38,6 +38,20 @@ public class LeaderboardTests : TestServer
         Assert.Equal("1 Ana 30; rank 1", await Board(ana, "all"));
     }
 
+    [Fact]
+    public async Task A_score_names_the_country_only_of_a_player_who_has_none()
+    {
+        var ana = await Named("Ana");
+        await Score(ana, 10, "PT");
+        await Ask(ana, "/users/changeinfo", new { country_code = "US", icon = 3 });
+
+        await Score(ana, 5, "PT");
+
+        Assert.Equal("US", (string?)(await Ask(ana, "/users/getinfo", ""))["country_code"]);
+        Assert.Equal("1 Ana 15; rank 1", await Board(ana, "all", "US"));
+        Assert.Equal("; rank 1", await Board(ana, "all", "PT"));
+    }
+
     [Theory]
     [InlineData("ANA", true, false, HttpStatusCode.Conflict)]
     [InlineData("BOB", false, false, HttpStatusCode.OK)]
