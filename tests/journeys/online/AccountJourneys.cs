@@ -55,6 +55,31 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Empty(restored.Popups);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("back")]
+    public void Closing_the_offer_of_a_backup_leaves_it_alone_until_the_player_says_no_thanks(string how)
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 10);
+        SignIn(first);
+        first.Quit();
+        var backup = File.ReadAllText(BackupFile);
+
+        using var second = LaunchAtHome(OnSharedDocuments, levels: 2);
+        Assert.Equal(["SETTINGS", "BACKUP_CONFIRMATION"], SignIn(second).Popups);
+        Assert.Equal(["SETTINGS"], (how == "back" ? second.Back() : second.Tap(how)).Popups);
+        second.Focus(false);
+        Assert.Empty(second.Focus(true).Popups.Except(["SETTINGS"]));
+        second.Quit();
+        Assert.Equal(backup, File.ReadAllText(BackupFile));
+
+        second.Restart();
+        second.Until("BACKUP_CONFIRMATION");
+        second.Tap("cancel");
+        second.Focus(false);
+        Assert.Contains("en-us,2;", File.ReadAllText(BackupFile));
+    }
+
     [Fact]
     public void Restoring_keeps_the_better_level_of_each_language_and_takes_the_points_and_balances_of_the_backup()
     {

@@ -8,7 +8,8 @@ public sealed partial class Controller
 {
     private (string? UserId, BackupCheck Stage) backupCheck;
 
-    private enum BackupCheck { Undecided, UnderWay, Settled }
+    // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
+    private enum BackupCheck { Undecided, UnderWay, Postponed, Settled }
 
     /// <summary>Uploads the signed-in player's progress and balances; false when that may not be done now.</summary>
     public static bool BackupUser()
@@ -18,7 +19,8 @@ public sealed partial class Controller
 
         if (Instance.backupCheck != (userId, BackupCheck.Settled))
         {
-            RestoreUserData();
+            if (Instance.backupCheck != (userId, BackupCheck.Postponed))
+                RestoreUserData();
             return false;
         }
 
@@ -103,8 +105,14 @@ public sealed partial class Controller
         if (accepted is not null)
             ApplyBackup(accepted);
 
-        // A question that was swept away with all the other popups has not been answered.
-        backupCheck.Stage = cancelled || accepted is not null ? BackupCheck.Settled : BackupCheck.Undecided;
+        // Only an answer lets this device overwrite the backup. A question that was swept away with all the other popups is
+        // asked again at the next loss of focus; one that the player closed waits for the next launch or sign-in.
+        backupCheck.Stage = (accepted, cancelled, outData) switch
+        {
+            (not null, _, _) or (_, true, [UIBackupPopup.Declined]) => BackupCheck.Settled,
+            (_, true, _) => BackupCheck.Postponed,
+            _ => BackupCheck.Undecided,
+        };
         analyticsManager.LogBackup(updated: accepted is not null);
     }
 }

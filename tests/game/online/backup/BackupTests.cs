@@ -39,7 +39,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void Uploads_wait_for_the_answer_and_a_question_that_was_swept_away_is_asked_again()
+    public void Uploads_wait_for_an_answer_and_a_question_that_was_swept_away_is_asked_again()
     {
         Boot();
         PutBackup("account1");
@@ -52,7 +52,7 @@ public sealed class BackupTests : OnlineTest
 
         CloseTopPopup();
         LeaveAndReturn();
-        Assert.Equal((null, WalletManager.Instance.GetCoins()), (TopPopup, CoinsInBackup("account1")));
+        Assert.Equal((null, BackedUpCoins), (TopPopup, CoinsInBackup("account1")));
     }
 
     [Fact]

@@ -1,8 +1,13 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Shows what a cloud backup holds and asks whether to restore it. Input and, when confirmed, output: [the backup].</summary>
+/// <summary>
+/// Shows what a cloud backup holds and asks whether to restore it. Input and, when confirmed, output: [the backup]. "No, thanks"
+/// closes it cancelled with the output [<see cref="Declined"/>]; closing it in any other way leaves the question open.
+/// </summary>
 public sealed partial class UIBackupPopup : Popup
 {
+    public const string Declined = "declined";
+
     private Button cancelButton = null!;
     private Button confirmButton = null!;
     private Label levelText = null!;
@@ -32,7 +37,7 @@ public sealed partial class UIBackupPopup : Popup
 
     private void OnConfirm() => Hide(false, [data]);
 
-    private void OnCancel() => Hide(true);
+    private void OnCancel() => Hide(true, [Declined]);
 
     private void UpdateValues()
     {
