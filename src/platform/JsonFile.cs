@@ -34,6 +34,16 @@ public static class JsonFile
         }
     }
 
+    /// <summary>Renames a damaged file to a name beside it, with that ending, that no earlier one has; returns the name.</summary>
+    public static string SetAside(string path, string ending)
+    {
+        var name = path + ending;
+        for (var number = 2; File.Exists(name); number++)
+            name = $"{path}{ending}{number}";
+        File.Move(path, name);
+        return name;
+    }
+
     /// <summary>Replaces the file in one step, so that a reader never sees half of it. Only its owner may open it.</summary>
     public static void Write(string path, JsonNode contents)
     {

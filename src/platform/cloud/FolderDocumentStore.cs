@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ravelkit.Engine;
 
 namespace Ravelkit.Platform;
 
@@ -14,12 +15,18 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
     public Task<T?> ReadAsync<T>(string path)
         where T : class => Answer(() =>
     {
+        var file = FileOf(path);
         try
         {
-            return JsonFile.ReadObject(FileOf(path)).Deserialize<T>();
+            return JsonFile.ReadObject(file).Deserialize<T>();
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
+            return null;
+        }
+        catch (JsonException error)
+        {
+            EngineLog.Warning($"[Documents] {path} cannot be read and is kept as {JsonFile.SetAside(file, ".damaged")}. {error.Message}");
             return null;
         }
     });

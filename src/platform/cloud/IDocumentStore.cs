@@ -6,7 +6,10 @@ public interface IDocumentStore
     /// <summary>Overwrites the document with the record's properties. Once this returns, the write survives the process's end.</summary>
     void Write<T>(string path, T record);
 
-    /// <summary>The document, or null when there is none. A read that fails faults instead: it says nothing about the document.</summary>
+    /// <summary>
+    /// The document, or null when there is none. One that cannot be read as the record is set aside and counts as none.
+    /// A read that fails faults instead: it says nothing about the document.
+    /// </summary>
     Task<T?> ReadAsync<T>(string path)
         where T : class;
 }

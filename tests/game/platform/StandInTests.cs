@@ -113,16 +113,18 @@ public sealed class StandInTests : GameTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
-    [Fact]
-    public void A_damaged_document_is_a_failed_read_and_not_a_missing_one()
+    [Theory]
+    [InlineData("""{"coins": "many"}""")]
+    [InlineData("""{"coins": 650, "hint_hi""")]
+    public void A_damaged_document_is_set_aside_and_reads_as_none(string damage)
     {
-        WriteData("platform/documents/backups/damaged.json", """{"coins": "many"}""");
+        WriteData("platform/documents/backups/damaged.json", damage);
         var damaged = Services.Documents.ReadAsync<FirestoreManager.UserData>("backups/damaged");
-        var missing = Services.Documents.ReadAsync<FirestoreManager.UserData>("backups/missing");
         Frames(3);
 
-        Assert.IsType<ServiceException>(damaged.Exception?.InnerException);
-        Assert.True(missing is { IsCompletedSuccessfully: true, Result: null });
+        Assert.True(damaged is { IsCompletedSuccessfully: true, Result: null });
+        var keptAside = Assert.Single(Directory.GetFiles(Path.Join(DataFolder, "platform", "documents", "backups")));
+        Assert.Equal((damage, "damaged.json.damaged"), (File.ReadAllText(keptAside), Path.GetFileName(keptAside)));
     }
 
     [Fact]

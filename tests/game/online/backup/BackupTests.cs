@@ -39,6 +39,20 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
+    public void A_damaged_backup_counts_as_none_and_uploads_go_on()
+    {
+        Boot();
+        var file = Path.Join(DataFolder, "platform", "documents", "backups", "local-account1.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """{ "coins": 650, "hint_hint": 3, "last_level_comp""");
+        SignIn();
+
+        LeaveAndReturn();
+        Assert.Equal((null, WalletManager.Instance.GetCoins()), (TopPopup, CoinsInBackup("account1")));
+        Assert.True(File.Exists(file + ".damaged"));
+    }
+
+    [Fact]
     public void Uploads_wait_for_an_answer_and_a_question_that_was_swept_away_is_asked_again()
     {
         Boot();
