@@ -97,6 +97,19 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
     }
 
+    [Fact]
+    public void A_backup_offers_and_restores_only_the_languages_that_the_game_has()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, """{ "coins": 70, "game_points": 900, "last_level_completed_per_language": "xx,5;en-us,60;" }""");
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 50);
+
+        Assert.Contains("- English (US): Level 61", SignIn(game).Texts);
+        Assert.Equal(60, game.Tap("restore").Completed);
+        game.Focus(false);
+        Assert.Equal("en-us,60;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
+    }
+
     private static GameState SignIn(Playtest game, string account = "account1")
     {
         game.Tap("settings");

@@ -9,6 +9,11 @@ public sealed partial class Controller
     private (string? UserId, BackupCheck Stage) backupCheck;
 
     // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
+    // Far more than play and purchases bring; a backup beyond them was not written by this game.
+    private const int MostCoins = 100_000_000;
+    private const int MostHints = 1_000_000;
+    private const int MostPointsPerLevel = 1_000;
+
     private enum BackupCheck { Undecided, UnderWay, Postponed, Settled }
 
     /// <summary>Uploads the signed-in player's progress and balances; false when that may not be done now.</summary>
@@ -91,8 +96,32 @@ public sealed partial class Controller
         }
     }
 
+    /// <summary>The backup as it would be restored, or null when one of its numbers cannot be true.</summary>
+    private static UserData? Vetted(UserData backup)
+    {
+        if (GameManager.Instance.RestorableProgress(backup) is not { } progress)
+            return Refused("a level beyond the last of its language");
+
+        int[] balances = [backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi];
+        if (balances.Min() < 0 || backup.coins > MostCoins || balances.Skip(1).Max() > MostHints)
+            return Refused("a balance out of range");
+        if (backup.game_points < 0 || backup.game_points > (long)MostPointsPerLevel * progress.Values.Sum(level => (long)level))
+            return Refused("more points than its levels bring");
+
+        var vetted = backup with { };
+        vetted.SetProcessedProgress(progress);
+        return vetted;
+
+        static UserData? Refused(string why)
+        {
+            EngineLog.Warning($"[Backup] It is not offered: it holds {why}.");
+            return null;
+        }
+    }
+
     private void OnRestoreUserDataCallback(UserData? backup)
     {
+        backup = backup is null ? null : Vetted(backup);
         if (backup is not null && GameManager.Instance.ShouldRestoreBackup(backup))
             PopupManager.Instance.Show(PopupManager.POPUP.BACKUP_CONFIRMATION, [backup], OnRestoreUserDataConfirmationPopupClosed);
         else

@@ -27,6 +27,28 @@ public sealed partial class GameManager : ILocalPushManagedContent
 
     public bool RestoreBackupProgress(FirestoreManager.UserData backup) => data.RestoreProgressBackup(backup);
 
+    /// <summary>
+    /// The backup's progress in the languages that this game has, or null when a level there is beyond the language's last.
+    /// Other languages are left out: they could neither be shown nor played.
+    /// </summary>
+    public Dictionary<string, int>? RestorableProgress(FirestoreManager.UserData backup)
+    {
+        var restorable = new Dictionary<string, int>();
+        foreach (var (language, level) in backup.GetProcessedProgress() ?? [])
+        {
+            if (!Controller.Data.supportedLanguages.Contains(language) || Controller.Data.GetDictionary(language) is not { } dictionary)
+            {
+                EngineLog.Warning($"[Backup] Its progress in \"{language}\", a language that the game lacks, is left out.");
+                continue;
+            }
+            if (level > dictionary.allLevels.levels.Count)
+                return null;
+            restorable[language] = level;
+        }
+
+        return restorable;
+    }
+
     /// <summary>Tells the screens that a backup has been restored.</summary>
     public void NotifyValuesRemoteUpdated() => OnValuesRemoteUpdated?.Invoke();
 

@@ -52,6 +52,24 @@ public sealed class BackupTests : OnlineTest
         Assert.True(File.Exists(file + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("""{ "coins": -5, "last_level_completed_per_language": "fr,3;" }""")]
+    [InlineData("""{ "hint_target": 2000000, "last_level_completed_per_language": "fr,3;" }""")]
+    [InlineData("""{ "game_points": 3001, "last_level_completed_per_language": "fr,3;xx,9;" }""")]
+    [InlineData("""{ "last_level_completed_per_language": "fr,2147483647;" }""")]
+    public void A_backup_whose_numbers_cannot_be_true_is_not_offered_and_uploads_go_on(string backup)
+    {
+        Boot();
+        var file = Path.Join(DataFolder, "platform", "documents", "backups", "local-account1.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, backup);
+        SignIn();
+
+        LeaveAndReturn();
+        Assert.Equal((null, WalletManager.Instance.GetCoins()), (TopPopup, CoinsInBackup("account1")));
+        Assert.Equal(0, GameManager.Instance.GamePoints);
+    }
+
     [Fact]
     public void Uploads_wait_for_an_answer_and_a_question_that_was_swept_away_is_asked_again()
     {
