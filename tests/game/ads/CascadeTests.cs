@@ -80,6 +80,7 @@ public sealed class CascadeTests : AdsTest
         saved._AppOpenTimout = seconds;
         saved.Save();
         LocalServices.SetMode("remote-config", "silent");
+        RemoteConfig.FetchTimeoutSeconds = double.PositiveInfinity;
         BootScene.Launch();
         Run(20);
 

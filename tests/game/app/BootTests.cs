@@ -10,7 +10,7 @@ public sealed class BootTests : RemoteConfigTest
     [InlineData("ok", CheapHints, 7)]
     [InlineData("slow", CheapHints, 7)]
     [InlineData("fail", CheapHints, 100)]
-    [InlineData("silent", CheapHints, 10)]
+    [InlineData("silent", CheapHints, 100)]
     [InlineData("ok", "<html>Bad gateway", 100)]
     [InlineData("ok", """{ "hints": 3, "store": [], "ads": "?", "daily_challenge": { "days": [{ "day": 99 }] }, "login": null }""", 10)]
     public void The_boot_ends_in_the_main_scene_whatever_the_configuration_server_does(string mode, string answer, int hintCost)
@@ -19,9 +19,28 @@ public sealed class BootTests : RemoteConfigTest
         Serve(answer);
 
         Boot();
-        Run(10);
+        Run(11);
 
         Assert.Equal(hintCost, Config.CoinCostPerHint);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_leaves_the_values_of_the_last_good_fetch_in_force()
+    {
+        Serve(CheapHints);
+        Boot();
+        RunUntil(() => RemoteConfig.IsInitialized);
+        Config.CoinCostPerHint = 1;
+        Restart();
+
+        LocalServices.SetMode("remote-config", "silent");
+        Boot();
+        Run(9);
+        Assert.False(RemoteConfig.IsInitialized);
+        Run(2);
+
+        Assert.True(RemoteConfig.IsInitialized);
+        Assert.Equal(7, Config.CoinCostPerHint);
     }
 
     [Theory]

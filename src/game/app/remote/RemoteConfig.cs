@@ -9,6 +9,11 @@ namespace Brindlecast.Lexiweave;
 /// </summary>
 public sealed partial class RemoteConfig : Singleton<RemoteConfig>
 {
+    /// <summary>How long the server has to answer before the fetch counts as failed and the values in force apply.</summary>
+    internal static double FetchTimeoutSeconds = 10;
+
+    private const int HandOverFrames = 2;
+
     /// <summary>Raised once, when the fetch has ended, successfully or not; see <see cref="ApplyOrSubscribe"/>.</summary>
     public static event Action? OnRemoteConfigUpdated;
 
@@ -40,7 +45,14 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
         yield return service.SetDefaultsAsync(ChooseDefaults(Resources.ReadText(RemoteConfigDefaultValuesJSON)));
 
         var fetch = service.FetchAsync();
-        yield return fetch;
+        var deadline = Time.Real + FetchTimeoutSeconds;
+        yield return Wait.Until(() => fetch.IsCompleted || Time.Real >= deadline);
+
+        // An answer that came by the deadline may still be on its way to the main thread.
+        for (var frame = 0; frame < HandOverFrames && !fetch.IsCompleted; frame++)
+            yield return null;
+        if (!fetch.IsCompleted)
+            EngineLog.Warning(FormattableString.Invariant($"[RemoteConfig] The server did not answer within {FetchTimeoutSeconds} s."));
         EngineLog.Info(fetch.IsCompletedSuccessfully
             ? "[Firebase] Fetch completed successfully!"
             : "[Firebase] Fetch encountered an error or canceled.");

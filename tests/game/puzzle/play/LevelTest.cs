@@ -48,6 +48,7 @@ public abstract class LevelTest : GameTest
         var tutorial = new { _Migrated = true, stepState = Enumerable.Repeat(tutorialDone, 13) };
         SavedDataFile.Write(Path.Join(DataFolder, "onboarding_data.dat"), JsonSerializer.Serialize(tutorial));
         LocalServices.SetMode("remote-config", "silent");
+        RemoteConfig.FetchTimeoutSeconds = double.PositiveInfinity;
         BootScene.Launch();
         RunUntil(() => Controller.LeftBootstrapper);
     }
