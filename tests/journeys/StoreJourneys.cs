@@ -94,6 +94,25 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_pack_pays_its_own_amounts_where_the_server_sends_negative_or_absurd_ones()
+    {
+        using var game = Playtest.Launch(new LaunchOptions
+        {
+            Prepare = Saves.AtLevel(5),
+            RemoteConfig = """
+                { "season_events_v2": { "is_available": false }, "store": { "base_offer": [{
+                    "id": "lxw.pack1", "is_available": true, "localized_key": "IAP_PACK_1", "value_stamp": -20,
+                    "prize": { "coins": -150, "hint": 2000000000, "target": 3, "multi": 2 } }] } }
+                """,
+        });
+        OpenStoreFromHome(game);
+
+        Assert.Contains("x2000", Buy(game, "lxw.pack1").Texts);
+        game.Tap("ok");
+        Assert.Equal(new Wallet(2200, 5, 3, 2), game.Wait(7).Wallet);
+    }
+
+    [Fact]
     public void The_free_coins_of_level_24_are_claimed_once()
     {
         using var game = Launch(level: 24);

@@ -2,9 +2,15 @@ using System.Globalization;
 
 namespace Brindlecast.Lexiweave;
 
-// What remote configuration changes. Ids that are not in the catalogue are ignored.
+// What remote configuration changes. Ids that are not in the catalogue are ignored, and so is each number out of range.
 public sealed partial class StoreManager
 {
+    // Far beyond any real pack, level or duration, and far below the point at which a sum or a count in minutes could overflow.
+    private const int LargestRemoteNumber = 1_000_000;
+    private const int MostPercent = 100;
+
+    private readonly HashSet<string> refusedRemoteValues = [];
+
     public void UpdateRemoveAds(RC_Store_NonConsumable item)
     {
         var product = GetRemoveAds();
@@ -17,8 +23,14 @@ public sealed partial class StoreManager
         if (GetProcessedProduct(item.id) is not { } product)
             return;
         (product.isAvailable, product.titleKey, product.style) = (item.is_available, item.localized_key, item.style);
-        (product.stampKey, product.stampValue) = (item.stamp_key, item.value_stamp);
-        product.prize.SetPrize(item.prize.coins, item.prize.hint, item.prize.target, item.prize.multi);
+        product.stampKey = item.stamp_key;
+        product.stampValue = Checked(item.id, "value_stamp", item.value_stamp, product.stampValue, MostPercent);
+        var (prize, remote) = (product.prize, item.prize);
+        prize.SetPrize(
+            Checked(item.id, "prize.coins", remote.coins, prize.coins),
+            Checked(item.id, "prize.hint", remote.hint, prize.hints),
+            Checked(item.id, "prize.target", remote.target, prize.target),
+            Checked(item.id, "prize.multi", remote.multi, prize.multi));
     }
 
     public void UpdateSpecialProduct_Level(RC_Store_LevelOffer item)
@@ -27,8 +39,10 @@ public sealed partial class StoreManager
             return;
         UpdateBaseProduct(item);
         var remote = item.conditions_level;
-        (condition.startLevel, condition.repeatDelta, condition.endLevel) = (remote.level_start, remote.repeat_level, remote.level_end);
-        condition.duration = Minutes(remote.duration);
+        condition.startLevel = Checked(item.id, "level_start", remote.level_start, condition.startLevel);
+        condition.repeatDelta = Checked(item.id, "repeat_level", remote.repeat_level, condition.repeatDelta);
+        condition.endLevel = Checked(item.id, "level_end", remote.level_end, condition.endLevel);
+        condition.duration = CheckedMinutes(item.id, remote.duration, condition.duration);
     }
 
     public void UpdateSpecialProduct_Date(RC_Store_DateOffer item)
@@ -37,7 +51,8 @@ public sealed partial class StoreManager
             return;
         UpdateBaseProduct(item);
         var remote = item.conditions_date;
-        (condition.repeatDelta, condition.duration) = (remote.repeat, Minutes(remote.duration));
+        condition.repeatDelta = Checked(item.id, "repeat", remote.repeat, condition.repeatDelta);
+        condition.duration = CheckedMinutes(item.id, remote.duration, condition.duration);
         if (DateTime.TryParseExact(remote.date, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var date))
         {
             condition.startDate = date;
@@ -69,8 +84,14 @@ public sealed partial class StoreManager
     public void SetupSaleStamp(bool enabled) => data.ShouldShowSaleStamp = enabled;
 
     /// <summary>The treat: a spell without ad breaks after any purchase, of <paramref name="time"/> minutes or else of levels.</summary>
-    public void SetupPurchaseExtraRemoveAds(bool isAvailable, int levels, int time) =>
-        (data.IapPurchaseRemoveAds, data.LevelsWithoutAds, data.MinutesWithoutAds, data.UseTime) = (isAvailable, levels, time, time > 0);
+    public void SetupPurchaseExtraRemoveAds(bool isAvailable, int levels, int time)
+    {
+        const string Treat = "iap_purchase_remove_ads";
+        data.IapPurchaseRemoveAds = isAvailable;
+        data.LevelsWithoutAds = Checked(Treat, "levels_without_ads", levels, data.LevelsWithoutAds);
+        data.MinutesWithoutAds = Checked(Treat, "time_minutes_without_ads", time, data.MinutesWithoutAds);
+        data.UseTime = data.MinutesWithoutAds > 0;
+    }
 
     public bool ShouldRemoveAdsTreat() => ShouldUseTimeRemoveAdsTreat() || GetLevelsRemoveAdsTreat() > 0;
 
@@ -79,4 +100,20 @@ public sealed partial class StoreManager
     public int GetTimeRemoveAdsTreat() => data.IapPurchaseRemoveAds ? data.MinutesWithoutAds : 0;
 
     public int GetLevelsRemoveAdsTreat() => data.IapPurchaseRemoveAds ? data.LevelsWithoutAds : 0;
+
+    /// <summary>The remote number, unless it is negative or absurd: then the field keeps what it has, and this is said once.</summary>
+    private int Checked(string id, string field, int remote, int kept, int most = LargestRemoteNumber) =>
+        Accepts(id, field, remote, most) ? remote : kept;
+
+    private int CheckedMinutes(string id, int remoteHours, int keptMinutes) =>
+        Accepts(id, "duration", remoteHours, LargestRemoteNumber) ? Minutes(remoteHours) : keptMinutes;
+
+    private bool Accepts(string id, string field, int remote, int most)
+    {
+        if (remote >= 0 && remote <= most)
+            return true;
+        if (refusedRemoteValues.Add($"{id}.{field}"))
+            EngineLog.Warning($"[StoreManager] {id}: the remote {field} {remote} is out of range and ignored.");
+        return false;
+    }
 }
