@@ -32,6 +32,30 @@ public sealed class OldSaveJourneys
         Assert.Contains(word, game.State.Found);
     }
 
+    [Fact]
+    public void A_damaged_progress_record_does_not_hand_out_the_previous_versions_coins_again()
+    {
+        using var game = Playtest.Launch(new()
+        {
+            Prepare = folder =>
+            {
+                SavedDataFile.Write(Path.Join(folder, "onboarding_manager"), """{"steps":"1111111111111"}""");
+                SavedDataFile.Write(Path.Join(folder, "game_manager"), """
+                    {"game_points":90,"coins":740,"last_completed_level_number":6,"hint":0,"hint_target":3,"hint_multi":4,"levels":[]}
+                    """);
+            },
+        });
+        EnterLevel(game);
+        var spent = game.Tap("hint").Wallet;
+        Assert.True(spent.Coins < 740);
+        game.Quit();
+
+        File.WriteAllText(Path.Join(game.DataFolder, "game_data.dat"), "damaged");
+        game.Restart();
+
+        Assert.Equal(spent, game.Until("play").Wallet);
+    }
+
     private static void EnterLevel(Playtest game)
     {
         game.Until("play");

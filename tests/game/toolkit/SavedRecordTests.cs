@@ -39,9 +39,20 @@ public sealed class SavedRecordTests : GameTest
         purse.coins++;
         purse.Save();
 
+        Assert.True(purse.ReplacesDamaged);
+        Assert.False(Purse.Load("purse").ReplacesDamaged);
         Assert.Equal(201, Purse.Load("purse").coins);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged2"));
         Assert.True(Assert.Single(Crashes.Exceptions).Data.Contains(reportedUnder));
+    }
+
+    [Fact]
+    public void A_record_killed_before_replacing_its_damaged_file_still_knows_it_replaces_one()
+    {
+        Assert.False(Purse.Load("purse").ReplacesDamaged);
+        File.WriteAllText(SavePath + ".damaged", "set aside just before a kill");
+
+        Assert.True(Purse.Load("purse").ReplacesDamaged);
     }
 
     [Fact]

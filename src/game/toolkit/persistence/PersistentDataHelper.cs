@@ -14,6 +14,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <summary>Nothing usable had been saved: the record began this run with its defaults.</summary>
     public bool IsNew { get; private set; } = true;
 
+    /// <summary>The file was damaged and set aside, and this record began with its defaults in its place.</summary>
+    public bool ReplacesDamaged { get; private set; }
+
     /// <summary>The latest <see cref="Save"/> reached the disk.</summary>
     public bool WasSaved { get; private set; }
 
@@ -27,9 +30,10 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         try
         {
             Directory.CreateDirectory(folder);
-            var saved = ReadFile(path, fileName);
+            var saved = ReadFile(path, fileName, out var damaged);
             var record = saved ?? new T();
             record.IsNew = saved is null;
+            record.ReplacesDamaged = damaged;
             record.FilePath = path;
             return record;
         }
@@ -63,8 +67,10 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         }
     }
 
-    private static T? ReadFile(string path, string fileName)
+    private static T? ReadFile(string path, string fileName, out bool damaged)
     {
+        // A kill may have come between setting a damaged file aside and saving its replacement.
+        damaged = !Path.Exists(path) && SavedDataFile.WasSetAside(path);
         if (!Path.Exists(path))
             return null;
 
@@ -82,6 +88,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             else
                 Report(error, "fileName", fileName);
             var keptAs = SavedDataFile.SetAside(path);
+            damaged = true;
             EngineLog.Warning($"{path} is damaged. It is kept as {keptAs} and a fresh record takes its place.");
             return null;
         }

@@ -58,6 +58,8 @@ public static class SavedDataFile
         return name;
     }
 
+    public static bool WasSetAside(string path) => File.Exists(path + ".damaged");
+
     /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
     public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
 

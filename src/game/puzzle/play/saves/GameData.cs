@@ -59,6 +59,13 @@ public sealed class GameData : PersistentDataHelper<GameData>
     {
         // First, because every save rewrites the boards' text from the map.
         LoadBoards();
+
+        // The damaged record had taken over the old save already, and the wallet still holds what came of it.
+        if (ReplacesDamaged)
+        {
+            _Migrated = _Migrated_bugFix394 = _Migrated_progressPerLanguage = true;
+            Save();
+        }
         if (!_Migrated || !_Migrated_bugFix394 || !_Migrated_progressPerLanguage)
             Migrate();
         if (LastCompletedLevelNumber == 0)
