@@ -20,6 +20,29 @@ public static class Time
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// The moment that the local wall clock shows as that time. A time that a clock change skips is taken as the first one after it;
+    /// one that it repeats, as the later one.
+    /// </summary>
+    public static DateTime ToUtc(DateTime local)
+    {
+        if (local.Kind == DateTimeKind.Utc)
+            return local;
+        var zone = Provider.LocalTimeZone;
+        var wall = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (wall == DateTime.MinValue || wall == DateTime.MaxValue)
+            return DateTime.SpecifyKind(wall, DateTimeKind.Utc);
+        for (var step = 0; zone.IsInvalidTime(wall) && step < 4 * 60; step++)
+            wall = wall.AddMinutes(1);
+        return TimeZoneInfo.ConvertTimeToUtc(wall, zone);
+    }
+
+    /// <summary>The real time from one moment of the local wall clock to another, which a clock change makes longer or shorter.</summary>
+    public static TimeSpan Between(DateTime from, DateTime to) => ToUtc(to) - ToUtc(from);
+
+    /// <summary>The real time from now until that moment of the local wall clock.</summary>
+    public static TimeSpan Until(DateTime local) => ToUtc(local) - UtcNow;
+
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
 

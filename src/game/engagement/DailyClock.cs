@@ -1,20 +1,38 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>The local days that the daily features live by. A step has one day's time, counted from the moment it opens.</summary>
+/// <summary>
+/// The local days that the daily features live by. A step opens at a local midnight and lasts until the next one; its
+/// countdowns are counted in real time, so that a clock change makes a day of 23 or 25 hours.
+/// </summary>
 public static class DailyClock
 {
     public const int DAILY_CYCLE = 86400;
 
     public static DateTime Today => Time.Now.Date;
 
+    public static DateTime NextMidnight => Today.AddDays(1);
+
     /// <summary>The minimum date for a text that is no time.</summary>
     public static DateTime FromSaved(string text) => SavedTime.TryParse(text, out var time) ? time : DateTime.MinValue;
 
-    public static bool IsMissed(DateTime opening) => SecondsSince(opening) > DAILY_CYCLE;
+    /// <summary>Whether the whole local day that began at the opening has passed.</summary>
+    public static bool IsMissed(DateTime opening) => opening != DateTime.MinValue && Time.Now > opening.AddDays(1);
 
-    public static string TimeUntil(DateTime opening) => Countdown(-SecondsSince(opening) % DAILY_CYCLE);
+    /// <summary>
+    /// The next midnight, for an opening beyond it: one set by a clock that was later put back, which would otherwise lock the step
+    /// for as long as the clock went back. Null when the opening can stay.
+    /// </summary>
+    public static DateTime? BroughtBack(DateTime opening) => opening > NextMidnight ? NextMidnight : null;
 
-    public static string TimeLeft(DateTime opening) => Countdown(DAILY_CYCLE - SecondsSince(opening) % DAILY_CYCLE);
+    /// <summary>The real wait until the opening.</summary>
+    public static string TimeUntil(DateTime opening) => Countdown(Time.Until(opening).TotalSeconds);
+
+    /// <summary>The real time until the day that began at the opening ends; a day that has ended gives way to today.</summary>
+    public static string TimeLeft(DateTime opening)
+    {
+        var end = opening.AddDays(1);
+        return Countdown(Time.Until(end > Time.Now ? end : NextMidnight).TotalSeconds);
+    }
 
     /// <summary>Hours, minutes and seconds, as in "07:05:09".</summary>
     public static string Countdown(double seconds)
@@ -32,6 +50,4 @@ public static class DailyClock
             EngineLog.Guard(check);
         }
     }
-
-    private static double SecondsSince(DateTime time) => (Time.Now - time).TotalSeconds;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The riddle colours and the calendar arithmetic of the weekly features. All times are local.</summary>
 public static partial class Macros
 {
@@ -33,6 +31,11 @@ public static partial class Macros
         return span < TimeSpan.Zero ? span + TimeSpan.FromDays(1) : span;
     }
 
-    private static int WeekOfYear(DateTime date) =>
-        CultureInfo.CurrentCulture.Calendar.GetWeekOfYear(date, CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Sunday);
+    // Weeks run from Sunday to Saturday, whole, and the first of a year is the first with four of its days. A week across the new year
+    // so belongs to the year that holds its Wednesday, and keeps that one number from Sunday to Saturday.
+    private static int WeekOfYear(DateTime date)
+    {
+        var wednesday = date.Date.AddDays(DayOfWeek.Wednesday - date.DayOfWeek);
+        return (wednesday.DayOfYear - 1) / 7 + 1;
+    }
 }

@@ -10,6 +10,9 @@ public sealed record LaunchOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The device's time zone, such as "Europe/Berlin"; the machine's when null.</summary>
+    public string? TimeZone { get; init; }
+
     /// <summary>JSON laid over the shipped remote configuration: objects merge, null removes a key, anything else replaces.</summary>
     public string? RemoteConfig { get; init; }
 

@@ -164,7 +164,7 @@ public sealed class Playtest : IDisposable
             arguments.AddRange("--scene", options.Scene);
         if (options.Settings is not null)
             File.WriteAllText(Path.Join(DataFolder, "settings.json"), options.Settings);
-        process = new PlaytestProcess(arguments);
+        process = new PlaytestProcess(arguments, options.TimeZone);
     }
 
     private string WriteRemoteConfig()

@@ -13,11 +13,11 @@ internal sealed class PlaytestProcess : IDisposable
     private readonly ConcurrentQueue<string> log = [];
     private readonly Thread logReader;
 
-    public PlaytestProcess(IEnumerable<string> arguments)
+    public PlaytestProcess(IEnumerable<string> arguments, string? timeZone = null)
     {
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [Path.Join(AppContext.BaseDirectory, "playtest.dll"), .. arguments])
+        var start = new ProcessStartInfo(dotnet, [Path.Join(AppContext.BaseDirectory, "playtest.dll"), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -25,7 +25,10 @@ internal sealed class PlaytestProcess : IDisposable
             StandardInputEncoding = utf8,
             StandardOutputEncoding = utf8,
             StandardErrorEncoding = utf8,
-        })!;
+        };
+        if (timeZone is not null)
+            start.Environment["TZ"] = timeZone;
+        process = Process.Start(start)!;
 
         // A thread of its own: journeys block the pool's threads, and a full pipe would stall the game.
         logReader = new Thread(() =>

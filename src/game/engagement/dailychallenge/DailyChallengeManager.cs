@@ -29,6 +29,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     {
         data = DailyChallengeData.Load(DailyChallengeData.SaveKey);
         data.Initialize();
+        BringBackOpening();
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyChallengeInfo);
         StartRoutine(DailyChallenge_routine());
         LocalizationManager.Instance.RegisterCallback(OnLanguageChanged);
@@ -147,6 +148,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
 
     private void CheckDay()
     {
+        BringBackOpening();
         var opening = Ladder.NextDailyChallenge;
         if (dayInPlay is not null || Time.Now <= opening)
             return;
@@ -159,6 +161,14 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
             announcedOpening = opening;
             OnDailyChallengeChangeEvent?.Invoke();
         }
+    }
+
+    private void BringBackOpening()
+    {
+        if (DailyClock.BroughtBack(Ladder.NextDailyChallenge) is not { } opening)
+            return;
+        Ladder.NextDailyChallenge = opening;
+        data.Save();
     }
 
     private void OnLanguageChanged()

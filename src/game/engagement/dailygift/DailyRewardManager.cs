@@ -158,6 +158,11 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     private void CheckDay()
     {
+        if (DailyClock.BroughtBack(data.NextDailyReward) is { } broughtBack)
+        {
+            data.NextDailyReward = broughtBack;
+            Save();
+        }
         var opening = data.NextDailyReward;
         if (Time.Now <= opening)
             return;

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class ClockJourneys
+{
+    private const string WeekCycle =
+        """{ "season_events_v2": { "is_available": false }, "piggy_bank": null, "push_notifications": null, "daily_challenge": { "use_week_cycle": true } }""";
+
+    private static readonly LaunchOptions Player = Undisturbed.Player with { RemoteConfig = WeekCycle };
+
+    // The clock is put back after the gift and the challenge's step were taken; both open again at the next midnight, not later.
+    [Theory]
+    [InlineData("2028-01-05T10:00", "2027-01-05T10:00", "13:59")]
+    [InlineData("2027-01-05T10:00", "2027-01-04T10:00", "13:59")]
+    [InlineData("2027-01-05T00:30", "2027-01-04T23:30", "00:29")]
+    public void A_clock_put_back_opens_the_next_gift_and_challenge_at_the_next_midnight(string claimedAt, string launchedAt, string wait)
+    {
+        using var game = Playtest.Launch(Player with { Now = Moment(claimedAt) });
+        ClaimGift(game);
+        WinStep(game);
+        var paid = game.State.Wallet.Coins;
+
+        game.Restart(change: options => options with { Now = Moment(launchedAt) });
+        Assert.True(game.Until("gift").Shows($"{wait}:"));
+        Assert.Equal("MAIN", game.Tap("gift").Screen);
+        Assert.DoesNotContain("play", game.Tap("daily").Buttons);
+        Assert.True(game.State.Shows($"Next challenge in {wait}:"));
+        game.Back();
+
+        game.Skip(TimeSpan.Parse(wait, CultureInfo.InvariantCulture) + TimeSpan.FromMinutes(1));
+        game.Wait(2);
+        Assert.Contains("day2", game.Tap("gift").Buttons);
+        game.Tap("claim");
+        game.Until("PUSH_REWARD");
+        game.Tap("collect");
+        Assert.Equal(paid + 40, game.Until("MAIN").Wallet.Coins);
+        Assert.Contains("play", game.Tap("daily").Buttons);
+        game.Tap("play");
+        Assert.True(game.Until("GAME").Shows("Challenge 2"));
+    }
+
+    internal static DateTime Moment(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    internal static void ClaimGift(Playtest game)
+    {
+        game.Until("gift");
+        game.Tap("gift");
+        game.Tap("claim");
+        game.Until("PUSH_REWARD");
+        game.Tap("collect");
+        game.Until("MAIN");
+    }
+
+    internal static void WinStep(Playtest game)
+    {
+        game.Tap("daily");
+        game.Tap("play");
+        game.Until("GAME");
+        game.Solve();
+        game.Until("DAILY_CHALLENGE");
+        game.Back();
+        game.Until("MAIN");
+    }
+}
