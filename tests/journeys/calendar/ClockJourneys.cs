@@ -7,7 +7,8 @@ public sealed class ClockJourneys
     private const string WeekCycle =
         """{ "season_events_v2": { "is_available": false }, "piggy_bank": null, "push_notifications": null, "daily_challenge": { "use_week_cycle": true } }""";
 
-    private static readonly LaunchOptions Player = Undisturbed.Player with { RemoteConfig = WeekCycle };
+    /// <summary>The undisturbed player, with a challenge of one step a day.</summary>
+    internal static readonly LaunchOptions WeekCyclePlayer = Undisturbed.Player with { RemoteConfig = WeekCycle };
 
     // The clock is put back after the gift and the challenge's step were taken; both open again at the next midnight, not later.
     [Theory]
@@ -16,7 +17,7 @@ public sealed class ClockJourneys
     [InlineData("2027-01-05T00:30", "2027-01-04T23:30", "00:29")]
     public void A_clock_put_back_opens_the_next_gift_and_challenge_at_the_next_midnight(string claimedAt, string launchedAt, string wait)
     {
-        using var game = Playtest.Launch(Player with { Now = Moment(claimedAt) });
+        using var game = Playtest.Launch(WeekCyclePlayer with { Now = Moment(claimedAt) });
         ClaimGift(game);
         WinStep(game);
         var paid = game.State.Wallet.Coins;

@@ -128,7 +128,7 @@ public sealed partial class OnBoardingManager : Singleton<OnBoardingManager>
         STEP.TARGET => Controller.ShouldShowTarget(),
         STEP.MULTI => Controller.ShouldShowMultiHint(),
         STEP.BONUS_WORD => Game.CurrentActiveLevel?.levelData.HasBonusWord() ?? false,
-        STEP.DAILY_GIFT => DailyRewardManager.Instance.IsAvailable(),
+        STEP.DAILY_GIFT => DailyRewardManager.Instance.IsAvailable() && DailyRewardManager.Instance.IsDailyRewardAvaliable(),
         STEP.DAILY_CHALLENGE => Controller.IsDailyChallangeAvailable(),
         STEP.RIDDLES => RiddlesManager.Instance.IsRiddleAvailable(),
         STEP.REMOVE_ADS => data._removeAdsEnabled && StoreManager.Instance.IsAvailable(),

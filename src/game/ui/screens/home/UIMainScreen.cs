@@ -22,6 +22,7 @@ public sealed partial class UIMainScreen : Screen
     private Button leaderboardsButton = null!;
     private Button achievementsButton = null!;
     private SeasonEvent? currentEvent;
+    private double badgesCheckedAt;
 
     private static GameManager Game => GameManager.Instance;
     private static DailyRewardManager Gift => DailyRewardManager.Instance;
@@ -52,6 +53,9 @@ public sealed partial class UIMainScreen : Screen
     {
         if (rewardTimer.IsRunning)
             rewardTimer.Text = Gift.GetTimeUntilNextRewardFormatedString();
+        // A new day or week comes while the screen is up, and nothing else tells the badges of it.
+        if (Time.Real - badgesCheckedAt >= 1)
+            RefreshBadges();
     }
 
     protected override void OnDestroy()
@@ -100,13 +104,19 @@ public sealed partial class UIMainScreen : Screen
         hardStamp.Active = playButton.Node.Active && Controller.ShouldShowDifficultStamp(Game.CurrentLevelNumber);
 
         dailyButton.Node.Active = Controller.IsDailyChallangeAvailable();
-        dailyAlertBadge.Active = DailyChallengeManager.Instance.IsDailyChallengeAvailable();
         riddleButton.Node.Active = Riddles.IsRiddleModeEnabled();
         riddleButton.Interactable = Riddles.IsRiddleAvailable();
-        riddleBadge.Active = Riddles.IsNewRiddleAvailable();
+        RefreshBadges();
         RefreshLeaderboards();
         RefreshDailyGift();
         RefreshOrnament();
+    }
+
+    private void RefreshBadges()
+    {
+        badgesCheckedAt = Time.Real;
+        dailyAlertBadge.Active = DailyChallengeManager.Instance.IsDailyChallengeAvailable();
+        riddleBadge.Active = Riddles.IsNewRiddleAvailable();
     }
 
     // The server names a returning player only after the home screen is up.

@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Ravelkit.Essentials;
+using static Brindlecast.Lexiweave.Journeys.ClockJourneys;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+public sealed class HomeJourneys
+{
+    private const int DailyGift = 8;
+
+    [Fact]
+    public void The_badges_of_the_challenge_and_the_riddle_come_up_at_midnight_while_home_is_on_show()
+    {
+        // Saturday night: the riddle of the week is solved, and so is the day's step of the challenge.
+        using var game = Playtest.Launch(WeekCyclePlayer with { Now = Moment("2027-01-02T23:57") });
+        game.Until("riddle");
+        game.Tap("riddle");
+        game.Tap("play");
+        game.Solve();
+        game.Until("LEVEL_COMPLETED");
+        game.Back();
+        game.Until("MAIN");
+        WinStep(game);
+        Assert.Equal(["Daily", "Riddle"], Unbadged(game.State));
+
+        game.Skip(TimeSpan.FromMinutes(3));
+        game.Wait(1.2);
+        Assert.Empty(Unbadged(game.State));
+    }
+
+    [Fact]
+    public void The_gift_is_pointed_out_only_while_there_is_one_to_claim()
+    {
+        var atLevel = Saves.AtLevel(28, untaught: [DailyGift]);
+        void ClaimedToday(string folder)
+        {
+            atLevel(folder);
+            var gift = new { _Migrated = true, _nextDailyReward = "20260910000000", _currentDailyRewardIndex = 1 };
+            SavedDataFile.Write(Path.Join(folder, "daily_reward_data.dat"), JsonSerializer.Serialize(gift));
+        }
+        using var game = Playtest.Launch(Undisturbed.Player with { Prepare = ClaimedToday });
+        game.Until("play");
+        Assert.False(game.Wait(3).Shows("Daily Gift"));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.True(game.Until("ok").Shows("Daily Gift"));
+    }
+
+    // The tiles of the daily features whose badge is not up, in the order of the screen.
+    private static string[] Unbadged(GameState state) =>
+        [.. new[] { "Daily", "Riddle" }.Where(tile => Array.IndexOf(state.Texts, tile) is var at && state.Texts.ElementAtOrDefault(at + 1) != "!")];
+}
