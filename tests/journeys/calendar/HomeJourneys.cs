@@ -46,6 +46,28 @@ public sealed class HomeJourneys
         Assert.True(game.Until("ok").Shows("Daily Gift"));
     }
 
+    [Fact]
+    public void The_invite_button_pays_what_it_shows_and_comes_back_on_the_same_date_a_year_later()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        foreach (var (shown, after) in new[] { (150, TimeSpan.FromDays(365)), (100, TimeSpan.FromDays(4)), (80, TimeSpan.Zero) })
+        {
+            // The top bar's slot takes turns between the invite and the other games.
+            for (var visit = 0; !game.Until("levels").Buttons.Contains("invite") && visit < 4; visit++)
+            {
+                game.Tap("levels");
+                game.Back();
+            }
+            Assert.True(game.State.Shows($"+{shown}"));
+            var before = game.State.Wallet.Coins;
+            game.Tap("invite");
+            game.Tap("copy");
+            Assert.Equal(before + shown, game.Wait(2).Wallet.Coins);
+            Assert.DoesNotContain("invite", game.State.Buttons);
+            game.Restart(after: after);
+        }
+    }
+
     // The tiles of the daily features whose badge is not up, in the order of the screen.
     private static string[] Unbadged(GameState state) =>
         [.. new[] { "Daily", "Riddle" }.Where(tile => Array.IndexOf(state.Texts, tile) is var at && state.Texts.ElementAtOrDefault(at + 1) != "!")];

@@ -9,7 +9,15 @@ public sealed class InviteFriendsData : PersistentDataHelper<InviteFriendsData>
     [Saved] private int _nInvitesLevelEnded;
     [Saved] private int _nInvitesSettings;
 
+    // The date of the last invite; the day of the year above stays for the files of earlier versions, which lack it.
+    [Saved] private string _lastInviteDate = "";
+
     public int LastInvite => _lastInvite;
+
+    /// <summary>Whether the last invite was shared on that local date.</summary>
+    public bool WasInvitedOn(DateTime day) => SavedTime.TryParse(_lastInviteDate, out var last)
+        ? last.Date == day.Date
+        : _lastInvite == day.DayOfYear;
 
     /// <summary>Takes the previous version's counts over, once.</summary>
     public void Initialize()
@@ -23,10 +31,10 @@ public sealed class InviteFriendsData : PersistentDataHelper<InviteFriendsData>
 
     public int InvitesFrom(InviteFriendsManager.SOURCE source) => Count(source);
 
-    public void AddInvite(InviteFriendsManager.SOURCE source, int dayOfYear)
+    public void AddInvite(InviteFriendsManager.SOURCE source, DateTime day)
     {
         Count(source)++;
-        _lastInvite = dayOfYear;
+        (_lastInvite, _lastInviteDate) = (day.DayOfYear, SavedTime.Format(day.Date));
         Save();
     }
 

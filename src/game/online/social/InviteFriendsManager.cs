@@ -11,7 +11,7 @@ public sealed class InviteFriendsManager : Singleton<InviteFriendsManager>
     public enum SOURCE { MAIN_PAGE, LEVEL_ENDED, SETTINGS }
 
     public bool ShouldInviteButtonBeAvailable(SOURCE source) =>
-        data.LastInvite != Time.Now.DayOfYear && Rules(source).Gate?.ShouldBeAvailable(false) == true;
+        !data.WasInvitedOn(Time.Now) && Rules(source).Gate?.ShouldBeAvailable(false) == true;
 
     public int GetInviteReward(SOURCE source)
     {
@@ -33,7 +33,7 @@ public sealed class InviteFriendsManager : Singleton<InviteFriendsManager>
         InviteFriend_Event?.Invoke(shared);
         AnalyticsManager.Instance.LogInviteFriend($"{source}", $"{result}");
         if (shared)
-            data.AddInvite(source, Time.Now.DayOfYear);
+            data.AddInvite(source, Time.Now);
     }
 
     protected override void OnCreate()

@@ -77,8 +77,10 @@ public sealed partial class UITopBarController
         InviteFriendsManager.InviteFriend_Event -= InviteFriendCallback;
         if (!result)
             return;
+        // Read now: the invite is counted straight after this, and the next one is worth less.
+        var reward = InviteReward;
         CoinAnimationController.Instance.AnimateGrant(
-            () => WalletManager.Instance.Add(WALLET_TYPE.COINS, InviteReward, Macros.PLACEMENT.HOME, Macros.SOURCE.INVITE_FRIEND),
+            () => WalletManager.Instance.Add(WALLET_TYPE.COINS, reward, Macros.PLACEMENT.HOME, Macros.SOURCE.INVITE_FRIEND),
             inviteFriendsCoinsPlaceholder,
             delay: 0.1f);
         inviteFriendsButton.HideAtOnce();

@@ -115,7 +115,6 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
         {
             UpdateButtons(slots, piggyIsReady: !PiggyBankManager.Instance.FirstTimeAvailable());
         }
-        inviteFriendsCoinsText.Text = $"+{InviteReward}";
     }
 
     private void OnPopupShowing(POPUP popup)
@@ -161,6 +160,7 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
     {
         shouldShowMoreGames |= !InviteFriendsManager.Instance.ShouldInviteButtonBeAvailable(InviteFriendsManager.SOURCE.MAIN_PAGE);
         moreGamesButton.Slide(show && shouldShowMoreGames);
+        inviteFriendsCoinsText.Text = $"+{InviteReward}";
         inviteFriendsButton.Slide(show && !shouldShowMoreGames);
         if (!show)
             shouldShowMoreGames = !shouldShowMoreGames;
