@@ -87,6 +87,25 @@ public sealed class ServerJourneys : IAsyncLifetime
     }
 
     [Fact]
+    public void A_score_reaches_the_server_although_the_game_was_killed_as_the_level_ended()
+    {
+        using var game = Playtest.Launch(EverythingOpen);
+        game.Progress(0);
+        game.Tap("play");
+        var words = game.Until("GAME").Words;
+        foreach (var word in words[..^1])
+            game.Spell(word);
+        game.Do("settle off");
+        game.Spell(words[^1]);
+        game.Kill();
+
+        game.Restart();
+        Assert.Equal(1, game.Until("MAIN").Completed);
+        game.Wait(10);
+        Assert.Equal(["1"], game.OnServer("SELECT COUNT(*) FROM scores"));
+    }
+
+    [Fact]
     public void The_home_screen_offers_the_leaderboards_as_soon_as_the_server_names_the_player()
     {
         using var game = Playtest.Launch(EverythingOpen);

@@ -38,7 +38,9 @@ public sealed partial class NetworkManager
 
     public string SessionToken => serviceData.GetToken(TokenType.SESSION);
 
-    public void Dispatch(IServiceRequest request, Action<IServiceRequest>? onComplete) => dispatchQueue.Enqueue(new(request, onComplete));
+    /// <summary>A new request that is kept when it fails is saved before it is queued, so that no kill can lose it.</summary>
+    public void Dispatch(IServiceRequest request, Action<IServiceRequest>? onComplete) =>
+        dispatchQueue.Enqueue(new(request, onComplete, Hold(request)));
 
     public void Stop() => active = false;
 
@@ -53,6 +55,8 @@ public sealed partial class NetworkManager
             if (dispatchQueue.TryDequeue(out var next))
             {
                 await ProcessRequestAsync(next.Request);
+                if (next.SavedAs is not null)
+                    EngineLog.Guard(() => offlineData.Release(next.SavedAs, delivered: next.Request.Successful));
                 EngineLog.Guard(() => next.OnComplete?.Invoke(next.Request));
             }
 
@@ -73,8 +77,6 @@ public sealed partial class NetworkManager
             EngineLog.Exception(error);
         }
 
-        if (!request.Successful && request is IOfflineService { IsNew: true } offline)
-            EngineLog.Guard(() => offlineData.AddRequest(offline));
         request.ServiceState = ServiceState.Complete;
     }
 
@@ -153,5 +155,21 @@ public sealed partial class NetworkManager
         return request.Headers;
     }
 
-    private sealed record DispatchRequest(IServiceRequest Request, Action<IServiceRequest>? OnComplete);
+    private string? Hold(IServiceRequest request)
+    {
+        if (request is not IOfflineService { IsNew: true } offline)
+            return null;
+        try
+        {
+            return offlineData.Hold(offline);
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+            return null;
+        }
+    }
+
+    /// <param name="SavedAs">The request's entry in the offline queue while its first sending is under way.</param>
+    private sealed record DispatchRequest(IServiceRequest Request, Action<IServiceRequest>? OnComplete, string? SavedAs);
 }

@@ -15,20 +15,38 @@ public sealed class OfflinePersistentData : PersistentDataHelper<OfflinePersiste
         ["Brindlecast.Lexiweave.RiddleFeedbackService"] = () => new RiddleFeedbackService(),
     };
 
+    // The entries whose first sending is under way: they are not sent again from here unless that fails.
+    private readonly List<string> held = [];
+
     [Saved("_Requests")] private List<string> requests = [];
 
     public bool HasRequests => requests.Count > 0;
 
-    public void AddRequest(IOfflineService service)
+    /// <summary>Saves a request that is about to be sent for the first time, and returns its entry for <see cref="Release"/>.</summary>
+    public string Hold(IOfflineService service)
     {
-        requests.Add($"{service.GetType().FullName};{service.GetData()}");
+        var entry = $"{service.GetType().FullName};{service.GetData()}";
+        requests.Add(entry);
+        held.Add(entry);
         Save();
+        return entry;
     }
 
-    /// <summary>The oldest entry as a request, which stays in the queue. Entries before it that cannot be read are dropped.</summary>
+    /// <summary>Ends the first sending of a held entry: one that was delivered leaves the queue, any other waits in it.</summary>
+    public void Release(string entry, bool delivered)
+    {
+        held.Remove(entry);
+        if (delivered && requests.Remove(entry))
+            Save();
+    }
+
+    /// <summary>
+    /// The oldest entry as a request, which stays in the queue; none while that one is still being sent for the first time.
+    /// Entries before it that cannot be read are dropped.
+    /// </summary>
     public IServiceRequest? GetRequest()
     {
-        while (HasRequests)
+        while (HasRequests && !held.Contains(requests[0]))
         {
             if (Rebuild(requests[0]) is { } request)
                 return request;

@@ -26,6 +26,18 @@ public class OfflineQueueTests : ScriptedServerTest
     }
 
     [Fact]
+    public void A_score_is_saved_before_it_is_sent_and_forgotten_once_the_server_has_it()
+    {
+        GameServicesTracker.GetService(new GameScoreService(new GameInfoRecord { points = 5 }, "PT"));
+        Assert.True(OfflinePersistentData.Load("OfflineData").HasRequests);
+
+        Run(12);
+
+        Assert.Single(Received, exchange => exchange.Path == Score);
+        Assert.False(OfflinePersistentData.Load("OfflineData").HasRequests);
+    }
+
+    [Fact]
     public void Unreadable_foreign_and_refused_entries_do_not_hold_up_the_rest()
     {
         const string Name = "Brindlecast.Lexiweave.";
