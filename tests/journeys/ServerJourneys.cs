@@ -115,6 +115,18 @@ public sealed class ServerJourneys : IAsyncLifetime
     }
 
     [Fact]
+    public void The_leaderboards_come_back_when_the_server_does_although_the_first_request_of_the_launch_failed()
+    {
+        using var game = Playtest.Launch(EverythingOpen);
+        game.Service("backend", "down");
+        game.Progress(1);
+        Assert.DoesNotContain("leaderboards", game.Wait(10).Buttons);
+
+        game.Service("backend", "ok");
+        game.Until("leaderboards");
+    }
+
+    [Fact]
     public void Found_words_open_their_definitions_which_can_be_paged_and_reported()
     {
         using var game = Playtest.Launch(OnSharedServer());

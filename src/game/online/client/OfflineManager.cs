@@ -19,8 +19,8 @@ public sealed class OfflineManager
 
     public void Stop() => active = false;
 
-    // The client errors left out are about the credentials or the moment, not about the request.
-    private static bool IsFinalRefusal(int status) => status is >= 400 and < 500 and not (401 or 403 or 407 or 408 or 425 or 429);
+    /// <summary>Whether the server has turned the request down for good. Other client errors concern the credentials or the moment.</summary>
+    internal static bool IsFinalRefusal(int status) => status is >= 400 and < 500 and not (401 or 403 or 407 or 408 or 425 or 429);
 
     private async Task UpdateAsync()
     {

@@ -17,6 +17,9 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 {
     private const int TimeSpans = (int)LEADERBOARDS_TIME_SPAN.COUNT;
 
+    // As often as saved requests are tried again.
+    private const float ProfileRetrySeconds = 5;
+
     private static readonly string[] TimeSpanNames =
         [SvMacros.LEADERBOARD_TIME_SPAN_ALL, SvMacros.LEADERBOARD_TIME_SPAN_MONTH, SvMacros.LEADERBOARD_TIME_SPAN_WEEK];
 
@@ -146,6 +149,9 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     private void ProcessUserInfo(IServiceRequest request)
     {
+        // Until the server has named the player there are no leaderboards, so a launch that began offline keeps asking.
+        if (!request.Successful && !OfflineManager.IsFinalRefusal(request.ResponseCode))
+            this.DelayedInvoke(GetInfo, ProfileRetrySeconds);
         if (request.ReadAnswer<UserInfo>() is not { nickname: not "" } info)
             return;
 
