@@ -34,7 +34,7 @@ internal sealed class Api
         endpoints = new()
         {
             [LocalBackend.ProbePath] = Get(_ => Answer.NoContent),
-            [LocalBackend.CountryPath] = Get(_ => Answer.Json(new { countryCode = options.Region })),
+            [LocalBackend.CountryPath] = Get(_ => Answer.Json(new { countryCode = Call.CountryCode(options.Region) })),
             [LocalBackend.PrivacyPath] = Get(_ => Answer.Page(PrivacyPage.Html)),
 
             ["/auth/registerdevice/"] = Post(credentials.RegisterDevice),

@@ -35,8 +35,16 @@ internal sealed class Call(IHeaderDictionary headers, string body)
         Text(name) is var text && allowed.Contains(text) ? text : throw Invalid(name);
 
     /// <summary>A country code in upper case, or "" for anything else: a region such as "419" must not cost a player a score.</summary>
-    public string Country(string name) =>
-        Text(name) is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToUpperInvariant() : "";
+    public string Country(string name) => CountryCode(Text(name));
+
+    /// <summary>
+    /// Two letters in upper case, or "" when the text names no country. "IV" is the invariant culture's region and "ZZ" the
+    /// unknown one: a machine set to either has no country to tell.
+    /// </summary>
+    public static string CountryCode(string? text) =>
+        text is { Length: 2 } code && code.All(char.IsAsciiLetter) && code.ToUpperInvariant() is var upper && upper is not ("IV" or "ZZ")
+            ? upper
+            : "";
 
     private static RefusedException Invalid(string name) => RefusedException.BadRequest($"The field '{name}' is missing or not valid.");
 

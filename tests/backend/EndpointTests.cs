@@ -57,6 +57,20 @@ public class EndpointTests : TestServer
 
     [Theory]
     [InlineData("pt", "PT")]
+    [InlineData("IV", "")]
+    [InlineData("ZZ", "")]
+    [InlineData("", "")]
+    public async Task The_country_lookup_names_a_country_or_none(string region, string answered)
+    {
+        Region = region;
+        await Restart();
+
+        Assert.Equal(answered, (string?)(await Ask(new Player(), LocalBackend.CountryPath, null))["countryCode"]);
+    }
+
+    [Theory]
+    [InlineData("pt", "PT")]
+    [InlineData("iv", "")]
     [InlineData("<>", "")]
     [InlineData("419", "")]
     public async Task Only_two_letters_make_a_country(string sent, string kept)

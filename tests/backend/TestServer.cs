@@ -30,6 +30,9 @@ public abstract class TestServer : IAsyncLifetime
 
     protected LocalBackend Backend { get; private set; } = null!;
 
+    /// <summary>The machine's region, as the server sees it from the next <see cref="Restart"/>.</summary>
+    protected string Region { get; set; } = "PT";
+
     public Task InitializeAsync()
     {
         foreach (var (name, text) in Content)
@@ -87,7 +90,7 @@ public abstract class TestServer : IAsyncLifetime
     }
 
     private void Start() =>
-        Backend = LocalBackend.Start(new BackendOptions(Folder, Folder) { Clock = Clock, Region = "PT", OnError = errors.Add });
+        Backend = LocalBackend.Start(new BackendOptions(Folder, Folder) { Clock = Clock, Region = Region, OnError = errors.Add });
 
     // No body is a GET; a text is posted as it stands. Nothing carries a Content-Type.
     private Task<HttpResponseMessage> Send(Player player, string path, object? body)
