@@ -18,30 +18,71 @@ public sealed partial class LanguageJourneys : IDisposable
     // During an event, so that its views have something to show.
     private readonly Playtest game = Playtest.Launch(new() { Now = new(2026, 12, 22, 10, 0, 0), Prepare = Saves.AtLevel(26) });
     private readonly SortedSet<string> flaws = [];
+    private readonly Dictionary<string, Dictionary<string, string>> placesByText = [];
+    private bool started;
 
     [Fact]
     public void No_language_shows_a_bare_key_a_missing_glyph_or_an_overflowing_label()
     {
         var list = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "localization.json")))!;
-        game.Do("fps 5");
-        game.Wait(5);
-        GoHome();
         foreach (var code in list["Languages"]!.AsArray().Select(language => (string)language!["Code"]!))
-        {
-            Choose(code);
-            Look("progress 25");
-            TourTheScreens();
-            TourThePuzzles();
-            foreach (var popup in Popups)
-                Visit($"open {popup}");
-        }
+            TourIn(code);
         Assert.True(flaws.Count == 0, string.Join('\n', flaws));
+    }
+
+    [Fact]
+    public void German_and_Russian_screens_show_no_English()
+    {
+        // Names, the made-up word of an opened popup, and the words that these languages share with English. The language list
+        // names each language in itself.
+        var names = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "localization.json")))!["Languages"]!
+            .AsArray().SelectMany(language => Word().Matches((string)language!["LanguageName"]!).Select(word => word.Value));
+        HashSet<string> allowed =
+            ["Lexiweave", "OK", "Ad", "CAT", "Level", "Version", "Idol", "Star", "Echo", "Frost", "Lava", "Tiger", "Wind", "Winter", "Vietnam", .. names];
+        string[] languages = ["en", "de", "ru"];
+        foreach (var code in languages)
+            TourIn(code);
+
+        var english = placesByText["en"];
+        var found = from language in languages.Skip(1)
+                    from seen in placesByText[language]
+                    where english.ContainsKey(seen.Key)
+                    where Word().Matches(seen.Key).Any(word => word.Length > 1 && !allowed.Contains(word.Value))
+                    where seen.Value is not ("DEBUG" or "MORE_GAMES") && !IsNickname(seen.Key)
+                    select $"{language} {seen.Value}: {seen.Key}";
+        Assert.True(!found.Any(), string.Join('\n', found.Order()));
+
+        // The server's starting nickname, an adjective and an animal, is a name that the player may keep or change.
+        static bool IsNickname(string text) =>
+            text.Split(' ') is [var adjective, var animal] && Words("adjectives").Contains(adjective) && Words("animals").Contains(animal);
+        static string[] Words(string list) => File.ReadAllLines(Path.Join(AppContext.BaseDirectory, "content", "nicknames", $"{list}.txt"));
     }
 
     public void Dispose() => game.Dispose();
 
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word();
+
     [GeneratedRegex(@"\[[A-Z][A-Z0-9_]+\]|\{\d\}")]
     private static partial Regex BareKey();
+
+    private void TourIn(string language)
+    {
+        if (!started)
+        {
+            started = true;
+            game.Do("fps 5");
+            game.Wait(5);
+            GoHome();
+        }
+
+        Choose(language);
+        Look("progress 25");
+        TourTheScreens();
+        TourThePuzzles();
+        foreach (var popup in Popups)
+            Visit($"open {popup}");
+    }
 
     private void Choose(string language)
     {
@@ -108,6 +149,9 @@ public sealed partial class LanguageJourneys : IDisposable
         foreach (var command in commands)
         {
             var seen = game.Do(command);
+            var places = placesByText.TryGetValue(seen.Language, out var known) ? known : placesByText[seen.Language] = [];
+            foreach (var text in seen.Texts)
+                places.TryAdd(text, seen.Popups.LastOrDefault(seen.Screen));
             foreach (var text in seen.Overflows.Concat(seen.MissingGlyphs).Concat(seen.Texts.Where(text => BareKey().IsMatch(text))))
                 flaws.Add($"{seen.Language} {seen.Popups.LastOrDefault(seen.Screen)}: {text}");
         }

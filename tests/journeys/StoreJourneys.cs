@@ -49,14 +49,16 @@ public sealed class StoreJourneys
     }
 
     [Fact]
-    public void A_store_that_failed_to_start_says_so_and_opens_at_the_next_try()
+    public void A_store_that_failed_to_start_says_so_without_naming_a_phone_store_and_opens_at_the_next_try()
     {
         using var game = Launch(level: 5);
         game.Service("billing", "fail");
         GoHome(game);
         game.Service("billing", "ok");
 
-        Assert.Equal(["MESSAGE"], game.Tap("store").Popups);
+        var message = game.Tap("store");
+        Assert.Equal(["MESSAGE"], message.Popups);
+        Assert.Contains("Purchases aren't available on this computer right now. Please try again later.", message.Texts);
         game.Tap("ok");
         Assert.Equal("STORE", game.Tap("store").Screen);
     }

@@ -1,3 +1,5 @@
+using static Ravelkit.Localization.LocalizationKeyEnum;
+
 namespace Brindlecast.Lexiweave;
 
 /// <summary>
@@ -40,6 +42,14 @@ public static class DailyClock
         var whole = Math.Max((int)seconds, 0);
         return $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
     }
+
+    /// <summary>The two largest units of a time, in the player's language, as in "2d 5h", "5h 3m" or "3m 9s"; none below zero.</summary>
+    public static string Units(TimeSpan left) => left switch
+    {
+        { Days: > 0 } => $"{left.Days}{TIME_DAYS.Text()} {left.Hours}{TIME_HOURS.Text()}",
+        { Hours: > 0 } => $"{left.Hours}{TIME_HOURS.Text()} {left.Minutes}{TIME_MINUTES.Text()}",
+        _ => $"{Math.Max(left.Minutes, 0)}{TIME_MINUTES.Text()} {Math.Max(left.Seconds, 0)}{TIME_SECONDS.Text()}",
+    };
 
     /// <summary>A routine that never ends.</summary>
     public static IEnumerator EverySecond(Action check)

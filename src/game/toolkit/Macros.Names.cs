@@ -9,7 +9,6 @@ public static partial class Macros
     public const string SCREEN_DAILY_CHALLENGE = "daily_challenge";
     public const string SCREEN_DAILY_REWARD = "daily_reward";
     public const string SCREEN_RIDDLE = "riddle";
-    public const string PLATFORM_STORE = "Play Store";
 
     /// <summary>Where an ad is shown or coins change hands.</summary>
     public static class PLACEMENT

@@ -66,7 +66,7 @@ public sealed class OfferTests : StoreTest
 
             Assert.True(Store.ShouldShowIAPStartupPopup(out var id, out _));
             Assert.False(Store.ShouldShowIAPStartupPopup(out _, out _));
-            Assert.Equal("Time left 1D 5H", Store.TimeLeft_StringShort(id));
+            Assert.Equal("Time left 1d 5h", Store.TimeLeft_StringShort(id));
             Assert.Equal("Limited time: 1d 05h 03m 09s", Store.TimeLeft_StringLong(id));
         }
     }

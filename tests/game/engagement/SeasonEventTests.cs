@@ -32,10 +32,10 @@ public sealed class SeasonEventTests : LevelTest
 
     [Theory]
     [InlineData("2030-12-19 23:59", null, "")]
-    [InlineData("2030-12-20 00:00", SEASON_TYPE.NEW_YEAR, "18D 0H")]
-    [InlineData("2030-12-24 21:30", SEASON_TYPE.CHRISTMAS_1, "2H 30M")]
-    [InlineData("2031-01-06 23:59", SEASON_TYPE.NEW_YEAR, "1M 0S")]
-    [InlineData("2031-01-07 00:00", SEASON_TYPE.NEW_YEAR, "0M 0S")]
+    [InlineData("2030-12-20 00:00", SEASON_TYPE.NEW_YEAR, "18d 0h")]
+    [InlineData("2030-12-24 21:30", SEASON_TYPE.CHRISTMAS_1, "2h 30m")]
+    [InlineData("2031-01-06 23:59", SEASON_TYPE.NEW_YEAR, "1m 0s")]
+    [InlineData("2031-01-07 00:00", SEASON_TYPE.NEW_YEAR, "0m 0s")]
     [InlineData("2031-01-07 00:01", null, "")]
     public void An_event_runs_every_year_through_its_last_day_and_the_later_listed_one_wins(string now, SEASON_TYPE? running, string left)
     {

@@ -59,13 +59,14 @@ public sealed partial class StoreManager
     }
 
     public string TimeLeft_StringShort(string productID) => Countdown(productID, left =>
-        $"{LocalizationKeyEnum.TIME_LEFT.Text()} {(left.Days > 0 ? $"{left.Days}D {left.Hours}H" : $@"{left:hh\:mm\:ss}")}");
+        $"{LocalizationKeyEnum.TIME_LEFT.Text()} {(left.Days > 0 ? DailyClock.Units(left) : $@"{left:hh\:mm\:ss}")}");
 
     public string TimeLeft_StringLong(string productID) => Countdown(productID, left =>
     {
         var days = left.Days > 0 ? $"{left.Days}{LocalizationKeyEnum.TIME_DAYS.Text()}" : "";
-        var hours = left.TotalHours > 0 ? $" {left.Hours:00}h" : "";
-        return $"{LocalizationKeyEnum.LIMITED_TIME.Text()}: {days}{hours} {left.Minutes:00}m {left.Seconds:00}s";
+        var hours = left.TotalHours > 0 ? $" {left.Hours:00}{LocalizationKeyEnum.TIME_HOURS.Text()}" : "";
+        return $"{LocalizationKeyEnum.LIMITED_TIME.Text()}: {days}{hours} {left.Minutes:00}{LocalizationKeyEnum.TIME_MINUTES.Text()} "
+            + $"{left.Seconds:00}{LocalizationKeyEnum.TIME_SECONDS.Text()}";
     });
 
     /// <summary>Stops at zero, for an offer that ends while it is on show.</summary>

@@ -6,8 +6,8 @@ public sealed partial class StoreManager
     private static void ManagePurchaserProblems(IAPInitializationFailed reason, Action<IAPPurchaseFailed>? onFailed) =>
         ShowProblem(onFailed, reason switch
         {
-            IAPInitializationFailed.PurchasingUnavailable => LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE,
-            IAPInitializationFailed.NoProductsAvailable => LocalizationKeyEnum.IAP_ERROR_CONNECTION_STORE,
+            IAPInitializationFailed.PurchasingUnavailable => LocalizationKeyEnum.IAP_ERROR_PAYMENTS_UNAVAILABLE,
+            IAPInitializationFailed.NoProductsAvailable => LocalizationKeyEnum.IAP_ERROR_PAYMENTS_UNREACHABLE,
             _ => LocalizationKeyEnum.IAP_ERROR_GENERIC,
         });
 
@@ -15,14 +15,14 @@ public sealed partial class StoreManager
         ShowProblem(onFailed, reason switch
         {
             IAPPurchaseFailed.UserCancelled => null,
-            IAPPurchaseFailed.PurchasingUnavailable => LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE,
+            IAPPurchaseFailed.PurchasingUnavailable => LocalizationKeyEnum.IAP_ERROR_PAYMENTS_UNAVAILABLE,
             _ => LocalizationKeyEnum.IAP_ERROR_GENERIC,
         });
 
     private static void ShowProblem(Action<IAPPurchaseFailed>? onFailed, LocalizationKeyEnum? description)
     {
         LoadingScreen.Disactivate();
-        if (description?.Text(Macros.PLATFORM_STORE) is { } text)
+        if (description?.Text() is { } text)
             UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, text, LocalizationKeyEnum.OK, (_, _) => Report());
         else
             Report();

@@ -120,11 +120,5 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
         return chosen;
     }
 
-    private string Countdown(DateTime? moment) => (moment - GetCurrentTime()) switch
-    {
-        null => "",
-        { Days: > 0 } left => $"{left.Days}D {left.Hours}H",
-        { Hours: > 0 } left => $"{left.Hours}H {left.Minutes}M",
-        { } left => $"{Math.Max(left.Minutes, 0)}M {Math.Max(left.Seconds, 0)}S",
-    };
+    private string Countdown(DateTime? moment) => moment - GetCurrentTime() is { } left ? DailyClock.Units(left) : "";
 }

@@ -57,7 +57,7 @@ public sealed partial class UITopBarController
         }
 
         var reason = IAPManager.Instance.InitializeFailureReason == IAPInitializationFailed.PurchasingUnavailable
-            ? (Caption)LocalizationKeyEnum.IAP_ERROR_PURCHASING_UNAVAILABLE.Text(Macros.PLATFORM_STORE)
+            ? (Caption)LocalizationKeyEnum.IAP_ERROR_PAYMENTS_UNAVAILABLE
             : LocalizationKeyEnum.STORE_UNAVAILABLE_MSG;
         UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, reason, LocalizationKeyEnum.BACK);
 

@@ -72,7 +72,25 @@ public class LeaderboardTests : ScriptedServerTest
             flag.Paint(surface.Canvas, SKRect.Create(32, 32));
 
         Assert.Equal(249, CountryDatabase.GetList().Count);
-        Assert.Equal(("Portugal", "Earth"), (CountryDatabase.GetName("pt"), CountryDatabase.GetName("ZZ")));
+        Assert.Equal(("Portugal", "World"), (CountryDatabase.GetName("pt"), CountryDatabase.GetName("ZZ")));
+    }
+
+    [Theory]
+    [InlineData("ru", "ru", "Россия", "Австралия", "Австрия")]
+    [InlineData("cs", "TD", "Čad", "Honduras", "Chile")]
+    [InlineData("de", "", "Welt", "Oman", "Österreich")]
+    [InlineData("sv", "AT", "Österrike", "Zimbabwe", "Åland")]
+    [InlineData("tr", "zz", "Dünya", "Çin", "Danimarka")]
+    [InlineData("pt-br", "BR", "Brasil", "Belize", "Bolívia")]
+    public void Countries_are_named_and_ordered_in_the_players_language(string language, string code, string name, string first, string next)
+    {
+        LocalizationManager.Instance.ChangeLanguage(language);
+        var names = CountryDatabase.GetList().Select(country => country.Name).ToList();
+
+        Assert.Equal(name, CountryDatabase.GetName(code));
+        Assert.Equal(249, names.Count);
+        Assert.True(names.IndexOf(first) is >= 0 and var place && names.IndexOf(next) > place, $"{first} before {next}");
+        Assert.Equal(CountryDatabase.IndexOf(code), names.IndexOf(name));
     }
 
     private void Serve(string rows, int serverRank)

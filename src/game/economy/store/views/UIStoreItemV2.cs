@@ -57,7 +57,7 @@ public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origi
             isPiggyBank ? LocalizationKeyEnum.STORE_PIGGY_DESCRIPTION.Text()
             : prize.removeAds ? LocalizationKeyEnum.REMOVE_ADS_DESCRIPTION.Text()
             : "");
-        elements.SetDiscount(product.stampValue > 0 ? $"{product.stampValue}% OFF" : "");
+        elements.SetDiscount(product.stampValue > 0 ? LocalizationKeyEnum.STORE_DISCOUNT.Text(product.stampValue) : "");
         elements.SetHighlight(product.IsSpecial() || product.id == PACK_STARTER ? "" : product.Stamp);
         elements.SetFooter("");
         elements.SetCoins($"{(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins)}");

@@ -26,6 +26,14 @@ public sealed partial class UISettingsPopup : Popup
     {
         musicToggleV2.OnValueChanged += OnMusicValueChanged;
         soundToggleV2.OnValueChanged += OnSoundEffectsValueChanged;
+        LocalizationManager.Instance.RegisterCallback(UpdateVersionText);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (LocalizationManager.HasInstance)
+            LocalizationManager.Instance.UnregisterCallback(UpdateVersionText);
     }
 
     public override void OnShowing(object[]? inData) => UpdateButtons();
@@ -87,10 +95,12 @@ public sealed partial class UISettingsPopup : Popup
         // The whole of the long device id is a tap away, under the build number.
         var device = NativeTools.GetUDIDCode();
         var shortened = string.Concat(device.Take(8));
-        var identity = AuthManager.Instance.GetUserID() is { } userId ? $"UserID: {userId}" : $"DeviceID: {shortened}…";
+        var identity = AuthManager.Instance.GetUserID() is { } userId
+            ? LocalizationKeyEnum.SETTINGS_USER_ID.Text(userId)
+            : LocalizationKeyEnum.SETTINGS_DEVICE_ID.Text($"{shortened}…");
         versionText.Text = showVersion
-            ? $"Version: {Application.Version}\n{identity}"
-            : $"Build: {AppInfo.BuildNumber}\nDeviceID: {device}";
+            ? $"{LocalizationKeyEnum.SETTINGS_VERSION.Text(Application.Version)}\n{identity}"
+            : $"{LocalizationKeyEnum.SETTINGS_BUILD.Text(AppInfo.BuildNumber)}\n{LocalizationKeyEnum.SETTINGS_DEVICE_ID.Text(device)}";
     }
 
     private void OnVersionClicked()
