@@ -29,7 +29,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         game.Restart();
         GoHome(game);
-        Assert.True(game.Tap("settings").Shows("UserID: local-account1"));
+        Assert.True(game.Tap("settings").Shows("Player ID: local-account1"));
         game.Tap("logout");
         Assert.Empty(game.Tap("logout").Popups);
         Assert.Equal(before + 250, SignIn(game, "account2").Wallet.Coins);
