@@ -118,6 +118,36 @@ public sealed class CampaignJourneys
         Assert.Matches(@"^\p{IsCyrillic}+$", game.Until("GAME").Wheel);
     }
 
+    [Fact]
+    public void A_language_chosen_on_the_first_run_screen_holds_after_a_kill_in_the_first_level()
+    {
+        using var game = Playtest.Launch();
+        game.Until("INIT_LANGUAGE");
+        game.Tap("more_languages");
+        game.Tap("language_fr");
+        game.Tap("play");
+        game.Until("GAME");
+        game.Kill();
+
+        game.Restart();
+        var relaunched = game.Until("MAIN");
+        Assert.Equal(("fr", 0), (relaunched.Language, relaunched.Completed));
+        Assert.DoesNotContain("INIT_LANGUAGE", relaunched.Visited);
+    }
+
+    [Fact]
+    public void A_player_moved_on_by_the_playtest_comes_back_home_like_one_who_played_that_far()
+    {
+        using var game = Playtest.Launch();
+        game.Progress(30);
+        game.Quit();
+
+        game.Restart();
+        var relaunched = game.Until("MAIN");
+        Assert.Equal(30, relaunched.Completed);
+        Assert.DoesNotContain("INIT_LANGUAGE", relaunched.Visited);
+    }
+
     private static GameState SwitchLanguage(Playtest game, string code)
     {
         game.Tap("settings");

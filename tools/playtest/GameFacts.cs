@@ -73,6 +73,9 @@ internal static class GameFacts
         foreach (var overlay in tutorial.Steps.Where(overlay => !tutorial.IsStepDone(overlay.Step)))
             tutorial.OnStepCompleted(overlay);
         GameManager.Instance.LastCompletedLevelNumber = levels;
+
+        // A player who has come this far has had the session counted, so the next launch is not a first one.
+        StatisticsManager.Instance.SaveData();
         ScreenManager.Instance.ForceHome();
     }
 

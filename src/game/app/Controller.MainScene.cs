@@ -9,9 +9,17 @@ public sealed partial class Controller
     private const float StoreOfferDelay = 2;
     private const float PendingPurchaseInterval = 5;
 
+    /// <summary>Switches to a language picked on the first-run language screen, for good: a later launch does not ask again.</summary>
+    public static void ChooseInitialLanguage(string code)
+    {
+        ChangeLanguage(code);
+        KeepFirstSession();
+    }
+
     /// <summary>Leaves the first-run language screen for the first level.</summary>
     public void StartFirstGame()
     {
+        KeepFirstSession();
         GameManager.Instance.SetupInitialCoins();
         ShowWalletCoins();
         StartFirstLevel();
@@ -48,6 +56,9 @@ public sealed partial class Controller
         var game = GameManager.Instance;
         game.StartLevel(game.IsLastLevelInGameCompleted() ? 1 : game.CurrentLevelNumber);
     }
+
+    // The session count otherwise reaches the disk with the first finished level, and until then every launch is a first one.
+    private static void KeepFirstSession() => StatisticsManager.Instance.SaveData();
 
     private static void ShowWalletCoins() => CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
 

@@ -66,7 +66,7 @@ public sealed partial class UIInitialLanguangeScreen : Screen
     private void Choose(string language, string suggestion)
     {
         secondLanguage = suggestion;
-        Controller.ChangeLanguage(language);
+        Controller.ChooseInitialLanguage(language);
         UpdateValues();
     }
 
