@@ -35,8 +35,10 @@ public sealed partial class Controller : Singleton<Controller>
 
     protected override void OnPause(bool paused)
     {
-        if (paused)
-            config.Save();
+        if (!paused)
+            return;
+        config.Save();
+        UnsavedRecords.SaveAll();
     }
 
     protected override void OnFocus(bool focused)
@@ -80,6 +82,7 @@ public sealed partial class Controller : Singleton<Controller>
     private void SaveAndBackUp()
     {
         config.Save();
+        UnsavedRecords.SaveAll();
         try
         {
             BackupUser();

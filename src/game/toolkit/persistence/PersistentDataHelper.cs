@@ -30,6 +30,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         try
         {
             Directory.CreateDirectory(folder);
+            SavedDataFile.RemoveTemporary(path);
             var saved = ReadFile(path, fileName, out var damaged);
             var record = saved ?? new T();
             record.IsNew = saved is null;
@@ -65,6 +66,8 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             if (!SavedDataFile.IsFullOrBusy(error))
                 Report(error, "FilePath", FilePath);
         }
+
+        UnsavedRecords.Note(FilePath, WasSaved, () => Save());
     }
 
     private static T? ReadFile(string path, string fileName, out bool damaged)

@@ -10,6 +10,9 @@ public static class SavedDataFile
     // Windows: sharing violation, lock violation and two kinds of full disk. Elsewhere: EAGAIN (11 or 35), EBUSY and ENOSPC.
     private static readonly int[] FullOrBusyCodes = OperatingSystem.IsWindows() ? [32, 33, 39, 112] : [11, 35, 16, 28];
 
+    /// <summary>Puts the bytes into the temporary file. A test replaces it to play a full disk.</summary>
+    internal static Action<Stream, byte[]> WriteBytes = (stream, bytes) => stream.Write(bytes);
+
     // Every existing save depends on these values.
     private static ReadOnlySpan<byte> Offsets => [113, 29, 197, 71, 151, 43, 233];
 
@@ -39,13 +42,34 @@ public static class SavedDataFile
     /// </summary>
     public static void Write(string path, string json)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryOf(path);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temporary, options))
-            stream.Write(Encode(json));
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            using (var stream = new FileStream(temporary, options))
+                WriteBytes(stream, Encode(json));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            RemoveTemporary(path);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes what a write cut short left beside the file, if anything. Only a finished write replaces a record.</summary>
+    public static void RemoveTemporary(string path)
+    {
+        try
+        {
+            File.Delete(TemporaryOf(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not remove {TemporaryOf(path)}. {error.Message}");
+        }
     }
 
     /// <summary>Renames a damaged file to a name beside it that no earlier one has, and returns that name.</summary>
@@ -62,6 +86,8 @@ public static class SavedDataFile
 
     /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
     public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
+
+    private static string TemporaryOf(string path) => path + ".tmp";
 
     private static byte[] Shift(byte[] bytes, int direction)
     {

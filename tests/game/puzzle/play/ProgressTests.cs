@@ -7,6 +7,8 @@ public sealed class ProgressTests : LevelTest
 {
     private string ProgressFile => Path.Join(DataFolder, "game_data.dat");
 
+    private static int SavedLevel() => GameData.Load(GameData.SaveKey).CampaignProgressPerLanguage.GetValueOrDefault(Controller.CurrentLanguage);
+
     [Fact]
     public void An_unfinished_level_comes_back_with_its_words_hints_and_time()
     {
@@ -25,6 +27,45 @@ public sealed class ProgressTests : LevelTest
         Assert.Equal(["LATE", "LEAN"], Game.GetWordsFound());
         Assert.Equal(["LEAN"], UIController.Instance.ExtraWords.Words);
         Assert.InRange(Game.GameTime, time, time + 2);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("focus")]
+    [InlineData("quit")]
+    public void A_level_finished_on_a_full_disk_is_saved_at_the_next_chance(string chance)
+    {
+        Play(1);
+        var write = SavedDataFile.WriteBytes;
+        SavedDataFile.WriteBytes = (_, _) => throw new IOException("No space left on device", 28);
+        Solve();
+        Assert.Equal(0, SavedLevel());
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.tmp", SearchOption.AllDirectories));
+
+        SavedDataFile.WriteBytes = write;
+        if (chance == "pause")
+            Application.SetPaused(true);
+        else if (chance == "focus")
+            Application.SetFocused(false);
+        else
+            Restart();
+        Frames();
+
+        Assert.Equal(1, SavedLevel());
+        Assert.Empty(Crashes.Exceptions);
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_a_cut_short_write_never_takes_the_place_of_the_record()
+    {
+        Play(1);
+        Solve();
+        Restart();
+        File.WriteAllText(ProgressFile + ".tmp", "");
+
+        Boot();
+        Assert.Equal(1, Game.LastCompletedLevelNumber);
+        Assert.False(File.Exists(ProgressFile + ".tmp"));
     }
 
     [Fact]
