@@ -80,6 +80,56 @@ public sealed class BatchCommandTests : ToolTest
         Assert.Contains("No valid word set for level 1", error);
     }
 
+    [Theory]
+    [InlineData("--min-words 5 --max-words 3", "--min-words 5 is more than --max-words 3.")]
+    [InlineData("--min-length 4 --max-length 3", "--min-length 4 is more than --max-length 3.")]
+    [InlineData("--bonus-every 2 --min-bonus-length 4 --max-bonus-length 3", "--min-bonus-length 4 is more than --max-bonus-length 3.")]
+    [InlineData("--letters 8", "--letters is 8, but a wheel has 3 to 7 letters.")]
+    [InlineData("--letters 4 --min-length 5", "--min-length 5 is more than --letters 4: no word would fit the wheel.")]
+    [InlineData("--bonus-first", "--bonus-first has no effect without --bonus-every.")]
+    [InlineData("--max-reuse-length 4", "--max-reuse-length has no effect without --reuse.")]
+    public void Contradictory_or_impossible_options_fail_at_once_and_write_nothing(string options, string problem)
+    {
+        var words = Write("words.txt", Words.Replace(' ', '\n'));
+
+        var (exitCode, _, error) = Run(["batch", words, "--output", Output, .. options.Split(' ')]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(problem, error);
+        Assert.False(Directory.Exists(Output));
+    }
+
+    [Fact]
+    public void Words_that_a_wheel_cannot_show_are_skipped_counted_and_named()
+    {
+        var words = Write("words.txt", "team\nice tea\nme-at\nmeat\nTame\nmate\nam\nteammate\ntame\nt3am\nmaté\n");
+
+        var (exitCode, _, error) = Run("batch", words, "--output", Output, "--letters", "4", "--min-words", "4", "--count", "1");
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(["mate", "meat", "tame", "team"], Levels().Single().words.Select(entry => entry.word).Order());
+        Assert.Contains("words.txt: skipped 6 words that a wheel cannot show", error);
+        Assert.Contains("\"ice tea\", \"me-at\", \"Tame\", \"am\", \"teammate\", …", error);
+    }
+
+    [Theory]
+    [InlineData("batch {folder}", "words: '{folder}' is a folder; give a file: one word a line.")]
+    [InlineData("batch {file} --output {file}", "--output: '{file}' is a file; give a folder, which is made when missing.")]
+    [InlineData("import categories {folder}", "csv: '{folder}' is a folder; give a file: the spreadsheet, exported as CSV.")]
+    [InlineData("import words {file} --output {file}", "--output: '{file}' is a file; give a folder")]
+    [InlineData("import revised en {folder}", "csv: '{folder}' is a folder")]
+    public void A_path_of_the_wrong_kind_says_what_was_expected(string command, string problem)
+    {
+        var file = Write("sheet.txt", "en\ncat\n");
+        string Fill(string text) => text.Replace("{folder}", Folder).Replace("{file}", file);
+
+        var (exitCode, _, error) = Run(Fill(command).Split(' '));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(Fill(problem), error);
+        Assert.Equal([file], Directory.GetFileSystemEntries(Folder));
+    }
+
     [Fact]
     public void Words_fit_when_the_wheel_spells_them_or_can_grow_to()
     {

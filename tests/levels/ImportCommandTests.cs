@@ -56,6 +56,16 @@ public sealed class ImportCommandTests : ToolTest
         Assert.Equal(["ice\n", "tea\n", "bär\n", "ışık\niki\n"], files.Select(name => File.ReadAllText(Path.Combine(Output, name))));
     }
 
+    [Fact]
+    public void A_word_list_leaves_out_what_a_wheel_cannot_show_and_says_so()
+    {
+        var (exitCode, _, error) = Run("import", "words", Write("words.csv", "en\nIce cream\nTea\nx-ray\n42nd\n"), "--output", Output);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal("tea\n", File.ReadAllText(Path.Combine(Output, "dict_en.txt")));
+        Assert.Contains("en words: skipped 3 words that a wheel cannot show (3 to 7 lower-case letters): \"ice cream\", \"x-ray\", \"42nd\"", error);
+    }
+
     [Theory]
     [InlineData("x/../../escaped")]
     [InlineData("en.txt")]

@@ -9,13 +9,14 @@ public static class ImportCommand
 {
     public static Command Create()
     {
-        var csv = new Argument<FileInfo>("csv") { Description = "The spreadsheet, exported as CSV." }.AcceptExistingOnly();
+        var csv = new Argument<FileInfo>("csv") { Description = "The spreadsheet, exported as CSV." }
+            .ExistingFile("the spreadsheet, exported as CSV");
         var language = new Argument<string>("language") { Description = "A language code such as pt-br." };
         var folder = new Option<string>("--output")
         {
             Description = "Folder for the word lists. Files in it are replaced.",
             DefaultValueFactory = _ => LWCSVParser.DataFolder,
-        };
+        }.Folder();
 
         var categories = new Command("categories", "Prints the game-data asset that holds the sheet's category table.") { csv };
         categories.SetAction(result =>

@@ -126,7 +126,8 @@ public static partial class LWCSVParser
     private static string WordList(Spreadsheet sheet, int column, string language)
     {
         var culture = LWDictionary.CultureOf(language);
-        return string.Concat(sheet.Rows.Where(row => row[column] != "").Select(row => row[column].ToLower(culture) + "\n"));
+        var cells = sheet.Rows.Where(row => row[column] != "").Select(row => row[column].Trim().ToLower(culture));
+        return string.Concat(WheelWords.Showable(cells, $"{language} words").Select(word => word + "\n"));
     }
 
     /// <summary>The code becomes part of a file name, so it must not be able to name another folder.</summary>
