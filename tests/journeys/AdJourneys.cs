@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class AdJourneys
@@ -74,6 +76,21 @@ public sealed class AdJourneys
         Assert.Equal([false, false, false], MeetAds(game));
     }
 
+    [Fact]
+    public void An_interstitial_that_fails_to_show_is_reported_as_failed_and_the_next_level_still_gets_the_first_of_the_session()
+    {
+        using var game = AtHome(level: 30);
+        game.Service("ads", "noshow");
+        Assert.False(FinishLevelWithInterstitial(game));
+        Assert.Empty(Events(game, "ADS_INTERSTITIAL_SHOWN"));
+        Assert.Contains("FAILED", Events(game, "INTERSTITIAL_SHOW_STATUS").Select(line => $"{line["parameters"]!["type"]}"));
+
+        game.Service("ads", "ok");
+        game.Wait(35);
+        Assert.True(FinishLevelWithInterstitial(game));
+        Assert.Equal(["0"], Events(game, "ADS_INTERSTITIAL_SHOWN").Select(line => $"{line["parameters"]!["value"]}"));
+    }
+
     private static Playtest AtHome(int level, int coins = 200)
     {
         var game = Playtest.Launch(new()
@@ -91,6 +108,23 @@ public sealed class AdJourneys
         game.Wait(4);
         for (var tries = 0; tries < 5 && game.State is not { Screen: "MAIN", Popups: [] }; tries++)
             game.Back();
+    }
+
+    private static List<JsonNode> Events(Playtest game, string name) =>
+        [.. game.Journal("analytics").Where(line => $"{line["event"]}" == name)];
+
+    /// <summary>Whether an interstitial came up after the level. Starts and ends at home.</summary>
+    private static bool FinishLevelWithInterstitial(Playtest game)
+    {
+        game.Tap("play");
+        game.Until("GAME");
+        for (var tries = 0; tries < 3 && game.Wait(1).Popups.Length > 0; tries++)
+            game.Back();
+        game.Solve();
+        game.Wait(4);
+        var shown = game.Try("tap continue").Ok;
+        GoHome(game);
+        return shown;
     }
 
     /// <summary>Whether the exit ad, the app-open ad and the session's first interstitial show. Starts and ends at home.</summary>

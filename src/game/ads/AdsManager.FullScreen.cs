@@ -30,8 +30,8 @@ public sealed partial class AdsManager
 
     public AppOpenAdState GetAppOpenAdState() => AppOpenAdvert.State;
 
-    /// <summary>False when there was no ad, or it was blocked.</summary>
-    public bool ShowInterstitial() => Interstitial.Show();
+    /// <summary>False when there was no ad, or it was blocked. <paramref name="opened"/> runs once the ad has really shown.</summary>
+    public bool ShowInterstitial(Action? opened = null) => Interstitial.Show(opened);
 
     /// <summary>False when there was no ad, or it had expired.</summary>
     public bool ShowAppOpenAd() => AppOpenAdvert.Show();

@@ -27,6 +27,8 @@ public abstract class FullScreenUnit<TUnit, TState> : AdUnit<TUnit, TState>
 
     protected abstract void OnFailedToShow();
 
+    protected virtual void OnOpened() { }
+
     protected void OnLoadCompleted(IFullScreenAd? ad, AdError? error)
     {
         if (ad is null || error is not null)
@@ -37,6 +39,7 @@ public abstract class FullScreenUnit<TUnit, TState> : AdUnit<TUnit, TState>
 
         LoadedAd = ad;
         ad.Opened += () => FirebaseManager.SetCustomKey(NetworkKey, ad.Network);
+        ad.Opened += OnOpened;
         ad.Paid += value => OnPaidEvent(value, ad.Network);
         ad.Closed += OnClosed;
         ad.FailedToShow += OnFailedToShow;

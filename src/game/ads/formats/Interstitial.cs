@@ -8,8 +8,17 @@ public abstract class Interstitial : FullScreenUnit<Interstitial, InterstitialSt
     /// <summary>Gets the unit id just before a show. A listener may still drop the ad with <see cref="Destroy"/>.</summary>
     public static event Action<string>? OnInterstitialPreShowEvent;
 
-    /// <summary>False when nothing was put on the screen.</summary>
-    public static bool Show() => Current?.ShowInterstitial() ?? false;
+    private static Action? whenOpened;
+
+    /// <summary>False when nothing was put on the screen. <paramref name="opened"/> runs once the ad is really seen, never after a failed show.</summary>
+    public static bool Show(Action? opened = null)
+    {
+        whenOpened = opened;
+        if (Current?.ShowInterstitial() is true)
+            return true;
+        whenOpened = null;
+        return false;
+    }
 
     public static void Destroy() => State = InterstitialState.None;
 
@@ -33,7 +42,18 @@ public abstract class Interstitial : FullScreenUnit<Interstitial, InterstitialSt
 
     protected override void OnClosed() => State = InterstitialState.None;
 
-    protected override void OnFailedToShow() => State = InterstitialState.ShowFailed;
+    protected override void OnOpened()
+    {
+        var opened = whenOpened;
+        whenOpened = null;
+        opened?.Invoke();
+    }
+
+    protected override void OnFailedToShow()
+    {
+        whenOpened = null;
+        State = InterstitialState.ShowFailed;
+    }
 }
 
 /// <summary>An interstitial unit of the ad network.</summary>

@@ -100,14 +100,18 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         return sessionCounter == 0 || (FitsLevelInterval(games) && Pacing.Fits(games, SaturationInterval()));
     }
 
-    /// <summary>True when an interstitial went on the screen.</summary>
+    /// <summary>True when an interstitial was put on the screen. It counts as shown, and <paramref name="onShown"/> runs, only once it has opened.</summary>
     /// <param name="forceShow">Skips the pacing, but not what the player has paid for.</param>
-    public bool RequestShowInterstitial(string origin, bool forceShow)
+    public bool RequestShowInterstitial(string origin, bool forceShow, Action? onShown = null)
     {
         if (!ShouldShowInterstitial() && (!forceShow || IsAdFree()))
             return false;
         if (HasInterstitial())
-            return ShowInterstitial(origin);
+            return AdsManager.Instance.ShowInterstitial(() =>
+            {
+                Book(origin);
+                onShown?.Invoke();
+            });
 
         AdsManagerReporter.Instance.ReportInterstitialNotReady(origin);
         return false;
@@ -165,11 +169,9 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         return data._limitShowValue.Find(rule => values.IsAbove(rule.LimitValue))?.Interval ?? 1;
     }
 
-    private bool ShowInterstitial(string origin)
+    /// <summary>An ad that failed to show is none of this: the ads funnel reports it as the failure it is.</summary>
+    private void Book(string origin)
     {
-        if (!AdsManager.Instance.ShowInterstitial())
-            return false;
-
         AnalyticsManager.Instance.LogShowInterstitial(sessionCounter, CurrentLevel, origin);
         if (data._Counter == 0)
             this.DelayedInvoke(TeachRemovingAds, FollowUpSeconds);
@@ -183,7 +185,6 @@ public sealed class InterstitialManager : Singleton<InterstitialManager>
         sessionCounter++;
         data._Counter++;
         data.Save();
-        return true;
     }
 
     private void OnPaid(UserLVTPaidEventData impression)

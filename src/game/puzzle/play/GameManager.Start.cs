@@ -150,8 +150,7 @@ public sealed partial class GameManager
     private void RequestInterstitial()
     {
         var origin = IsDaily ? Macros.PLACEMENT.DAILY_CHALLENGE : Macros.PLACEMENT.GAME;
-        if (InterstitialManager.Instance.RequestShowInterstitial(origin, false))
-            record.watchedInterstitials++;
+        InterstitialManager.Instance.RequestShowInterstitial(origin, false, () => record.watchedInterstitials++);
     }
 
     private static void PresentPiggyBank()
