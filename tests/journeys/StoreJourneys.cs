@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class StoreJourneys
@@ -46,6 +48,48 @@ public sealed class StoreJourneys
 
         game.Restart();
         Assert.Equal(AfterPack, game.Wait(8).Wallet);
+    }
+
+    [Fact]
+    public void A_purchase_left_unanswered_fails_after_a_minute_the_store_sells_again_and_the_late_payment_is_granted_once()
+    {
+        using var game = InStore();
+        game.Tap("lxw.pack1");
+        game.Until("buy");
+        game.Service("billing", "silent");
+        game.Tap("buy");
+        Assert.DoesNotContain("back", game.Wait(30).Buttons);
+        Assert.True(game.Wait(31).Shows("didn't go through"));
+        game.Tap("ok");
+
+        game.Service("billing", "ok");
+        var coins = Buy(game, "lxw.starterpack").Wallet.Coins;
+        Assert.True(coins > Before.Coins);
+        game.Restart();
+        Assert.Equal(coins + 2000, game.Until("PRODUCT_PURCHASED").Wallet.Coins);
+        game.Restart();
+        Assert.Equal(coins + 2000, game.Wait(8).Wallet.Coins);
+    }
+
+    /// <summary>The payment, the wallet's save and the confirmation are a few writes each, and a kill lands after so many.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_kill_at_any_moment_of_a_purchase_pays_it_at_most_once_and_whole(int writes)
+    {
+        using var game = InStore();
+        game.Tap("lxw.pack1");
+        game.Until("buy");
+        KillAfterWrites(game, "tap buy", writes);
+
+        game.Restart();
+        var after = game.Wait(8).Wallet;
+        Assert.True(after == Before || after == AfterPack, $"The wallet holds {after}.");
+        game.Restart();
+        Assert.Equal(after, game.Wait(8).Wallet);
     }
 
     [Fact]
@@ -206,6 +250,21 @@ public sealed class StoreJourneys
         game.Until("buy");
         game.Tap("buy");
         return game.Until("PRODUCT_PURCHASED");
+    }
+
+    /// <summary>Saving takes a sliver of a command's time, so the moment is drawn from the writes to the data folder.</summary>
+    private static void KillAfterWrites(Playtest game, string command, int writes)
+    {
+        var changes = 0;
+        using var watcher = new FileSystemWatcher(game.DataFolder) { IncludeSubdirectories = true };
+        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
+        watcher.EnableRaisingEvents = true;
+        game.KillDuring(command, () =>
+        {
+            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < writes && watch.ElapsedMilliseconds < 500;)
+                Thread.Yield();
+        });
     }
 
     private static List<string> LoggedPurchases(Playtest game) => game.OnServer("SELECT product FROM purchases");

@@ -36,7 +36,8 @@ public interface IBillingListener
 
     void OnInitializeFailed(IAPInitializationFailed reason, string? message = null);
 
-    void OnPurchaseCompleted(string productId, DateTime date);
+    /// <param name="transactionId">Names the payment: the same at every delivery of it, and never given to another.</param>
+    void OnPurchaseCompleted(string productId, string transactionId, DateTime date);
 
     void OnPurchaseFailed(string productId, IAPPurchaseFailed reason);
 }

@@ -52,7 +52,7 @@ public sealed class LocalBilling(string listingPath, string ledgerPath) : StandI
         this.listener = listener;
         listener.OnInitialized();
         foreach (var (productId, date) in ledger.Unconfirmed.ToArray())
-            listener.OnPurchaseCompleted(productId, date);
+            listener.OnPurchaseCompleted(productId, TransactionOf(productId, date), date);
     });
 
     public void Purchase(string productId)
@@ -94,9 +94,13 @@ public sealed class LocalBilling(string listingPath, string ledgerPath) : StandI
         var failure = Refusal(product) ?? ((await Ask(Sheet(product))).Dismisses ? IAPPurchaseFailed.UserCancelled : Charge(product));
         if (failure is { } reason)
             Later(() => buyer.OnPurchaseFailed(product.Id, reason));
-        else
-            Later(() => buyer.OnPurchaseCompleted(product.Id, Time.Now));
+        else if (ledger.Unconfirmed.TryGetValue(product.Id, out var paid))
+            Later(() => buyer.OnPurchaseCompleted(product.Id, TransactionOf(product.Id, paid), paid));
     }
+
+    /// <summary>A payment is known by its product and the moment the ledger took it, which stays there until it is confirmed.</summary>
+    private static string TransactionOf(string productId, DateTime paid) =>
+        string.Create(CultureInfo.InvariantCulture, $"{productId}.{paid.ToUniversalTime().Ticks}");
 
     private IAPPurchaseFailed? Refusal(BillingProduct product) =>
         Fails ? IAPPurchaseFailed.PaymentDeclined

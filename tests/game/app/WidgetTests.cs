@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave.Tests;
 public sealed class WidgetTests : GameTest
 {
     [Fact]
-    public void The_busy_overlay_covers_a_wide_window_until_it_is_taken_down_or_nobody_answers()
+    public void The_busy_overlay_covers_a_wide_window_until_it_is_taken_down_or_the_purchase_is_long_given_up()
     {
         Stage.Root.Add(LoadingScreen.Template());
         Stage.Resize(1920, 1080);
@@ -17,7 +17,9 @@ public sealed class WidgetTests : GameTest
         Assert.False(LoadingScreen.IsActive);
 
         LoadingScreen.Activate();
-        Run(21);
+        Run(Brindlecast.IAP.IAPManager.LongestPurchaseSeconds);
+        Assert.True(LoadingScreen.IsActive);
+        Run(10);
         Assert.False(LoadingScreen.IsActive);
     }
 

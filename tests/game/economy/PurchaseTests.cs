@@ -11,6 +11,8 @@ public sealed class PurchaseTests : StoreTest
 
     private static PiggyBankManager Piggy => PiggyBankManager.Instance;
 
+    private string Ledger => Path.Join(DataFolder, "platform", "purchases.json");
+
     [Fact]
     public void A_second_purchase_is_refused_while_the_first_is_still_granted_once_as_what_was_bought()
     {
@@ -33,7 +35,7 @@ public sealed class PurchaseTests : StoreTest
 
         LocalServices.SetMode("billing", "silent");
         Buy(PACK3);
-        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, Time.Now);
+        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, "delivered", Time.Now);
         RunUntil(() => TopPopup == POPUP.PRODUCT_PURCHASED);
         Run(6);
 
@@ -136,6 +138,83 @@ public sealed class PurchaseTests : StoreTest
         }
     }
 
+    [Theory]
+    [InlineData(COINS1, 250)]
+    [InlineData(PACK_NO_ADS_HALFPRICE, 500)]
+    public void A_purchase_delivered_again_after_its_grant_was_saved_is_confirmed_and_not_paid_twice(string id, int prize)
+    {
+        var coins = BootWithSheetAnswers("buy");
+        LoseTheAnswers();
+        Buy(id);
+        Run(1);
+        var unconfirmed = File.ReadAllText(Ledger);
+        Restart();
+        Boot();
+        Run(6);
+        Assert.Equal(coins + prize, Wallet.GetCoins());
+        Popups.CloseActivePopup();
+
+        // As after a kill between the wallet's save and the confirmation: the store delivers the same payment again.
+        File.WriteAllText(Ledger, unconfirmed);
+        Restart();
+        Boot();
+        Run(6);
+        Assert.Equal(coins + prize, Wallet.GetCoins());
+        Assert.Null(TopPopup);
+        Assert.DoesNotContain(id, File.ReadAllText(Ledger).Split("Unconfirmed")[1]);
+    }
+
+    [Fact]
+    public void A_payment_that_the_ledger_cannot_take_fails_as_explained_and_grants_nothing()
+    {
+        var coins = BootWithSheetAnswers("buy", "buy");
+        Directory.CreateDirectory($"{Ledger}.{Environment.ProcessId}.tmp");
+        Buy(COINS1);
+        RunUntil(() => TopPopup == POPUP.MESSAGE);
+        Popups.CloseActivePopup();
+        Run(1);
+        Assert.Equal([$"failed {COINS1}"], outcomes);
+        Assert.Equal(coins, Wallet.GetCoins());
+
+        Directory.Delete($"{Ledger}.{Environment.ProcessId}.tmp");
+        Buy(COINS1);
+        Run(1);
+        Assert.Equal(coins + 250, Wallet.GetCoins());
+    }
+
+    [Fact]
+    public void An_unanswered_purchase_fails_after_a_minute_and_leaves_the_store_ready_and_its_late_answer_is_granted_once()
+    {
+        var coins = BootWithSheetAnswers("buy", "buy");
+        LoseTheAnswers();
+        LoadingScreen.Activate();
+        Buy(COINS1);
+        Run(30);
+        Assert.True(LoadingScreen.IsActive);
+        Assert.Empty(outcomes);
+        Run(31);
+        Assert.Equal((POPUP.MESSAGE, false), (TopPopup, LoadingScreen.IsActive));
+        Popups.CloseActivePopup();
+
+        Presenter.Answering = null;
+        LocalServices.SetMode("billing", "slow");
+        LoadingScreen.Activate();
+        Buy(COINS2);
+        Run(25);
+        Assert.True(LoadingScreen.IsActive);
+        RunUntil(() => outcomes.Count == 2);
+        Assert.Equal([$"failed {COINS1}", $"bought {COINS2}"], outcomes);
+
+        Restart();
+        Boot();
+        Run(6);
+        Assert.Equal(coins + 250 + 600, Wallet.GetCoins());
+        Restart();
+        Boot();
+        Run(6);
+        Assert.Equal(coins + 250 + 600, Wallet.GetCoins());
+    }
+
     [Fact]
     public void A_treat_of_ten_minutes_holds_interstitials_back_for_630_seconds()
     {
@@ -159,7 +238,7 @@ public sealed class PurchaseTests : StoreTest
         OpenStore();
         Store.SetupPurchaseExtraRemoveAds(true, levels: 3, time: 10);
         var treat = LocalizationKeyEnum.IAP_TREAT_NO_ADS_TIME_TEXT.Text(10);
-        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, Time.Now);
+        ((IBillingListener)Iap.Purchaser).OnPurchaseCompleted(COINS2, "delivered", Time.Now);
         Assert.DoesNotContain(treat, Confirmation());
 
         Click("ok");
@@ -230,6 +309,8 @@ public sealed class PurchaseTests : StoreTest
         return TextsIn(Popups.GetActivePopup()!.Node);
     }
 
+    private static ScriptedPresenter Presenter => (ScriptedPresenter)StandIn.Presenter!;
+
     private int BootWithSheetAnswers(params string[] answers)
     {
         Boot();
@@ -238,6 +319,9 @@ public sealed class PurchaseTests : StoreTest
         StandIn.Presenter = player;
         return Wallet.GetCoins();
     }
+
+    /// <summary>The player pays, and the store's answer is lost on its way back.</summary>
+    private static void LoseTheAnswers() => Presenter.Answering = _ => LocalServices.SetMode("billing", "silent");
 
     private void Buy(string id) =>
         Store.BuyProduct(id, ORIGIN.STORE, () => outcomes.Add($"bought {id}"), _ => outcomes.Add($"failed {id}"));

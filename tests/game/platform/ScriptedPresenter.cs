@@ -6,11 +6,15 @@ public sealed class ScriptedPresenter : IStandInPresenter
     /// <summary>The names of the buttons to press, one for each dialog to come.</summary>
     public Queue<string> Answers { get; } = [];
 
+    /// <summary>Called with each answer as it is given.</summary>
+    public Action<string>? Answering { get; set; }
+
     public List<Notification> Cards { get; } = [];
 
     public Task<DialogChoice> AskAsync(StandInDialog dialog)
     {
         var answer = Answers.Dequeue();
+        Answering?.Invoke(answer);
         return Task.FromResult(dialog.Choices.Single(choice => choice.Name == answer));
     }
 

@@ -1,6 +1,9 @@
 namespace Brindlecast.Lexiweave;
 
-/// <summary>The busy overlay of a purchase: a ring of dots that turns above a dimmer.</summary>
+/// <summary>
+/// The busy overlay of a purchase: a ring of dots that turns above a dimmer. It stays until the purchase has ended, which it always
+/// does, at the latest when the purchase layer gives up waiting for an answer.
+/// </summary>
 public sealed class LoadingScreen : Singleton<LoadingScreen>
 {
     private const int NElements = 8;
@@ -12,12 +15,15 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     private const float SecondsUntilCleared = 3;
 
-    /// <summary>A shop that never answers must not lock the game. A later answer is still honoured.</summary>
-    private const float LongestWait = 20;
+    /// <summary>Should an error swallow the end of a purchase, the game is not locked for good.</summary>
+    private const double LastResortSeconds = IAPManager.LongestPurchaseSeconds + 5;
 
     private readonly Node container = new Node("ring", Enumerable.Range(0, NElements).Select(IconTemplate)).Sized(0);
     private readonly Node content;
-    private Routine? timeout;
+    private Routine? lastResort;
+
+    /// <summary>Clears the overlay shortly after start-up, unless a purchase has raised it since.</summary>
+    private Routine? startUpClear;
 
     public LoadingScreen() => content = Kit.Dimmer().Named("busy").Add(container).Blocking().Hidden();
 
@@ -28,8 +34,9 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
     public static void Activate()
     {
         Instance.content.Active = true;
-        Instance.timeout?.Stop();
-        Instance.timeout = Instance.DelayedInvoke(Disactivate, LongestWait);
+        Instance.startUpClear?.Stop();
+        Instance.lastResort?.Stop();
+        Instance.lastResort = Instance.StartRoutine(LiftAfter(LastResortSeconds));
     }
 
     public static void Disactivate() => Instance.content.Active = false;
@@ -40,9 +47,15 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
         Node.Add(content);
     }
 
-    protected override void OnEnable() => this.DelayedInvoke(Disactivate, SecondsUntilCleared);
+    protected override void OnEnable() => startUpClear = this.DelayedInvoke(Disactivate, SecondsUntilCleared);
 
     protected override void OnFixedStep() => container.Rotation = (container.Rotation + RotationVelocity) % 360;
+
+    private static IEnumerator LiftAfter(double seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        Disactivate();
+    }
 
     private static Node IconTemplate(int index)
     {

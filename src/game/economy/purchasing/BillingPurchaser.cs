@@ -42,6 +42,14 @@ public sealed class BillingPurchaser : Purchaser, IBillingListener
 
     public override void ConfirmPurchase(string productID) => Billing.Confirm(productID);
 
+    public override void GiveUp()
+    {
+        if (productUnderWay is not { } productID)
+            return;
+        EngineLog.Warning($"[IAPManager] No answer about {productID}; an answer that comes later is still granted.");
+        OnPurchaseFailed(productID, IAPPurchaseFailed.Unknown);
+    }
+
     public override List<IAPSubscriptionInfo> CheckSubscriptions(Action? callback = null)
     {
         List<IAPSubscriptionInfo> infos = [];
@@ -89,7 +97,8 @@ public sealed class BillingPurchaser : Purchaser, IBillingListener
             EngineLog.Error(message);
     }
 
-    public void OnPurchaseCompleted(string productId, DateTime date) => IapManager.NotifyPurchased(EndPurchase(productId), date);
+    public void OnPurchaseCompleted(string productId, string transactionId, DateTime date) =>
+        IapManager.NotifyPurchased(EndPurchase(productId), transactionId, date);
 
     public void OnPurchaseFailed(string productId, IAPPurchaseFailed reason)
     {

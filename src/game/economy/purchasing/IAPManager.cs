@@ -8,6 +8,14 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
 {
     private const string OnlineServicesTag = "UGS";
 
+    /// <summary>Real seconds that a purchase is waited for. The store stays locked meanwhile, and the busy overlay stays up.</summary>
+    public const double LongestPurchaseSeconds = 60;
+
+    /// <summary>The transaction of each pending product.</summary>
+    private readonly Dictionary<string, string> transactions = [];
+
+    private int purchasesStarted;
+
     public event Action<IAPProduct, DateTime>? OnProductPurchaseSuccessful;
     public event Action<IAPProduct, IAPPurchaseFailed>? OnProductPurchaseFailed;
     public event Action? OnInitializeSuccessful;
@@ -64,13 +72,19 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
 
         error = "";
         Purchaser.BuyProduct(productID);
+        if (Purchaser.IsPurchasing)
+            StartRoutine(GiveUpUnanswered(++purchasesStarted));
         return true;
     }
+
+    /// <summary>The transaction that delivered a pending product, if it named one.</summary>
+    public string? TransactionOf(string productID) => transactions.GetValueOrDefault(productID);
 
     /// <summary>Call once the prize is saved. Until then the platform delivers the purchase again at every launch.</summary>
     public void ConfirmPurchase(string productID)
     {
         PendingProducts.Remove(productID);
+        transactions.Remove(productID);
         Purchaser.ConfirmPurchase(productID);
     }
 
@@ -114,8 +128,9 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
 
     internal void NotifyProductsUpdated() => OnProductsUpdated?.Invoke();
 
-    internal void NotifyPurchased(IAPProduct product, DateTime date)
+    internal void NotifyPurchased(IAPProduct product, string transactionId, DateTime date)
     {
+        transactions[product.ProductID] = transactionId;
         OnProductAdded(product);
         OnProductPurchaseSuccessful?.Invoke(product, date);
     }
@@ -140,6 +155,13 @@ public sealed class IAPManager : ManagedSingleton<IAPManager>
             FirebaseManager.LogException(new ServiceException($"The online services failed to initialise: {error.Message}", error));
             AnalyticsManager.Instance.LogIAPInitFailed($"{OnlineServicesTag}:{error.Message}");
         }
+    }
+
+    private IEnumerator GiveUpUnanswered(int purchase)
+    {
+        yield return Wait.RealSeconds(LongestPurchaseSeconds);
+        if (purchase == purchasesStarted)
+            Purchaser.GiveUp();
     }
 
     private void OnProductAdded(IAPProduct product)

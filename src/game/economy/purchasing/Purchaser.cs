@@ -17,6 +17,9 @@ public abstract class Purchaser
 
     public abstract void ConfirmPurchase(string productID);
 
+    /// <summary>Ends the purchase under way as failed, as one that will never be answered.</summary>
+    public abstract void GiveUp();
+
     public abstract List<IAPSubscriptionInfo> CheckSubscriptions(Action? callback = null);
 
     public abstract void RestorePurchases();

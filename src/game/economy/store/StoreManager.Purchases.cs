@@ -45,12 +45,12 @@ public sealed partial class StoreManager
         if (!Iap.BuyProduct(product.id, out var refusal))
             Fail(IAPPurchaseFailed.Unknown, refusal);
 
+        // An earlier payment of the product, delivered again, is only confirmed, and the flow waits on for its own.
         void OnPurchased(IAPProduct bought, DateTime date)
         {
-            if (bought.ProductID != product.id)
+            if (bought.ProductID != product.id || !Fulfil(product, origin))
                 return;
             StopListening();
-            Fulfil(product, origin);
             StartTreat();
             onSuccess?.Invoke();
         }
@@ -85,8 +85,8 @@ public sealed partial class StoreManager
             return;
         foreach (var product in Iap.PendingProducts.Select(GetProcessedProduct).OfType<StoreBaseProduct>().ToList())
         {
-            Fulfil(product, ORIGIN.PENDING);
-            onPurchaseSuccess?.Invoke(product.id);
+            if (Fulfil(product, ORIGIN.PENDING))
+                onPurchaseSuccess?.Invoke(product.id);
         }
         Iap.ClearPendingProducts();
         ConfirmSavedPurchases();
@@ -134,7 +134,11 @@ public sealed partial class StoreManager
     {
         var piggy = PiggyBankManager.Instance;
         var wasted = piggy.GetWastedCoins();
-        var coins = piggy.ConsumeCoins(savings => GameManager.Instance.GiveCoinsIAP(savings, placement, Macros.SOURCE.IAP));
+        var coins = piggy.ConsumeCoins(savings =>
+        {
+            GameManager.Instance.GiveCoinsIAP(savings, placement, Macros.SOURCE.IAP);
+            WalletManager.Instance.SaveGrant();
+        });
 
         // The purchase popup shows the product's prize.
         product.prize.coins = coins;
@@ -158,17 +162,34 @@ public sealed partial class StoreManager
             data.WasStarterPackBought = true;
     }
 
-    /// <summary>The purchase is confirmed straight after the grant, so that no failing report can make it pay twice.</summary>
-    private void Fulfil(StoreBaseProduct product, ORIGIN origin)
+    /// <summary>
+    /// The wallet keeps the transactions it was paid for, and the purchase is confirmed straight after the grant has been saved,
+    /// so that neither a kill in between nor a failing report can make it pay twice.
+    /// </summary>
+    /// <returns>False for a purchase that was granted before, and is only confirmed now.</returns>
+    private bool Fulfil(StoreBaseProduct product, ORIGIN origin)
     {
+        var transaction = Iap.TransactionOf(product.id);
         Iap.PendingProducts.Remove(product.id);
-        ApplyProductReward(product, PlacementOf(origin));
+        void Grant() => ApplyProductReward(product, PlacementOf(origin));
+        if (transaction is null)
+        {
+            Grant();
+        }
+        else if (!WalletManager.Instance.GrantOnce(transaction, Grant))
+        {
+            EngineLog.Info($"{product.id} was granted before ({transaction}), and is confirmed again.");
+            Iap.ConfirmPurchase(product.id);
+            return false;
+        }
+
         unsavedPurchases.Add(product.id);
         ConfirmSavedPurchases();
         GameManager.Instance.IAPPurchased();
         Analytics.LogIAPPurchaseSuccess(product.id, $"{origin}", CurrentLevel);
         IAPService.LogIAP(product.id, CurrentLevel, origin, Controller.CurrentLanguage, product.price, product.currency);
         EngineLog.Guard(() => ReportRevenue(product.id));
+        return true;
     }
 
     private void ConfirmSavedPurchases()

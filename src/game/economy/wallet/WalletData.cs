@@ -13,6 +13,10 @@ public sealed class WalletData : PersistentDataHelper<WalletData>
     [field: Saved("_wallet")]
     public UDictionary<WALLET_TYPE, int> Wallet { get; private set; } = new();
 
+    /// <summary>The purchases paid into these balances, by transaction, so that one delivered again is not paid twice.</summary>
+    [field: Saved("_grantedTransactions")]
+    public List<string> GrantedTransactions { get; private set; } = [];
+
     /// <summary>Gives every missing balance its default.</summary>
     public void Initialize()
     {

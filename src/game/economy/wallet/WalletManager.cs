@@ -8,6 +8,9 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
 
     private WalletData? data;
 
+    /// <summary>A grant is under way whose balances are saved together, at its end.</summary>
+    private bool isGranting;
+
     /// <summary>Raised with the new balance after <see cref="Set"/>, <see cref="Use"/> and every credit.</summary>
     public event Action<WALLET_TYPE, int>? OnWalletChanged;
 
@@ -32,10 +35,37 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         IsNew = false;
         if (type == WALLET_TYPE.COINS)
             ReportCoins();
-        Data.Save();
+        if (!isGranting)
+            Data.Save();
         OnWalletChanged?.Invoke(type, ammount);
         return true;
     }
+
+    /// <summary>
+    /// Pays a purchase unless its transaction has been paid before. The balances and the transaction reach the disk in one save,
+    /// so that a kill leaves either both or neither.
+    /// </summary>
+    /// <returns>False, with nothing paid, for a transaction that was paid before.</returns>
+    public bool GrantOnce(string transactionId, Action grant)
+    {
+        if (Data.GrantedTransactions.Contains(transactionId))
+            return false;
+        Data.GrantedTransactions.Add(transactionId);
+        isGranting = true;
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            isGranting = false;
+            Data.Save();
+        }
+        return true;
+    }
+
+    /// <summary>Saves a grant under way at once: call it before another record gives up what was paid from it.</summary>
+    public void SaveGrant() => Data.Save();
 
     /// <summary>False, with nothing changed, when the balance is too small.</summary>
     public bool Use(WALLET_TYPE type, int ammount) => Get(type) >= ammount && Set(type, Saturate((long)Get(type) - ammount));
