@@ -97,6 +97,27 @@ public sealed class RiddleTests : LevelTest
         Assert.Equal(left, Riddles.GetTimeNextRiddleFormatedString());
     }
 
+    [Theory]
+    [InlineData("en", "")]
+    [InlineData("tr", "QWX")]
+    [InlineData("vi", "FJWZ")]
+    public void A_decoy_is_a_letter_that_the_language_s_words_use(string code, string foreign)
+    {
+        Config.CurrentLanguage = code;
+        while (Riddles.GetCurrentRiddle()!.answer.Length >= 7)
+            Clock.Advance(TimeSpan.FromDays(7));
+        var answer = Riddles.GetCurrentRiddle()!.answer;
+        var culture = LWDictionary.CultureOf(code);
+        var words = Controller.Data.GetCurrentDictionary()!.allWords;
+
+        var decoys = Enumerable.Range(0, 400).Select(_ => Riddles.GetCurrentRiddleLetters()[answer.Length..]).Distinct().ToList();
+
+        Assert.All(decoys, decoy => Assert.Contains(words, word => word.Contains(decoy.ToLower(culture), StringComparison.Ordinal)));
+        Assert.DoesNotContain(decoys, decoy => foreign.Contains(decoy, StringComparison.Ordinal));
+        if (code == "en")
+            Assert.Equal(26, decoys.Count);
+    }
+
     [Fact]
     public void The_key_that_logs_the_answer_works_only_in_developer_mode()
     {
@@ -115,15 +136,14 @@ public sealed class RiddleContentTests : GameTest
     [Theory]
     [InlineData("SPIDER", "^SPIDER[A-Z]$")]
     [InlineData("PENGUIN", "^PENGUIN$")]
-    [InlineData("ТЕНЬ", "^ТЕНЬ[А-Я]$")]
-    public void The_wheel_gets_one_more_letter_of_the_same_alphabet_where_it_has_room(string answer, string wheel) =>
-        Assert.Matches(wheel, new Riddle { answer = answer }.GetLetters(1));
+    public void The_wheel_gets_one_more_letter_where_it_has_room(string answer, string wheel) =>
+        Assert.Matches(wheel, new Riddle { answer = answer }.GetLetters(1, Riddle.LatinLetters));
 
     [Fact]
     public void Every_shipped_riddle_can_be_spelled_and_does_not_give_itself_away()
     {
         var data = new RiddlesData();
-        Assert.Equal(52, data.GetRiddles("en-us").Count);
+        Assert.Equal(data.GetRiddles("en").Select(riddle => riddle.answer), data.GetRiddles("en-us").Select(riddle => riddle.answer));
         foreach (var (code, _) in LocalizationManager.Instance.GetSupportedLanguages())
         {
             var riddles = data.GetRiddles(code);

@@ -27,8 +27,8 @@ public sealed class VocabularyTests : ToolTest
         var answers = new ContentFolder(Folder).ReadRiddleAnswers(turkish);
 
         Assert.Equal(["ışık", "kelebek"], answers);
-        Assert.Contains(Wheel.Of("ışıkl"), RiddleWheels.Of(answers[0], turkish));
-        Assert.Equal([Wheel.Of("kelebek")], RiddleWheels.Of(answers[1], turkish));
+        Assert.Contains(Wheel.Of("ışıkl"), RiddleWheels.Of(answers[0], turkish.Alphabet));
+        Assert.Equal([Wheel.Of("kelebek")], RiddleWheels.Of(answers[1], turkish.Alphabet));
     }
 
     [Theory]

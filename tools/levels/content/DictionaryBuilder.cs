@@ -27,7 +27,9 @@ public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, 
             dictionary.allDailyLevels[letters] = Ship(PickDailies(letters), [dictionary.dailyPacks[letters]]);
         }
 
-        wheels.UnionWith(riddleAnswers.SelectMany(answer => RiddleWheels.Of(answer, language)));
+        // The game draws a riddle's decoy from the letters of the accepted words, which riddle wheels add none to.
+        var decoys = language.Lower(LWDictionary.LettersOf(vocabulary.SpelledBy(wheels).Union(riddleAnswers), LWDictionary.CultureOf(language.Code)));
+        wheels.UnionWith(riddleAnswers.SelectMany(answer => RiddleWheels.Of(answer, decoys)));
         dictionary.allWords = [.. vocabulary.SpelledBy(wheels).Union(riddleAnswers).Order(StringComparer.Ordinal)];
         dictionary.ProcessDictionary();
         return dictionary;

@@ -6,7 +6,8 @@ namespace Lexiweave.Levels;
 public static class RiddleWheels
 {
     /// <summary>The game adds one random capital to an answer that leaves room on the wheel.</summary>
-    public static IEnumerable<string> Of(string answer, Language language) => answer.Length < LWData.MAX_LETTERS
-        ? language.Lower(Riddle.DecoysFor(answer)).Select(decoy => Wheel.Of(answer + decoy))
+    /// <param name="decoys">The letters that the language's words use, in lower case.</param>
+    public static IEnumerable<string> Of(string answer, string decoys) => answer.Length < LWData.MAX_LETTERS
+        ? decoys.Select(decoy => Wheel.Of(answer + decoy))
         : [Wheel.Of(answer)];
 }

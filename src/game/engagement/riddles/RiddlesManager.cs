@@ -79,8 +79,9 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public Riddle? GetNextWeekRiddle() => riddlesData.GetRiddle(Language, GetNextRiddleID());
     public SKColor GetCurrentRiddleColor() => Macros.GetRandomColor(GetCurrentRiddleID());
 
-    /// <summary>Each call draws the wheel's extra letter anew.</summary>
-    public string GetCurrentRiddleLetters() => GetCurrentRiddle()?.GetLetters(difficulty: 1) ?? "";
+    /// <summary>Each call draws the wheel's extra letter anew, from the letters that the language's words use.</summary>
+    public string GetCurrentRiddleLetters() =>
+        GetCurrentRiddle()?.GetLetters(difficulty: 1, Controller.Data.GetCurrentDictionary()?.Letters ?? Riddle.LatinLetters) ?? "";
 
     public int GetRiddleTime() => data.timeToSolveInSeconds;
     public int GetFullPrize() => data.coinsAward;

@@ -19,6 +19,11 @@ public sealed class LWDictionary
     public UDictionary<int, LWCategoryInfo> dailyPacks = [];
     public UDictionary<int, LWCategoryInfo> dailyManualPacks = [];
 
+    private string? letters;
+
+    /// <summary>The capitals of the letters that the accepted words use, which is where a riddle's decoys come from.</summary>
+    public string Letters => letters ??= LettersOf(allWords, CultureOf(languageCode));
+
     /// <summary>The casing and sorting rules of a language, whatever the machine's: Turkish pairs I with ı, and İ with i.</summary>
     public static CultureInfo CultureOf(string languageCode)
     {
@@ -31,6 +36,10 @@ public sealed class LWDictionary
             return CultureInfo.InvariantCulture;
         }
     }
+
+    /// <summary>Each letter of the words once, as a capital, in ordinal order.</summary>
+    public static string LettersOf(IEnumerable<string> words, CultureInfo culture) =>
+        string.Concat(words.SelectMany(word => word).Distinct().Select(culture.TextInfo.ToUpper).Distinct().Order());
 
     public float GetOutlier(int levelNumber)
     {
