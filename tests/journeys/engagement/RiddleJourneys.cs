@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using Ravelkit.Essentials;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -42,6 +44,97 @@ public sealed class RiddleJourneys
         game.Wait(left);
         Assert.True(game.Until("LEVEL_COMPLETED").Shows("Out of time"));
         Assert.Equal(201, game.State.Wallet.Coins);
+    }
+
+    [Fact]
+    public void A_riddle_left_and_entered_again_goes_on_with_its_clock_and_its_words_each_of_which_pays_once()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        PlayFirstRiddle(game, answer => answer == "SPIDER");
+        Assert.Equal(201, game.Spell("RIDE").Wallet.Coins);
+        game.Wait(10);
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            var left = SecondsLeft(game);
+            game.Back();
+            if (visit == 2)
+                game.Restart();
+            game.Until("riddle");
+            game.Tap("riddle");
+            Assert.Equal(["RIDE"], game.Tap("play").Found);
+            game.Wait(2);
+            Assert.InRange(SecondsLeft(game), left - 6, left - 1);
+            Assert.Equal(201, game.Spell("RIDE").Wallet.Coins);
+        }
+
+        Assert.Equal(202, game.Spell("DIES").Wallet.Coins);
+        game.Solve();
+        Assert.Equal(202 + 100, game.Until("LEVEL_COMPLETED").Wallet.Coins);
+    }
+
+    [Fact]
+    public void Results_count_in_their_own_language_and_those_saved_before_in_the_language_chosen_then()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player with { Locale = "tr-TR", Prepare = SolvedEverywhereBefore });
+        Assert.False(OpenRiddle(game).Shows("+100"));
+        Assert.Equal(200, SolveRiddle(game));
+
+        game.Tap("next");
+        Choose(game, "ru");
+        Assert.True(OpenRiddle(game).Shows("+100"));
+        Assert.Equal(300, SolveRiddle(game));
+
+        game.Tap("next");
+        Choose(game, "tr");
+        Assert.False(OpenRiddle(game).Shows("+100"));
+    }
+
+    /// <summary>A player of Turkish and Russian, with the results of an older game: every riddle done the day before.</summary>
+    private static void SolvedEverywhereBefore(string folder)
+    {
+        Saves.AtLevel(28, language: "tr")(folder);
+        var yesterday = new LaunchOptions().Now.AddDays(-1).ToUniversalTime().ToFileTimeUtc();
+        Write("game_data", new
+        {
+            _Migrated = true,
+            _Migrated_bugFix394 = true,
+            _Migrated_progressPerLanguage = true,
+            _campaignCompletedLastLevelNumber = new { keys = new[] { "tr", "ru" }, values = new[] { 27, 27 } },
+        });
+        Write("riddles_data", new { record = Enumerable.Range(1, 60).Select(id => new { week = id, time = 30f, date = yesterday }) });
+
+        void Write(string key, object record) =>
+            SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));
+    }
+
+    private static void Choose(Playtest game, string language)
+    {
+        game.Until("settings");
+        game.Tap("settings");
+        game.Tap("language");
+        if (!game.State.Buttons.Contains($"language_{language}"))
+            game.Scroll(-1000);
+        game.Tap($"language_{language}");
+        game.Wait(1);
+        Assert.Equal(language, game.State.Language);
+        for (var presses = 0; game.State.Popups.Length > 0 && presses < 5; presses++)
+            game.Back();
+    }
+
+    private static GameState OpenRiddle(Playtest game)
+    {
+        game.Until("riddle");
+        game.Tap("riddle");
+        game.Tap("play");
+        return game.Wait(2);
+    }
+
+    /// <summary>The coins after the riddle's answer, spelled as soon as its clock runs.</summary>
+    private static int SolveRiddle(Playtest game)
+    {
+        game.Solve();
+        return game.Until("LEVEL_COMPLETED").Wallet.Coins;
     }
 
     /// <summary>Lets weeks pass until the riddle suits, and leaves it running.</summary>

@@ -6,6 +6,7 @@ public sealed partial class RiddlesManager
     public void ResetProgress()
     {
         data.record.Clear();
+        data.progress.Clear();
         data.Save();
     }
 

@@ -24,6 +24,9 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public bool IsFeedbackValid { get; private set; }
 
     private static string Language => Controller.CurrentLanguage;
+
+    /// <summary>Results and progress are kept for the riddles of one language, which a regional variant may share.</summary>
+    private string RiddleSet => riddlesData.SetOf(Language);
     private static int Sessions => StatisticsManager.Instance.StatsData.TotalSessions;
     private int AnswerLength => GetCurrentRiddle()?.answer.Length ?? 0;
 
@@ -144,9 +147,30 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     {
         AnalyticsManager.Instance.LogRiddleFinished(time > 0, $"{GetCurrentRiddleID()}", (int)time, IsNewRiddleAvailable());
         if (FindResult() is not { } result)
-            data.record.Add(result = new RiddleRecord { week = GetCurrentRiddleID() });
+            data.record.Add(result = new RiddleRecord { week = GetCurrentRiddleID(), language = RiddleSet });
         result.time = time;
         result.SetDate(Time.UtcNow);
+        if (GetProgress(GetCurrentRiddleID()) is { } progress)
+            progress.time = 0;
+        data.Save();
+    }
+
+    /// <summary>Where the player left that riddle in this language, unless it pays anew since.</summary>
+    public RiddleProgress? GetProgress(int riddle) => data.progress.Find(kept =>
+        kept.language == RiddleSet && kept.riddle == riddle && kept.date >= (Time.UtcNow - NewAgainAfter).ToFileTimeUtc());
+
+    /// <summary>Remembers the clock and the paid words of a riddle left unfinished, in place of the language's other riddle.</summary>
+    public void KeepProgress(int riddle, float time, IEnumerable<string> words)
+    {
+        data.progress.RemoveAll(kept => kept.language == RiddleSet);
+        data.progress.Add(new RiddleProgress
+        {
+            language = RiddleSet,
+            riddle = riddle,
+            time = time,
+            words = [.. words],
+            date = Time.UtcNow.ToFileTimeUtc(),
+        });
         data.Save();
     }
 
@@ -169,6 +193,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
         data = RiddlesPersistentData.Load(RiddlesPersistentData.SaveKey);
         if (data.seed == RiddlesPersistentData.NoSeed)
             data.seed = Time.Now.Millisecond;
+        ClaimUnsortedResults();
         IsInitialized = true;
         OnSwitchingScreens += ReleaseRiddle;
         if (RemoteConfig.IsInitialized)
@@ -184,7 +209,18 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     private int RiddleOfWeek(int week) =>
         AvailableRiddles is { Count: > 0 } order ? order[Math.Abs((week + data.buyDelta) % order.Count)] : NoRiddle;
 
-    private RiddleRecord? FindResult() => data.record.Find(result => result.week == GetCurrentRiddleID());
+    private RiddleRecord? FindResult() =>
+        data.record.Find(result => result.week == GetCurrentRiddleID() && result.language == RiddleSet);
+
+    // Results were once kept for every language together; they were earned in the language chosen then.
+    private void ClaimUnsortedResults()
+    {
+        var unsorted = data.record.FindAll(result => result.language == "");
+        if (unsorted.Count == 0 || RiddleSet == "")
+            return;
+        unsorted.ForEach(result => result.language = RiddleSet);
+        data.Save();
+    }
 
     private void ReleaseRiddle(SCREENS from, SCREENS to)
     {

@@ -12,8 +12,27 @@ public sealed class RiddleRecord
     /// <summary>A UTC file time.</summary>
     public long date;
 
+    /// <summary>The riddles the result belongs to: each language numbers its own. Empty in results saved before that.</summary>
+    public string language = "";
+
     public void SetDate(DateTime time) => date = time.ToFileTimeUtc();
     public bool IsOlderThan(TimeSpan age) => date < (Time.UtcNow - age).ToFileTimeUtc();
+}
+
+/// <summary>Where the player left a riddle: its clock, and the words that have already paid.</summary>
+public sealed class RiddleProgress
+{
+    public string language = "";
+    public int riddle;
+
+    /// <summary>The seconds played; 0 once the riddle has ended, so that another try has the whole time.</summary>
+    public float time;
+
+    /// <summary>In lower case, the answer left out.</summary>
+    public List<string> words = [];
+
+    /// <summary>A UTC file time.</summary>
+    public long date;
 }
 
 /// <summary>The saved rules of the riddles, this installation's order of them, and the results.</summary>
@@ -39,4 +58,7 @@ public sealed class RiddlesPersistentData : PersistentDataHelper<RiddlesPersiste
     public int buyDelta;
 
     public int unlockCost = 200;
+
+    /// <summary>At most one for each language: the riddle it was playing.</summary>
+    public List<RiddleProgress> progress = [];
 }

@@ -9,6 +9,7 @@ public sealed partial class UIRiddleGameScreen : Screen
     private Routine? showRoutine;
     private Routine? tint;
     private int currentAward;
+    private int shownRound;
     private bool isNewRiddle;
 
     private static GameManager Game => GameManager.Instance;
@@ -45,11 +46,12 @@ public sealed partial class UIRiddleGameScreen : Screen
         UpdateTimer();
 
         // Back from the store, the wheel and the letters are as the player left them.
-        if (Game.GameTime > 0 && letters.Count > 0)
+        if (shownRound == Game.RiddleRound && letters.Count > 0)
         {
             timerAnimator.SetBool(Macros.ANIMATIONS.ACTIVE, true);
             return;
         }
+        shownRound = Game.RiddleRound;
         View.SetupStartRiddle();
         showRoutine?.Stop();
         showRoutine = StartRoutine(ShowLetters(riddle.answer));

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     private static RiddlesManager Riddles => RiddlesManager.Instance;
     private bool IsRiddleInPlay => GameMode == GAME_MODE.RIDDLE && !riddleIsOver;
 
+    /// <summary>Counts the riddles started in this run, so that a screen can tell a new start from a return.</summary>
+    public int RiddleRound { get; private set; }
+
     public void StartRiddle()
     {
         LeaveGame();
@@ -21,7 +24,22 @@ public sealed partial class GameManager
         riddleRecord.currentRiddle = Riddles.GetCurrentRiddle();
         riddleRecord.totalLetters = Riddles.GetCurrentRiddleLetters().Length;
         Riddles.StartRiddleGame();
+        RiddleRound++;
+
+        // A riddle that was left goes on where it was: its clock does not start again and its words do not pay again.
+        if (riddleRecord.currentRiddle is { } riddle && Riddles.GetProgress(riddle.ID) is { } progress)
+        {
+            RestoreTime(progress.time);
+            progress.words.ForEach(riddleRecord.AddWord);
+        }
         this.DelayedInvoke(StartRiddleClock, RiddlePause);
+    }
+
+    /// <summary>Keeps the clock and the words of the riddle in hand for the player's return, also in a later run.</summary>
+    public void KeepRiddleProgress()
+    {
+        if (IsRiddleInPlay && riddleRecord.currentRiddle is { } riddle)
+            Riddles.KeepProgress(riddle.ID, GameTime, riddleRecord.wordsFound);
     }
 
     public SKColor GetRiddleColor() => riddleRecord.color;
@@ -101,7 +119,10 @@ public sealed partial class GameManager
         else if (word == riddleRecord.currentRiddle?.answer.ToLower(culture))
             AcceptAnswer(word);
         else if (Controller.Data.ContainsWord(word))
+        {
             CountExtraWord(riddleRecord, word, riddleRecord.wordsFound);
+            KeepRiddleProgress();
+        }
         else
             RejectInvalidWord(riddleRecord, word);
     }

@@ -117,8 +117,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         PopupManager.OnHidingPopup -= PauseUnderPopups;
     }
 
-    private void PauseOutsideGame(ScreenManager.SCREENS screen) =>
+    private void PauseOutsideGame(ScreenManager.SCREENS screen)
+    {
         PauseGame(!ScreenManager.IsGameScreen(screen) || Popups.IsPopupShowing());
+        if (!ScreenManager.IsGameScreen(screen))
+            KeepRiddleProgress();
+    }
 
     private void PauseUnderPopups(PopupManager.POPUP popup)
     {
@@ -157,6 +161,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void SaveUnfinishedLevel()
     {
+        KeepRiddleProgress();
         if (LevelInPlay is not { } level)
             return;
         SaveTime(level);

@@ -66,7 +66,7 @@ public sealed class UIController : Singleton<UIController>
 
     public void SetupStartRiddle()
     {
-        extraWords.SetExtraWordsFound(null);
+        extraWords.SetExtraWordsFound(GameManager.Instance.GetWordsFound());
         letterWheel.Setup(RiddlesManager.Instance.GetCurrentRiddleLetters(), RiddlesManager.Instance.GetCurrentRiddleColor());
         letterWheel.ShuffleButton.Node.Active = true;
     }
