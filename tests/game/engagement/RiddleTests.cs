@@ -101,6 +101,7 @@ public sealed class RiddleTests : LevelTest
     [InlineData("en", "")]
     [InlineData("tr", "QWX")]
     [InlineData("vi", "FJWZ")]
+    [InlineData("ru", "AEKMOPCTXY")]
     public void A_decoy_is_a_letter_that_the_language_s_words_use(string code, string foreign)
     {
         Config.CurrentLanguage = code;

@@ -74,6 +74,21 @@ public sealed class RiddleJourneys
     }
 
     [Fact]
+    public void The_riddle_of_the_new_year_has_not_been_seen_in_the_autumn_and_pays()
+    {
+        var autumn = new DateTime(2027, 10, 10, 12, 0, 0);
+        using var game = Playtest.Launch(Undisturbed.Player with { Locale = "de-DE", Prepare = Saves.AtLevel(28, language: "de"), Now = autumn });
+        var solved = OpenRiddle(game).Words[0];
+        Assert.Equal(300, SolveRiddle(game));
+
+        game.Restart(change: options => options with { Now = new DateTime(2028, 1, 2, 12, 0, 0) });
+        var next = OpenRiddle(game);
+        Assert.NotEqual(solved, next.Words[0]);
+        Assert.True(next.Shows("+100"));
+        Assert.Equal(400, SolveRiddle(game));
+    }
+
+    [Fact]
     public void Results_count_in_their_own_language_and_those_saved_before_in_the_language_chosen_then()
     {
         using var game = Playtest.Launch(Undisturbed.Player with { Locale = "tr-TR", Prepare = SolvedEverywhereBefore });

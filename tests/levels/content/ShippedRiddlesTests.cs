@@ -4,8 +4,8 @@ namespace Lexiweave.Levels.Tests;
 
 public sealed class ShippedRiddlesTests
 {
-    /// <summary>A riddle pays again only after 100 days, so the weekly round has to outlast them.</summary>
-    private const int FewestRiddles = 16;
+    /// <summary>A year has up to 53 weeks, and no riddle may come back within one.</summary>
+    private const int FewestRiddles = 53;
 
     public static TheoryData<string> Codes => [.. new LWData().supportedLanguages];
 
