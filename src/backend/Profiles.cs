@@ -38,16 +38,16 @@ internal sealed class Profiles(Database database, Nicknames nicknames)
     public Answer VerifyNickname(Call call, string device)
     {
         var nickname = call.Text("nickname");
-        var reason = Nicknames.Objection(nickname);
-        var exists = reason == "" && OwnerOf(nickname) is { } owner && owner != FindOrCreate(device);
-        return Answer.Json(new { nickname, reason, exists });
+        var objection = Nicknames.Objection(nickname);
+        var exists = objection is null && OwnerOf(nickname) is { } owner && owner != FindOrCreate(device);
+        return Answer.Json(new { nickname, reason = objection?.Text ?? "", reason_code = objection?.Code ?? "", exists });
     }
 
     public Answer ChangeNickname(Call call, long user)
     {
         var nickname = call.Text("nickname");
-        if (Nicknames.Objection(nickname) is { Length: > 0 } objection)
-            throw RefusedException.BadRequest(objection);
+        if (Nicknames.Objection(nickname) is { } objection)
+            throw RefusedException.BadRequest(objection.Text);
 
         if (OwnerOf(nickname) is { } owner && owner != user)
             throw new RefusedException(StatusCodes.Status409Conflict, "The nickname is taken.");

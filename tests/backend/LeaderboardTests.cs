@@ -53,20 +53,31 @@ public class LeaderboardTests : TestServer
     }
 
     [Theory]
-    [InlineData("ANA", true, false, HttpStatusCode.Conflict)]
-    [InlineData("BOB", false, false, HttpStatusCode.OK)]
-    [InlineData("O'Žofie 2", false, false, HttpStatusCode.OK)]
-    [InlineData("x", false, true, HttpStatusCode.BadRequest)]
-    [InlineData("Ana ", false, true, HttpStatusCode.BadRequest)]
-    [InlineData("<b>Ana</b>", false, true, HttpStatusCode.BadRequest)]
-    public async Task A_nickname_must_be_free_and_plain(string nickname, bool exists, bool hasReason, HttpStatusCode change)
+    [InlineData("ANA", true, "", HttpStatusCode.Conflict)]
+    [InlineData("BOB", false, "", HttpStatusCode.OK)]
+    [InlineData("O'Žofie 2", false, "", HttpStatusCode.OK)]
+    [InlineData("Zoe\u0308 Ἀθηνᾶ-Саша", false, "", HttpStatusCode.OK)]
+    [InlineData("Nguyễn Văn An", false, "", HttpStatusCode.OK)]
+    [InlineData("x", false, "length", HttpStatusCode.BadRequest)]
+    [InlineData("Ana ", false, "spaces", HttpStatusCode.BadRequest)]
+    [InlineData("<b>Ana</b>", false, "characters", HttpStatusCode.BadRequest)]
+    [InlineData("\u0301Ana", false, "characters", HttpStatusCode.BadRequest)]
+    [InlineData("小明明", false, "alphabet", HttpStatusCode.BadRequest)]
+    [InlineData("민준이", false, "alphabet", HttpStatusCode.BadRequest)]
+    [InlineData("محمد علي", false, "alphabet", HttpStatusCode.BadRequest)]
+    [InlineData("สมชาย", false, "alphabet", HttpStatusCode.BadRequest)]
+    [InlineData("राहुल", false, "alphabet", HttpStatusCode.BadRequest)]
+    [InlineData("Nimble Sw\u0430n", false, "mixed", HttpStatusCode.BadRequest)]
+    public async Task A_nickname_must_be_free_plain_and_in_one_alphabet_a_word(
+        string nickname, bool exists, string reason, HttpStatusCode change)
     {
         await Named("Ana");
         var bob = await Named("Bob");
 
         var check = await Ask(bob, "/users/verifynickname", new { nickname });
 
-        Assert.Equal((exists, hasReason), ((bool)check["exists"]!, (string)check["reason"]! != ""));
+        Assert.Equal((exists, reason), ((bool)check["exists"]!, (string)check["reason_code"]!));
+        Assert.Equal(reason == "", (string)check["reason"]! == "");
         Assert.Equal(change, await StatusOf(bob, "/users/changenickname", new { nickname }));
     }
 
