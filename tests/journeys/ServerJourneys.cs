@@ -60,6 +60,41 @@ public sealed class ServerJourneys : IAsyncLifetime
         Assert.Equal(["Ana", "Bob"], ana.Wait(1).Texts.Intersect(["Ana", "Bob"]));
     }
 
+    [Fact]
+    public void Refused_names_are_told_in_the_players_language_and_a_new_country_lists_its_own_players()
+    {
+        var shared = OnSharedServer();
+        using var ana = Playtest.Launch(shared with { Locale = "de-DE" });
+        using var bob = Playtest.Launch(shared with { Locale = "ru-RU" });
+        FinishLevelAndRestart(ana);
+        FinishLevelAndRestart(bob);
+
+        OpenLeaderboards(bob);
+        bob.Tap("profile");
+        Assert.True(Rename(bob, "x").Shows("Используйте от 3 до 20 символов."));
+        bob.Tap("nickname");
+        Assert.True(bob.Type(Backspaces + new string('я', 33)).Shows("Не более 20 символов."));
+        Assert.True(Rename(bob, "Боб").Shows("Имя сохранено."));
+
+        OpenLeaderboards(ana);
+        ana.Tap("profile");
+        Assert.True(Rename(ana, "Nimble Sw\u0430n").Shows("Schreib jedes Wort in einem einzigen Alphabet."));
+        Assert.True(Rename(ana, "小明明").Shows("Verwende Buchstaben des lateinischen"));
+        Rename(ana, "Ana");
+        ana.Back();
+        ana.Tap("region");
+        Assert.DoesNotContain("Боб", ana.Wait(1).Texts);
+
+        ana.Tap("own_row");
+        ana.Tap("country");
+        for (var page = 0; page < 60 && !ana.State.Buttons.Contains("country_RU"); page++)
+            ana.Scroll(2);
+        ana.Tap("country_RU");
+        ana.Back();
+        ana.Back();
+        Assert.Equal(["Ana", "Боб"], ana.Wait(1).Texts.Intersect(["Ana", "Боб"]).Order());
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("malformed")]
@@ -170,10 +205,12 @@ public sealed class ServerJourneys : IAsyncLifetime
         return game.Wait(1);
     }
 
+    private static string Backspaces => string.Concat(Enumerable.Repeat(@"\b", 20));
+
     private static GameState Rename(Playtest game, string nickname)
     {
         game.Tap("nickname");
-        game.Type(string.Concat(Enumerable.Repeat(@"\b", 20)) + nickname + @"\n");
+        game.Type(Backspaces + nickname + @"\n");
         return game.Wait(1.5);
     }
 

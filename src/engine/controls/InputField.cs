@@ -16,6 +16,9 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
     /// <summary>Raised when the field loses the keyboard, however that happens.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised when typed or pasted text was cut at <see cref="MaxLength"/>.</summary>
+    public event Action? Overflowed;
+
     public int MaxLength { get; set; } = 200;
     public bool IsFocused => Input.FocusedField == this;
 
@@ -55,7 +58,11 @@ public sealed class InputField(Label label, Node? placeholder = null) : Componen
         foreach (var letter in typed.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)))
         {
             if (text.Length + letter.Utf16SequenceLength > MaxLength)
-                break;
+            {
+                Text = text;
+                Overflowed?.Invoke();
+                return;
+            }
             text += letter;
         }
         Text = text;

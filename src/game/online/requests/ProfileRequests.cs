@@ -55,6 +55,10 @@ public sealed class VerifyNameResponse
 {
     public string nickname = "";
     public string reason = "";
+
+    /// <summary>Which rule a refused name breaks, so that the game can say it in the player's language.</summary>
+    public string reason_code = "";
+
     public bool exists;
 }
 

@@ -26,6 +26,7 @@ public class OnlinePopupTests : ScriptedServerTest
 
     [Theory]
     [InlineData("""{"reason":"No <b>way</b>.","exists":true}""", 200, "No <b>way</b>.", false)]
+    [InlineData("""{"reason":"Mixed up.","reason_code":"mixed","exists":false}""", 200, "Write each word in one alphabet.", false)]
     [InlineData("""{"reason":"","exists":true}""", 200, "That nickname is taken.", false)]
     [InlineData("""{"reason":"","exists":false}""", 200, "Nickname saved.", true)]
     [InlineData("""{"reason":"","exists":false}""", 409, "We couldn't save that nickname.", true)]

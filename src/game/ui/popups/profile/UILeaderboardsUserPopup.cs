@@ -5,6 +5,16 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>Lets the player change the nickname, the avatar and the country that the leaderboards show.</summary>
 public sealed partial class UILeaderboardsUserPopup : Popup
 {
+    // The server's refusals by their code, in the player's language; one with another code is shown as the server words it.
+    private static readonly Dictionary<string, LocalizationKeyEnum> Refusals = new()
+    {
+        ["length"] = LocalizationKeyEnum.NICKNAME_LENGTH,
+        ["characters"] = LocalizationKeyEnum.NICKNAME_CHARACTERS,
+        ["alphabet"] = LocalizationKeyEnum.NICKNAME_ALPHABET,
+        ["mixed"] = LocalizationKeyEnum.NICKNAME_MIXED,
+        ["spaces"] = LocalizationKeyEnum.NICKNAME_SPACES,
+    };
+
     private Routine? messageRoutine;
 
     private static LeaderboardsManager Profile => LeaderboardsManager.Instance;
@@ -16,6 +26,7 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         countryButton.Clicked += OnCountryClicked;
         nicknameInput.Selected += HideMessage;
         nicknameInput.EditEnded += OnNicknameChanged;
+        nicknameInput.Overflowed += () => ShowMessage(LocalizationKeyEnum.NICKNAME_LIMIT.Text(), error: true);
     }
 
     public override void OnShowing(object[]? inData)
@@ -79,7 +90,7 @@ public sealed partial class UILeaderboardsUserPopup : Popup
             EngineLog.Info($"json[reason]: {verdict.reason}");
             EngineLog.Info($"json[exists]: {verdict.exists}");
             if (verdict.reason != "")
-                ShowMessage(verdict.reason, error: true);
+                ShowMessage(Refusals.TryGetValue(verdict.reason_code, out var refusal) ? refusal.Text() : verdict.reason, error: true);
             else if (verdict.exists)
                 ShowMessage(LocalizationKeyEnum.NICKNAME_REPEATED.Text(), error: true);
             else

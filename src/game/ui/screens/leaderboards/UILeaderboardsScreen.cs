@@ -49,8 +49,18 @@ public sealed partial class UILeaderboardsScreen : Screen
         Boards.GetLeaderboardsFromServer(currentTimeSpan, currentRegion, UpdateLeaderboards);
     }
 
-    private void OnUserProfileClicked() =>
-        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER, popupClosed: (_, _) => UpdateValues());
+    /// <summary>A new country brings its own players to the country tab, so the board is fetched again.</summary>
+    private void OnUserProfileClicked()
+    {
+        var country = Boards.GetUserCountry();
+        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER, popupClosed: (_, _) =>
+        {
+            if (Boards.GetUserCountry() == country)
+                UpdateValues();
+            else
+                Refresh();
+        });
+    }
 
     private void UpdateValues()
     {
