@@ -16,7 +16,7 @@ internal sealed class Nicknames(string contentFolder)
 
     private static readonly NicknameObjection Length = new("length", $"Use {MinLength} to {MaxLength} characters.");
     private static readonly NicknameObjection Characters = new("characters", "Use only letters, digits, spaces and - _ . '");
-    private static readonly NicknameObjection Alphabet = new("alphabet", "Use letters of the Latin, Greek or Cyrillic alphabet.");
+    private static readonly NicknameObjection Alphabet = new("alphabet", "Use Latin, Greek or Cyrillic letters.");
     private static readonly NicknameObjection Mixed = new("mixed", "Write each word in one alphabet.");
     private static readonly NicknameObjection Spaces = new("spaces", "Use single spaces, and only between words.");
 

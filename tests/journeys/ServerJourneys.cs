@@ -79,7 +79,7 @@ public sealed class ServerJourneys : IAsyncLifetime
         OpenLeaderboards(ana);
         ana.Tap("profile");
         Assert.True(Rename(ana, "Nimble Sw\u0430n").Shows("Schreib jedes Wort in einem einzigen Alphabet."));
-        Assert.True(Rename(ana, "小明明").Shows("Verwende Buchstaben des lateinischen"));
+        Assert.True(Rename(ana, "小明明").Shows("Nur lateinische, griechische oder kyrillische Buchstaben."));
         Rename(ana, "Ana");
         ana.Back();
         ana.Tap("region");
