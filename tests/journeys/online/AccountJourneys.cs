@@ -98,6 +98,20 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     }
 
     [Fact]
+    public void A_backup_cut_short_is_kept_aside_and_the_next_one_is_written_in_its_place()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, """{ "coins": 650, "hint_hint": 3, "game_points": 114, "last_level_comp""");
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 2);
+
+        Assert.Empty(SignIn(game).Popups.Except(["SETTINGS"]));
+        game.Focus(false);
+
+        Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed"]!);
+        Assert.StartsWith("{ \"coins\": 650", File.ReadAllText(BackupFile + ".damaged"));
+    }
+
+    [Fact]
     public void A_backup_offers_and_restores_only_the_languages_that_the_game_has()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
