@@ -5,17 +5,20 @@ public sealed class VocabularyTests : ToolTest
     [Fact]
     public void Boards_get_everyday_words_while_wheels_accept_every_valid_form()
     {
+        // The dictionary marks Mist as a word never to suggest, and the second list of offensive words holds Hose.
         var vocabulary = German(
-            roots: "Tisch/E\nSaal\nlesen/U\nFuß\nBerlin\nArsch\nZeug\nselten\nADAC\nPst",
-            spoken: "Berlin\nTische\nTisch\nArsch\nZeug\nFuß\nthe\nlesen\nADAC\nPst",
-            naughty: "Zeug");
+            roots: "Tisch/E\nSaal\nlesen/U\nFuß\nBerlin\nArsch\nZeug\nselten\nADAC\nPst\nMist/n\nHose",
+            spoken: "Berlin\nTische\nTisch\nArsch\nZeug\nFuß\nthe\nlesen\nADAC\nPst\nMist\nHose",
+            naughty: "Zeug",
+            secondNaughty: "Hose");
 
-        var accepted = vocabulary.SpelledBy(new[] { "tische", "lesen", "unlesen", "berlin", "arsch", "zeug", "fuß", "adac", "pst", "sal" }
-            .Select(Wheel.Of));
+        var wheels = new[] { "tische", "lesen", "unlesen", "berlin", "arsch", "zeug", "fuss", "adac", "pst", "sal", "mist", "hose" };
+        var accepted = vocabulary.SpelledBy(wheels.Select(Wheel.Of));
 
-        Assert.Equal(["tisch", "tische", "lesen"], vocabulary.BoardWords.Select(word => word.Text));
-        Assert.Equal([false, true, false], vocabulary.BoardWords.Select(word => word.IsInflected));
-        Assert.Equal(["berlin", "lesen", "tisch", "tische", "unlesen", "zeug"], accepted.Order(StringComparer.Ordinal));
+        Assert.Equal(["tisch", "tische", "fuss", "lesen"], vocabulary.BoardWords.Select(word => word.Text));
+        Assert.Equal([false, true, false, false], vocabulary.BoardWords.Select(word => word.IsInflected));
+        Assert.Equal(
+            ["berlin", "fuss", "hose", "lesen", "mist", "tisch", "tische", "unlesen", "zeug"], accepted.Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -39,13 +42,23 @@ public sealed class VocabularyTests : ToolTest
     public void Words_are_spelled_and_capitalised_as_their_language_does(string code, string source, string expected) =>
         Assert.Equal(expected, Language.Of(code).Upper(Language.Of(code).Respell(source)));
 
-    private Vocabulary German(string roots, string spoken, string naughty)
+    [Fact]
+    public void A_regional_variant_keeps_off_its_boards_the_other_variants_spellings_as_well_as_the_languages_list()
     {
-        Write("hunspell/de_DE.aff", "SET UTF-8\nSFX E Y 1\nSFX E 0 e .\nPFX U Y 1\nPFX U 0 un .\n");
+        var (portugal, brazil) = (Exclusions.Of(Language.Of("pt")), Exclusions.Of(Language.Of("pt-br")));
+
+        Assert.Equal((false, true), (portugal.KeepsOffBoard("facto"), brazil.KeepsOffBoard("facto")));
+        Assert.Equal((true, true), (portugal.Refuses("caralho"), brazil.Refuses("caralho")));
+    }
+
+    private Vocabulary German(string roots, string spoken, string naughty, string secondNaughty)
+    {
+        Write("hunspell/de_DE.aff", "SET UTF-8\nNOSUGGEST n\nSFX E Y 1\nSFX E 0 e .\nPFX U Y 1\nPFX U 0 un .\n");
         Write("hunspell/de_DE.dic", $"10\n{roots}\n");
         Write("common/german.txt", spoken);
         Write("onboard/de_DE.lm", string.Join('\n', spoken.Split('\n').Select((word, index) => $"{100 - index} {word}")));
         Write("naughty/de.json", $"[\"{naughty}\"]");
+        Write("profanity/de.txt", secondNaughty);
         return new Vocabulary(Language.Of("de"), new WordSources(Folder));
     }
 }

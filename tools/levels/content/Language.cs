@@ -72,10 +72,35 @@ public sealed record Language(string Code, string Alphabet, string Opener)
     public bool FitsWheel(string word) =>
         word.Length is >= LWData.MIN_LETTERS and <= LWData.MAX_LETTERS && word.All(Alphabet.Contains);
 
-    /// <summary>Writes a source's word as the game does: composed accents, Dutch ij as two letters, Romanian commas below.</summary>
+    /// <summary>
+    /// Writes a source's word as the game does: composed accents, Dutch ij as two letters, Romanian commas below, and German ß
+    /// as the SS of its capitals, which are all that a wheel shows.
+    /// </summary>
     public string Respell(string word)
     {
         word = word.Normalize().Replace("ĳ", "ij");
-        return Code == "ro" ? word.Replace('ş', 'ș').Replace('ţ', 'ț').Replace('Ş', 'Ș').Replace('Ţ', 'Ț') : word;
+        return Code switch
+        {
+            "ro" => word.Replace('ş', 'ș').Replace('ţ', 'ț').Replace('Ş', 'Ș').Replace('Ţ', 'Ț'),
+            "de" => word.Replace("ß", "ss"),
+            _ => word,
+        };
+    }
+
+    /// <summary>The ways a source may write a word as the game writes it: in German each ss may stand for ß.</summary>
+    public IEnumerable<string> Spellings(string word)
+    {
+        IEnumerable<string> spellings = [word];
+        if (Code != "de")
+            return spellings;
+        for (var at = word.LastIndexOf("ss", StringComparison.Ordinal); at >= 0; at = at == 0 ? -1 : word.LastIndexOf("ss", at - 1, StringComparison.Ordinal))
+        {
+            var from = at;
+            spellings = spellings.SelectMany(spelling => spelling.AsSpan(from).StartsWith("ss")
+                ? [spelling, spelling[..from] + "ß" + spelling[(from + 2)..]]
+                : (string[])[spelling]);
+        }
+
+        return spellings.Distinct();
     }
 }

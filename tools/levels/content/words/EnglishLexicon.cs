@@ -23,6 +23,8 @@ internal sealed class EnglishLexicon(Language language, string variant, WordSour
 
     public bool IsValid(string word) => valid.Contains(word);
 
+    public bool IsMarked(string word) => false;
+
     public IEnumerable<EverydayWord> EverydayWords()
     {
         var counts = sources.Subtlex()

@@ -2,6 +2,7 @@ namespace Lexiweave.Levels;
 
 /// <summary>
 /// A language's hand-kept exclusion list. Its words never stand on a board; those under [refused] do not count as extra words either.
+/// A regional variant adds its own list to the language's, for the other variant's spellings.
 /// </summary>
 public sealed class Exclusions
 {
@@ -28,7 +29,9 @@ public sealed class Exclusions
         }
     }
 
-    public static Exclusions Of(Language language) => new(DataFiles.Lines($"{language.BaseCode}.txt"));
+    public static Exclusions Of(Language language) =>
+        new(DataFiles.Lines($"{language.BaseCode}.txt")
+            .Concat(language.Code == language.BaseCode ? [] : DataFiles.LinesIfAny($"{language.Code}.txt")));
 
     public bool KeepsOffBoard(string word) => offBoard.Contains(word);
 

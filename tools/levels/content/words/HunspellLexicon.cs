@@ -43,6 +43,17 @@ internal sealed class HunspellLexicon : ILexicon
 
     public bool IsValid(string word) => HasVowel(word) && (ownWords.Contains(word) || Spellings(word).Any(dictionary.Check));
 
+    /// <summary>A form is marked when its root is one that the dictionary will not suggest or forbids.</summary>
+    public bool IsMarked(string word) =>
+        Spellings(word).Select(spelling => (Spelling: spelling, Result: dictionary.CheckDetails(spelling)))
+            .Where(check => check.Result.Correct)
+            .Any(check => dictionary[string.IsNullOrEmpty(check.Result.Root) ? check.Spelling : check.Result.Root]
+                .Any(entry => IsMarking(entry.Flags)));
+
+    private bool IsMarking(FlagSet flags) =>
+        (dictionary.Affix.NoSuggest.HasValue && flags.Contains(dictionary.Affix.NoSuggest))
+        || (dictionary.Affix.ForbiddenWord.HasValue && flags.Contains(dictionary.Affix.ForbiddenWord));
+
     public IEnumerable<EverydayWord> EverydayWords() =>
         (written ?? spoken).Keys
             .Select(word => (Word: word, Rank: Rank(word)))
@@ -74,7 +85,10 @@ internal sealed class HunspellLexicon : ILexicon
             .DistinctBy(language.Lower)
             .Where(word => word == language.Lower(word));
 
-    private string[] Spellings(string word) => language.CapitalisesNouns ? [word, language.Capitalise(word)] : [word];
+    private IEnumerable<string> Spellings(string word) =>
+        from spelling in language.Spellings(word)
+        from cased in language.CapitalisesNouns ? [spelling, language.Capitalise(spelling)] : (string[])[spelling]
+        select cased;
 
     /// <summary>A capital survives only where it marks a name or an acronym.</summary>
     private string AsPlayed(string word) =>

@@ -8,6 +8,9 @@ internal interface ILexicon
 
     bool IsValid(string word);
 
+    /// <summary>Whether the source marks the word as one never to offer, as spelling dictionaries do with coarse ones.</summary>
+    bool IsMarked(string word);
+
     /// <summary>Each word that is used often enough for a board, once; not all of them need be valid.</summary>
     IEnumerable<EverydayWord> EverydayWords();
 }

@@ -35,11 +35,13 @@ public sealed class WordSources(string folder)
 
     public IEnumerable<string> Apertium(string name) => File.ReadLines(Find("apertium", $"{name}.txt"));
 
-    /// <summary>Words that may offend; empty for the languages that have no such list.</summary>
+    /// <summary>Words that may offend, from both lists; empty for the languages that have neither.</summary>
     public IEnumerable<string> Naughty(string code)
     {
-        var path = Path.Combine(folder, "naughty", $"{code}.json");
-        return File.Exists(path) ? JsonSerializer.Deserialize<string[]>(File.ReadAllBytes(path)) ?? [] : [];
+        var list = Path.Combine(folder, "naughty", $"{code}.json");
+        var second = Path.Combine(folder, "profanity", $"{code}.txt");
+        return (File.Exists(list) ? JsonSerializer.Deserialize<string[]>(File.ReadAllBytes(list)) ?? [] : [])
+            .Concat(File.Exists(second) ? File.ReadLines(second) : []);
     }
 
     private string Find(string source, string name)
