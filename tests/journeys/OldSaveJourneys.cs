@@ -56,6 +56,42 @@ public sealed class OldSaveJourneys
         Assert.Equal(spent, game.Until("play").Wallet);
     }
 
+    /// <summary>A rebuild of the level content changes some levels' words, and a layout may change with the game.</summary>
+    [Theory]
+    [InlineData("words")]
+    [InlineData("layout")]
+    public void A_half_played_level_whose_content_changed_starts_afresh_and_the_rest_of_the_save_stays(string change)
+    {
+        var boards = JsonNode.Parse(HalfPlayedLevelSeven().Boards)!.AsArray();
+        var board = boards.Single()!;
+        if (change == "words")
+            board["id"] = LWLevelData.ComputeId(6, "TOR,ORT,ROT");
+        else
+            board["data"]!["character_grid"]!.AsArray().RemoveAt(0);
+        using var game = Playtest.Launch(new()
+        {
+            Prepare = folder =>
+            {
+                SavedDataFile.Write(Path.Join(folder, "onboarding_manager"), """{"steps":"1111111111111"}""");
+                SavedDataFile.Write(Path.Join(folder, "game_manager"), $$"""
+                    {"game_points":90,"coins":740,"last_completed_level_number":6,"hint":2,"hint_target":3,"hint_multi":4,
+                     "levels":{{boards.ToJsonString()}}}
+                    """);
+            },
+        });
+
+        EnterLevel(game);
+        Assert.Empty(game.State.Found);
+        Assert.Equal((6, 90, new Wallet(740, 2, 3, 4)), (game.State.Completed, game.State.Points, game.State.Wallet));
+        var word = game.State.Words[^1];
+        game.Spell(word);
+
+        game.Restart();
+        EnterLevel(game);
+        Assert.Equal([word], game.State.Found);
+        Assert.Equal((6, 90, new Wallet(740, 2, 3, 4)), (game.State.Completed, game.State.Points, game.State.Wallet));
+    }
+
     private static void EnterLevel(Playtest game)
     {
         game.Until("play");
