@@ -53,6 +53,13 @@ public sealed class ScrollView(Node content) : Component, ILayout, IPointerListe
         return new Node("scroll", content, view.thumb) { ClipsChildren = true }.With(view);
     }
 
+    /// <summary>The <see cref="Distance"/> at which the top of a node of the content meets the top of the view.</summary>
+    public float DistanceTo(Node item)
+    {
+        Stage.UpdateLayout();
+        return content.Rect.Max.Y - content.ToLocal(item.WorldCenter).Y - item.Height / 2;
+    }
+
     /// <summary>Brings a node of the content as near to the middle of the view as it can come.</summary>
     public void CenterOn(Node item)
     {

@@ -43,12 +43,21 @@ public sealed class UILanguagePopup(Func<Node> rowTemplate) : Popup
         var selected = items.FindIndex(item => item.LanguageCode.Equals(code, StringComparison.OrdinalIgnoreCase));
         foreach (var (index, item) in items.Index())
             item.SetSelected(index == selected);
-        this.DelayedInvoke(() => StartRoutine(ScrollTo(1 - (selected + 1f) / items.Count)), ScrollDelay);
+        this.DelayedInvoke(() => StartRoutine(ScrollTo(RowAbove(selected))), ScrollDelay);
     }
 
-    private IEnumerator ScrollTo(float target)
+    // The row before the chosen one at the top, so that the choice shows with what comes before it. Near the end the list stops
+    // at a row's top too: a row cut at the top of the view reads as a fault, one cut at the bottom as more to come.
+    private float RowAbove(int selected)
     {
-        var start = scroll.NormalizedPosition;
+        var first = scroll.DistanceTo(items[0].Node);
+        var wanted = scroll.DistanceTo(items[Math.Max(selected - 1, 0)].Node) - first;
+        return items.Select(item => scroll.DistanceTo(item.Node) - first).Where(top => top <= Math.Min(wanted, scroll.Range)).Max();
+    }
+
+    private IEnumerator ScrollTo(float distance)
+    {
+        var (start, target) = (scroll.NormalizedPosition, scroll.Range > 0 ? 1 - distance / scroll.Range : 1);
         return ExtensionMethod.Progress(Theme.PopSeconds, t => scroll.NormalizedPosition = float.Lerp(start, target, Ease.Out(t)));
     }
 }
