@@ -13,6 +13,9 @@ public abstract class LocalizedLabel : Component
         Refresh();
     }
 
+    // Another updater may have held the label while this one was disabled.
+    protected override void OnEnable() => Refresh();
+
     protected override void OnDestroy()
     {
         if (LocalizationManager.HasInstance)

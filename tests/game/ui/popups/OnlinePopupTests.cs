@@ -62,16 +62,23 @@ public class OnlinePopupTests : ScriptedServerTest
     }
 
     [Fact]
-    public void The_dictionary_opens_on_the_last_tab_unless_that_one_has_nothing_to_show()
+    public void The_dictionary_opens_on_the_last_tab_unless_that_one_has_nothing_to_show_and_without_definitions_is_named_after_extra_words()
     {
         Assert.False(OpenDictionary(["CAT"], ["tact"]));
         Assert.True(OpenDictionary(["CAT"], ["tact"], teachesExtraWords: true));
         Assert.True(OpenDictionary(["CAT"], ["tact"]));
         Assert.False(OpenDictionary(["CAT"], []));
         Assert.True(OpenDictionary([], ["tact"]));
+        Assert.Contains("Dictionary", Shown);
 
         Controller.ConfigData.Dictionaries_LanguagesDisabled = ["en"];
         Assert.True(OpenDictionary(["CAT"], []));
+        Assert.Contains("Extra Words", Shown);
+        Assert.DoesNotContain("Dictionary", Shown);
+
+        Controller.ConfigData.Dictionaries_LanguagesDisabled = [];
+        OpenDictionary(["CAT"], []);
+        Assert.Contains("Dictionary", Shown);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
     private Node tabs = null!;
     private UITabButton definitionTabButton = null!, extraWordsTabButton = null!;
+    private LocalizationAutoUpdater dictionaryTitle = null!, extraWordsTitle = null!;
     private DefinitionPage definitionPage = null!;
     private ExtraWordsPage extraWordsPage = null!;
     private List<string> words = [], extraWords = [];
@@ -18,12 +19,22 @@ public sealed class UIDefinitionExtraWordPopup : Popup
     public static Node Template()
     {
         var popup = new UIDefinitionExtraWordPopup();
-        return Kit.Card(popup, LocalizationKeyEnum.DICTIONARY,
+        var card = Kit.Card(popup, LocalizationKeyEnum.DICTIONARY,
             Kit.Tabs(
                 UITabButton.Template("definitions", LocalizationKeyEnum.DEFINITIONS).As(out popup.definitionTabButton),
                 UITabButton.Template("extra_words", LocalizationKeyEnum.EXTRA_WORDS).As(out popup.extraWordsTabButton)).As(out popup.tabs),
             DefinitionPage.Template().As(out popup.definitionPage),
             ExtraWordsPage.Template().Hidden().As(out popup.extraWordsPage));
+
+        // Without definitions the popup holds only the extra words, and is named after them.
+        var title = card.Find("title")!;
+        popup.dictionaryTitle = title.Get<LocalizationAutoUpdater>()!;
+        title.With(popup.extraWordsTitle = new LocalizationAutoUpdater(LocalizationKeyEnum.EXTRA_WORDS)
+        {
+            FontKey = popup.dictionaryTitle.FontKey,
+            Enabled = false,
+        });
+        return card;
     }
 
     public override void Initialize()
@@ -44,6 +55,7 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
         var wantsExtraWords = !showDefinitions || inData is [_, _, true] || words.Count == 0;
         tabs.Active = Controller.IsDictionaryAvailable();
+        (dictionaryTitle.Enabled, extraWordsTitle.Enabled) = (tabs.Active, !tabs.Active);
         if (tabs.Active && (extraWords.Count == 0 || !wantsExtraWords))
             ShowDefinitions();
         else
