@@ -120,4 +120,14 @@ public sealed class OfferTests : StoreTest
         Store.ShouldShowIAPLevelPopup(out var id, out _);
         return id;
     }
+
+    [Fact]
+    public void No_pack_gives_a_thousand_boosters_of_a_kind()
+    {
+        Boot();
+        var prizes = Store.GetBaseProducts().Concat(Store.GetSpecialProducts()).Select(product => product.prize).ToList();
+
+        Assert.NotEmpty(prizes);
+        Assert.All(prizes, prize => Assert.True(Math.Max(prize.hints, Math.Max(prize.target, prize.multi)) < 1000, $"{prize}"));
+    }
 }

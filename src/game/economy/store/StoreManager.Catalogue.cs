@@ -39,7 +39,7 @@ public sealed partial class StoreManager
             LevelOffer(style: 1, discount: 50, first: 17, every: 10, hours: 6, end: 50)),
         Product(PACK_BRILLIANT, "IAP_PACK_BRILLIANT", 9.99f, (15000, 100, 20, 20),
             LevelOffer(style: 2, discount: 40, first: 24, every: 20, hours: 6)),
-        Product(PACK_ULTIMATE, "IAP_PACK_ULTIMATE", 49.99f, (50000, 1000, 500, 500),
+        Product(PACK_ULTIMATE, "IAP_PACK_ULTIMATE", 49.99f, (50000, 250, 50, 50),
             LevelOffer(style: 3, discount: 60, first: 36, every: 40, hours: 6)),
         Product(PACK_NO_ADS_HALFPRICE, "REMOVE_ADS", 2.99f, (500, 0, 0, 0),
             LevelOffer(style: 1, discount: 50, first: 20, every: 20, hours: 12)),

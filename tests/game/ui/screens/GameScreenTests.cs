@@ -1,3 +1,5 @@
+using Brindlecast.Utils;
+
 namespace Brindlecast.Lexiweave.Tests;
 
 public class GameScreenTests : LevelTest
@@ -19,5 +21,21 @@ public class GameScreenTests : LevelTest
         }
 
         Assert.Equal(["PLATE", "LEAN", "NAP"], cheered);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(99)]
+    [InlineData(999)]
+    [InlineData(9999)]
+    [InlineData(99999)]
+    public void A_booster_count_of_any_size_fits_its_badge(int count)
+    {
+        Play(6);
+        Wallet.Add(WALLET_TYPE.HINT, count - Wallet.Get(WALLET_TYPE.HINT), "GAME", "AD");
+        Run(1);
+
+        var badge = Screens.CurrentScreen!.Node.GetInTree<Label>().Single(label => label.IsRunning && label.Text == $"{count}");
+        Assert.False(badge.Overflows);
     }
 }

@@ -5,6 +5,10 @@ public sealed class UIGameHelpButton : Component
 {
     public const float Size = 136;
 
+    // The badge is round for two digits and grows into a pill for more, towards the button's middle, so that a button at the
+    // screen's edge keeps it in view.
+    private const float BadgeSide = 56, BadgeInset = -10, BadgePadding = 24, DigitWidth = 20;
+
     private Button helpButton = null!;
     private Node helpCostContainer = null!;
     private Label helpCostText = null!;
@@ -24,6 +28,8 @@ public sealed class UIGameHelpButton : Component
     public void SetValue(string text, bool coins)
     {
         helpCostText.Text = helpAmmountText.Text = text;
+        var width = Math.Max(BadgeSide, BadgePadding + DigitWidth * text.Length);
+        helpAmmounntContainer.WithWidth(width).CenteredAt(Anchor.TopRight, BadgeInset - (width - BadgeSide) / 2, BadgeInset);
         helpCostContainer.Active = coins;
         helpAmmounntContainer.Active = !coins;
     }
