@@ -147,10 +147,10 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
         GameServicesTracker.OnPushTokenChanged(received);
     }
 
-    private void OnMessageReceived(IReadOnlyDictionary<string, string> message)
+    private void OnMessageReceived(string id, IReadOnlyDictionary<string, string> message)
     {
         EngineLog.Info("[Firebase] Received a new message");
         if (message.Count > 0)
-            PushManager.Instance.ProcessPushData(message);
+            PushManager.Instance.ReceiveMessage(id, message);
     }
 }

@@ -3,13 +3,16 @@ using Ravelkit.Engine;
 namespace Ravelkit.Platform;
 
 /// <summary>
-/// Stands in for push messaging: a file such as {"COINS": 50} dropped into the inbox as NAME.json is delivered once and removed.
-/// One that cannot be read is renamed to NAME.json.rejected.
+/// Stands in for push messaging: a file such as {"COINS": 50} dropped into the inbox as NAME.json is delivered and removed.
+/// Before delivery it is renamed to an id of its own, NAME.json.ID.claimed, and it is removed once the handlers have returned:
+/// a message cut short by a kill comes again at the next launch, under the same id. One that cannot be read is renamed to
+/// NAME.json.rejected.
 /// </summary>
 public sealed class InboxPushService(string inbox, IDevice device) : StandIn("push"), IPushService
 {
     private const float PollSeconds = 0.5f;
     private const long MaxMessageBytes = 4096;
+    private const string ClaimedEnding = ".claimed";
 
     // A file may be met while it is still being written, so it is rejected only at the second try.
     private readonly HashSet<string> failedOnce = [];
@@ -17,7 +20,7 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
 
     public event Action<string>? TokenReceived;
 
-    public event Action<IReadOnlyDictionary<string, string>>? MessageReceived;
+    public event Action<string, IReadOnlyDictionary<string, string>>? MessageReceived;
 
     public void Register()
     {
@@ -34,7 +37,7 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
 
     private void Poll()
     {
-        Dictionary<string, string>? message;
+        (FileInfo File, Dictionary<string, string> Data)? message;
         try
         {
             message = Attempt(TakeNext);
@@ -44,24 +47,39 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
             return;
         }
 
-        if (message is not null)
-            MessageReceived?.Invoke(message);
+        if (message is not var (claimed, data))
+            return;
+        try
+        {
+            MessageReceived?.Invoke(Path.GetFileNameWithoutExtension(claimed.Name), data);
+        }
+        finally
+        {
+            claimed.Delete();
+        }
     }
 
-    private Dictionary<string, string>? TakeNext()
+    private (FileInfo, Dictionary<string, string>)? TakeNext()
     {
-        if (Directory.CreateDirectory(inbox).EnumerateFiles("*.json").MinBy(file => file.Name, StringComparer.Ordinal) is not { } next)
+        var folder = Directory.CreateDirectory(inbox);
+        var next = folder.EnumerateFiles("*" + ClaimedEnding).MinBy(file => file.Name, StringComparer.Ordinal);
+        var wasClaimed = next is not null;
+        next ??= folder.EnumerateFiles("*.json").MinBy(file => file.Name, StringComparer.Ordinal);
+        if (next is null)
             return null;
         try
         {
+            if (wasClaimed)
+                return (next, JsonFile.ToTexts(JsonFile.ReadObject(next.FullName)));
+
             var message = next.Length <= MaxMessageBytes ? JsonFile.ReadObject(next.FullName) : throw new IOException("It is too large.");
-            next.Delete();
             failedOnce.Remove(next.Name);
-            return JsonFile.ToTexts(message);
+            next.MoveTo(Path.Join(folder.FullName, $"{next.Name}.{Guid.NewGuid():N}{ClaimedEnding}"));
+            return (next, JsonFile.ToTexts(message));
         }
         catch (Exception error) when (JsonFile.IsFileError(error))
         {
-            if (failedOnce.Add(next.Name))
+            if (!wasClaimed && failedOnce.Add(next.Name))
                 return null;
             failedOnce.Remove(next.Name);
             EngineLog.Warning($"The push message {next.FullName} was rejected: {error.Message}");

@@ -128,16 +128,18 @@ public sealed class StandInTests : GameTest
     }
 
     [Fact]
-    public void The_inbox_delivers_each_message_once_and_sets_a_broken_one_aside()
+    public void The_inbox_delivers_each_message_once_a_cut_short_one_again_under_its_id_and_sets_a_broken_one_aside()
     {
         WriteData("platform/inbox/1.json", "{ broken");
         WriteData("platform/inbox/2.json", """{"COINS": 50, "SCREEN": "riddle"}""");
+        WriteData("platform/inbox/3.json.cut-short.claimed", """{"HINT": 2}""");
         var received = new List<string>();
-        Services.Push.MessageReceived += message => received.Add(string.Concat(message));
+        Services.Push.MessageReceived += (id, message) => received.Add(id.StartsWith("2.json.", StringComparison.Ordinal)
+            ? string.Concat(message) : $"{id}: {string.Concat(message)}");
         Services.Push.Register();
         Run(5);
 
-        Assert.Equal(["[COINS, 50][SCREEN, riddle]"], received);
+        Assert.Equal(["3.json.cut-short: [HINT, 2]", "[COINS, 50][SCREEN, riddle]"], received);
         Assert.EndsWith("1.json.rejected", Assert.Single(Directory.GetFiles(Path.Join(DataFolder, "platform", "inbox"))));
     }
 

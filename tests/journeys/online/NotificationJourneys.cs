@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class NotificationJourneys : OnlineJourney
@@ -62,6 +64,52 @@ public sealed class NotificationJourneys : OnlineJourney
         Assert.Equal("MAIN", game.Wait(2).Screen);
         Assert.Empty(Cards(game.State));
         Assert.Equal(1, CountEvents(game, "LOCAL_PUSH"));
+    }
+
+    /// <summary>The kill comes at a given write to the data folder while the message arrives or while its prize is collected.</summary>
+    [Theory]
+    [InlineData("wait 2", 1)]
+    [InlineData("wait 2", 2)]
+    [InlineData("wait 2", 3)]
+    [InlineData("wait 2", 99)]
+    [InlineData("tap collect", 1)]
+    [InlineData("tap collect", 2)]
+    [InlineData("tap collect", 3)]
+    [InlineData("tap collect", 4)]
+    [InlineData("tap collect", 99)]
+    public void A_pushed_prize_survives_a_kill_at_any_moment_and_is_paid_once(string command, int fatalChange)
+    {
+        using var game = LaunchAtHome(Allowed, levels: 5);
+        game.Quit();
+        game.Restart();
+        var before = game.Wait(2).Wallet.Coins;
+        Push(game, """{"COINS": 70}""");
+        if (command == "tap collect")
+            game.Until("PUSH_REWARD");
+        KillAtChange(game, command, fatalChange);
+
+        game.Restart();
+        if (game.Wait(3).Popups is ["PUSH_REWARD"])
+            game.Tap("collect");
+        Assert.Equal(before + 70, game.Wait(3).Wallet.Coins);
+        game.Restart();
+        Assert.Equal(before + 70, game.Wait(3).Wallet.Coins);
+        Assert.Empty(game.State.Popups);
+    }
+
+    private static void KillAtChange(Playtest game, string command, int fatalChange)
+    {
+        var changes = 0;
+        using var watcher = new FileSystemWatcher(game.DataFolder) { IncludeSubdirectories = true };
+        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Deleted += (_, _) => Interlocked.Increment(ref changes);
+        watcher.EnableRaisingEvents = true;
+        game.KillDuring(command, () =>
+        {
+            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < fatalChange && watch.Elapsed < TimeSpan.FromSeconds(2);)
+                Thread.Yield();
+        });
     }
 
     private static IEnumerable<string> Cards(GameState state) => state.Buttons.Where(button => button.StartsWith("notification-"));

@@ -57,12 +57,20 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
     protected override void Pay()
     {
         var before = WalletManager.Instance.GetCoins();
-        foreach (var prize in prizes)
-            GameManager.Instance.GiveHints(prize.Type, Payout(prize.Amount), Placement, Source);
+        if (origin == ORIGIN.PUSH)
+            PushManager.Instance.Collect(Credit);
+        else
+            Credit();
         OnPaid?.Invoke();
         CoinAnimationController.Instance.SetCoinsTextAnimateDelayed(before, WalletManager.Instance.GetCoins(), 1.25f);
         foreach (var echo in echoes)
             echo.Play();
+    }
+
+    private void Credit()
+    {
+        foreach (var prize in prizes)
+            GameManager.Instance.GiveHints(prize.Type, Payout(prize.Amount), Placement, Source);
     }
 
     internal static REWARD_TYPE ParseType(string name) => name switch

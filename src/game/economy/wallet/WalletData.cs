@@ -13,7 +13,9 @@ public sealed class WalletData : PersistentDataHelper<WalletData>
     [field: Saved("_wallet")]
     public UDictionary<WALLET_TYPE, int> Wallet { get; private set; } = new();
 
-    /// <summary>The purchases paid into these balances, by transaction, so that one delivered again is not paid twice.</summary>
+    /// <summary>
+    /// The purchases and pushed prizes paid into these balances, by transaction or prize id, so that one delivered again is not paid twice.
+    /// </summary>
     [field: Saved("_grantedTransactions")]
     public List<string> GrantedTransactions { get; private set; } = [];
 

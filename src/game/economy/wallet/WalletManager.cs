@@ -64,6 +64,8 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         return true;
     }
 
+    public bool WasGranted(string transactionId) => Data.GrantedTransactions.Contains(transactionId);
+
     /// <summary>Saves a grant under way at once: call it before another record gives up what was paid from it.</summary>
     public void SaveGrant() => Data.Save();
 

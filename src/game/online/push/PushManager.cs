@@ -19,6 +19,7 @@ public sealed partial class PushManager : Singleton<PushManager>
 
     public void Initialize()
     {
+        DropGrantedPrizes();
         isInitialized = true;
         if (RemoteConfig.IsInitialized)
             EngineLog.Guard(Controller.Instance.UpdatePushNotification);
