@@ -21,6 +21,10 @@ public sealed class SeasonEventData : PersistentDataHelper<SeasonEventData>
         return data;
     }
 
+    /// <summary>The progress of the run that started then, if the player took part in it; nothing is written.</summary>
+    public static SeasonEventData? Find(SeasonEventSO info, DateTime start) =>
+        Load(SeasonEventSO.Folder, $"{info.EventType}_{start.Year}_data") is { IsNew: false, _isInitialized: true } data ? data : null;
+
     // A run keeps the dates and steps it was created with; from then on only remote configuration changes its steps.
     private void Initialize(SeasonEventSO info, DateTime start, DateTime end)
     {

@@ -39,11 +39,31 @@ public sealed partial class SeasonEventManager
         prize = null;
         if (GetCurrentEvent() is not { } running || !running.CollectPrize(out prize))
             return false;
-        Pay(WALLET_TYPE.COINS, prize.coins);
-        Pay(WALLET_TYPE.HINT, prize.hints);
-        Pay(WALLET_TYPE.TARGET, prize.target);
-        Pay(WALLET_TYPE.MULTI, prize.multi);
+        PayAll(prize);
         return true;
+    }
+
+    /// <summary>
+    /// Claims for the player the steps that were reached but left unclaimed in a run that has ended, one run at a time, and pays them.
+    /// </summary>
+    public bool CollectEndedPrize([NotNullWhen(true)] out StorePrize? prize, out string titleKey)
+    {
+        (prize, titleKey) = (null, "");
+        if (!IsAvailable())
+            return false;
+        var now = GetCurrentTime();
+        foreach (var info in seasonEventsSO.Where(info => info.IsEnabled))
+        {
+            if (info.RunBefore(now) is not var (start, _) || SeasonEventData.Find(info, start) is not { } data)
+                continue;
+            if (new SeasonEvent(info, data).CollectPrize(out var reached))
+            {
+                (prize, titleKey) = (reached, info.TitleKey);
+                PayAll(prize);
+                return true;
+            }
+        }
+        return false;
     }
 
     public bool FirstTimeShow() => GetCurrentEvent()?.data._firstTimeShow ?? false;
@@ -51,6 +71,14 @@ public sealed partial class SeasonEventManager
 
     public bool HasShownPrizeCollectPopup() => GetCurrentEvent()?.GetCurrentStep()?.ShowedPrizeCollectPopup ?? true;
     public void SetShownPrizeCollectPopup() => Change(running => running.GetCurrentStep()?.ShowedPrizeCollectPopup = true);
+
+    private static void PayAll(StorePrize prize)
+    {
+        Pay(WALLET_TYPE.COINS, prize.coins);
+        Pay(WALLET_TYPE.HINT, prize.hints);
+        Pay(WALLET_TYPE.TARGET, prize.target);
+        Pay(WALLET_TYPE.MULTI, prize.multi);
+    }
 
     private static void Pay(WALLET_TYPE type, int ammount) =>
         WalletManager.Instance.Add(type, ammount, Macros.PLACEMENT.SEASON_EVENT, Macros.SOURCE.SEASON_EVENT);

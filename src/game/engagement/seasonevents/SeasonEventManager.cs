@@ -1,7 +1,8 @@
 namespace Brindlecast.Lexiweave.SeasonEvents;
 
 /// <summary>
-/// Owns the year's collection events and chooses the running one, once per launch. Without one, every question has a neutral answer.
+/// Owns the year's collection events and chooses the running one, as at a launch, again whenever one of them starts or ends.
+/// Without one, every question has a neutral answer.
 /// </summary>
 public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsSO) : Singleton<SeasonEventManager>
 {
@@ -11,12 +12,18 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
     private SeasonEvent? currentEvent, nextEvent;
     private int daysToAdd, hoursToAdd;
 
+    // The first start or end after the choice was made, when the choice may no longer hold.
+    private DateTime choiceHoldsUntil = DateTime.MaxValue;
+
     public SeasonEventManager() : this(SeasonEventSO.LoadAll())
     {
     }
 
     public static bool IsInitialized { get; private set; }
     public static bool IsProcessed { get; private set; }
+
+    /// <summary>Raised when an event has started or ended on the clock since the last choice.</summary>
+    public static event Action? OnEventsChosen;
 
     public void Initialize()
     {
@@ -94,9 +101,10 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
 
     private void ProcessSeasonEvents()
     {
-        if (IsProcessed)
-            return;
         var now = GetCurrentTime();
+        if (IsProcessed && now < choiceHoldsUntil)
+            return;
+        var isRechoice = IsProcessed;
         seasonEvents = [];
         foreach (var info in seasonEventsSO.Where(info => info.IsEnabled))
         {
@@ -108,7 +116,12 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
         seasonEvents.ForEach(seasonEvent => seasonEvent.UpdateSteps(remoteSteps));
         currentEvent = ChooseEvent(now, "Current Event: ");
         nextEvent = null;
+        choiceHoldsUntil = seasonEvents
+            .SelectMany(seasonEvent => new[] { seasonEvent.GetStartDateTime(), seasonEvent.GetEndDateTime().AddTicks(1) })
+            .Where(moment => moment > now).DefaultIfEmpty(DateTime.MaxValue).Min();
         IsProcessed = true;
+        if (isRechoice)
+            OnEventsChosen?.Invoke();
     }
 
     // Where events overlap, the one listed last wins.
@@ -120,5 +133,8 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
         return chosen;
     }
 
-    private string Countdown(DateTime? moment) => moment - GetCurrentTime() is { } left ? DailyClock.Units(left) : "";
+    private string Countdown(DateTime? moment) => moment is { } end ? DailyClock.Units(RealTimeUntil(end)) : "";
+
+    // The developer's shift moves the calendar; a clock change on the way makes the wait an hour longer or shorter.
+    private TimeSpan RealTimeUntil(DateTime moment) => Time.Until(moment.AddDays(-daysToAdd).AddHours(-hoursToAdd));
 }

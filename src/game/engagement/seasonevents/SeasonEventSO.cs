@@ -56,6 +56,10 @@ public sealed class SeasonEventSO
         return (first.AddYears(years), last.AddYears(years).AddDays(1));
     }
 
+    /// <summary>The last run that was over by that time. Null without dates.</summary>
+    public (DateTime Start, DateTime End)? RunBefore(DateTime time) =>
+        RunAt(time) is var (start, end) ? (start.AddYears(-1), end.AddYears(-1)) : null;
+
     private static bool TryParseDay(string text, out DateTime day) =>
         DateTime.TryParseExact(text, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 }

@@ -32,6 +32,13 @@ public sealed partial class UITopBarController
             seasonEventButton.HideButton();
     }
 
+    // An event that starts or ends while its button is up changes the button from locked to running, or takes it away.
+    private void OnEventsChosen()
+    {
+        if (shownSlots.HasFlag(Slots.SeasonEvent))
+            UpdateSeasonEventButton(show: true, finishScreen: false, progressFrom: 0);
+    }
+
     public void CollectSeasonEvent(int ammount, float progressFrom, float progressTo) =>
         seasonEventButton.Collect(ammount, progressFrom, progressTo);
 

@@ -85,6 +85,7 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
         OnShowingScreen += OnScreenShowing;
         OnShowingPopup += OnPopupShowing;
         OnHidingPopup += OnPopupHiding;
+        SeasonEventManager.OnEventsChosen += OnEventsChosen;
     }
 
     protected override void OnDestroy()
@@ -92,6 +93,7 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
         OnShowingScreen -= OnScreenShowing;
         OnShowingPopup -= OnPopupShowing;
         OnHidingPopup -= OnPopupHiding;
+        SeasonEventManager.OnEventsChosen -= OnEventsChosen;
     }
 
     protected override void OnFrame()

@@ -41,12 +41,14 @@ public sealed partial class UIMainScreen : Screen
         Game.OnValuesRemoteUpdated += Refresh;
         DailyRewardManager.OnDailyRewardChangeEvent += RefreshDailyGift;
         LeaderboardsManager.OnUserDataChanged += RefreshLeaderboards;
+        SeasonEventManager.OnEventsChosen += OnEventsChosen;
     }
 
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
         Refresh();
+        HandOverEndedEventPrize();
     }
 
     protected override void OnFixedStep()
@@ -63,6 +65,7 @@ public sealed partial class UIMainScreen : Screen
         base.OnDestroy();
         DailyRewardManager.OnDailyRewardChangeEvent -= RefreshDailyGift;
         LeaderboardsManager.OnUserDataChanged -= RefreshLeaderboards;
+        SeasonEventManager.OnEventsChosen -= OnEventsChosen;
         if (LocalizationManager.HasInstance)
             LocalizationManager.Instance.UnregisterCallback(OnLanguageChanged);
     }
@@ -110,6 +113,22 @@ public sealed partial class UIMainScreen : Screen
         RefreshLeaderboards();
         RefreshDailyGift();
         RefreshOrnament();
+    }
+
+    private void OnEventsChosen()
+    {
+        if (ScreenManager.Instance.CurrentScreenId != SCREENS.MAIN)
+            return;
+        RefreshOrnament();
+        HandOverEndedEventPrize();
+    }
+
+    // A prize that was reached in an event that has since ended is paid the first time home is seen after the end.
+    private static void HandOverEndedEventPrize()
+    {
+        var before = WalletManager.Instance.GetCoins();
+        if (SeasonEventManager.Instance.CollectEndedPrize(out var prize, out var titleKey))
+            PopupManager.Instance.Show(PopupManager.POPUP.SEASON_EVENT_PRIZE_CLAIM, [prize, titleKey, before, WalletManager.Instance.GetCoins()]);
     }
 
     private void RefreshBadges()
