@@ -16,20 +16,24 @@ public static partial class Macros
 
     public static int GetNextWeekOfYear() => WeekOfYear(Time.Now.AddDays(7));
 
-    /// <summary>The time until that weekday next has that time of day; never negative.</summary>
+    /// <summary>The real time until that weekday next has that time of day; never negative.</summary>
     public static TimeSpan GetTimeUntilNextDay(DayOfWeek day, int hours, int minutes, int seconds)
     {
         var now = Time.Now;
-        var span = new TimeSpan((day - now.DayOfWeek + 7) % 7, hours, minutes, seconds) - now.TimeOfDay;
-        return span < TimeSpan.Zero ? span + TimeSpan.FromDays(7) : span;
+        var target = now.Date.AddDays((day - now.DayOfWeek + 7) % 7) + new TimeSpan(hours, minutes, seconds);
+        return RealTimeUntil(target < now ? target.AddDays(7) : target);
     }
 
-    /// <summary>The time until the clock next shows that time of day; never negative.</summary>
+    /// <summary>The real time until the clock next shows that time of day; never negative.</summary>
     public static TimeSpan GetTimeUntilHour(int hours, int minutes, int seconds)
     {
-        var span = new TimeSpan(hours, minutes, seconds) - Time.Now.TimeOfDay;
-        return span < TimeSpan.Zero ? span + TimeSpan.FromDays(1) : span;
+        var now = Time.Now;
+        var target = now.Date + new TimeSpan(hours, minutes, seconds);
+        return RealTimeUntil(target < now ? target.AddDays(1) : target);
     }
+
+    // A clock change on the way makes the wait an hour longer or shorter than the clock's hands say.
+    private static TimeSpan RealTimeUntil(DateTime target) => Time.Until(target) is { Ticks: > 0 } wait ? wait : TimeSpan.Zero;
 
     // Weeks run from Sunday to Saturday, whole, and the first of a year is the first with four of its days. A week across the new year
     // so belongs to the year that holds its Wednesday, and keeps that one number from Sunday to Saturday.

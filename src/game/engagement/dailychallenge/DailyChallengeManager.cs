@@ -108,12 +108,17 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) =>
         Controller.Initialized && Controller.IsDailyChallangeAvailable() && !IsDailyChallengeCompleted() && IsChallengeCollected(0);
 
-    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => arg switch
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => GetPushIntValue(type, arg, Time.Now);
+
+    /// <summary>A day missed by the time of delivery takes the ladder back to its first step.</summary>
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg, DateTime delivery) => arg switch
     {
         0 => GetMaxCoinPrize(),
-        1 => GetDailyChallengeStepUI(),
+        1 => delivery > Ladder.NextDailyChallenge.AddDays(1) ? 1 : GetDailyChallengeStepUI(),
         _ => -1,
     };
+
+    public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => Ladder.NextDailyChallenge;
 
     public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => (float)(DailyClock.Today.AddDays(1) - Time.Now).TotalSeconds;
 

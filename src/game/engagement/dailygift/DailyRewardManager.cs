@@ -89,12 +89,21 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsAvailable();
 
-    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => arg switch
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => GetPushIntValue(type, arg, Time.Now);
+
+    /// <summary>The calendar may have started over by the time of delivery.</summary>
+    public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg, DateTime delivery)
     {
-        0 => Days[CurrentIndex].GetRewardAmmount(LWReward.REWARD_TYPE.COINS),
-        1 => CurrentIndex + 1,
-        _ => -1,
-    };
+        var index = IsStartedOverBy(delivery) ? 0 : CurrentIndex;
+        return arg switch
+        {
+            0 => Days[index].GetRewardAmmount(LWReward.REWARD_TYPE.COINS),
+            1 => index + 1,
+            _ => -1,
+        };
+    }
+
+    public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => data.NextDailyReward;
 
     protected override void OnDestroy()
     {
@@ -155,6 +164,14 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     }
 
     private IEnumerator DailyReward_routine() => DailyClock.EverySecond(CheckDay);
+
+    // As the day check will find it then.
+    private bool IsStartedOverBy(DateTime time)
+    {
+        var opening = data.NextDailyReward;
+        var isUntouched = CurrentIndex == 0 && !Days.Any(day => day.isSolved);
+        return time > opening && !isUntouched && (CurrentIndex == 0 || time > opening.AddDays(1));
+    }
 
     private void CheckDay()
     {

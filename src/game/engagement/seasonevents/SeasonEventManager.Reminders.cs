@@ -20,7 +20,7 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
             (SEASON_EVENT_START, TitleArgument) => LocalizationManager.Format(info.push1TitleKey, running.Title),
             (SEASON_EVENT_START, _) => LocalizationManager.Format(info.push1DescriptionKey, info.CollectibleEmojiText),
             (SEASON_EVENT_END, TitleArgument) =>
-                LocalizationManager.Format(info.push2TitleKey, running.Title, GetRemainingTimeDays(running)),
+                LocalizationManager.Format(info.push2TitleKey, running.Title, GetRemainingTimeDays(running, GetPushFloatValue(type, 0))),
             (SEASON_EVENT_END, _) => LocalizationManager.Format(info.push2DescriptionKey, GetNCollected(), info.CollectibleEmojiText),
             _ => "",
         };
@@ -33,7 +33,7 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
             return 0;
         var now = GetCurrentTime();
         if (type == SEASON_EVENT_START && now is { DayOfWeek: DayOfWeek.Saturday, Hour: < SaturdayHour })
-            return (int)(Time.Now.Date.AddHours(SaturdayHour) - now).TotalSeconds;
+            return (int)RealTimeUntil(now.Date.AddHours(SaturdayHour)).TotalSeconds;
 
         var delay = type == SEASON_EVENT_START
             ? Macros.GetTimeUntilNextDay(DayOfWeek.Saturday, SaturdayHour, 0, 0)
@@ -41,5 +41,7 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
         return now + delay < running.GetEndDateTime() ? (float)delay.TotalSeconds : 0;
     }
 
-    private int GetRemainingTimeDays(SeasonEvent running) => Math.Max((running.GetEndDateTime() - GetCurrentTime()).Days, 1);
+    // Whole days left when the reminder shows, its delay in seconds from now.
+    private int GetRemainingTimeDays(SeasonEvent running, float delay) =>
+        Math.Max((running.GetEndDateTime() - GetCurrentTime().AddSeconds(delay)).Days, 1);
 }

@@ -27,6 +27,12 @@ public interface ILocalPushManagedContent
 
     int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => -1;
 
+    /// <summary>The value as it will be when a reminder delivered at that local time shows.</summary>
+    int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg, DateTime delivery) => GetPushIntValue(type, arg);
+
+    /// <summary>The local time from which what the reminder tells of is so; a reminder of a fixed hour waits for that hour after it.</summary>
+    DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => DateTime.MinValue;
+
     /// <summary>Seconds until the reminder.</summary>
     float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => 0;
 

@@ -30,9 +30,14 @@ public abstract class LocalPush(LOCAL_PUSH_TYPE type, ILocalPushManagedContent m
     /// <summary>In seconds.</summary>
     public virtual int GetTimeUntilPush() => Math.Max(0, (int)MathF.Round(manager.GetPushFloatValue(type, 0)));
 
+    /// <summary>The local time at which the reminder would show if it were scheduled now.</summary>
+    public virtual DateTime GetDeliveryTime() => Time.Now.AddSeconds(GetTimeUntilPush());
+
+    protected ILocalPushManagedContent Manager => manager;
+
     protected static string Localized(string key, params object[] values) => key == "" ? "" : LocalizationManager.Format(key, values);
 
-    protected int Int(int arg) => manager.GetPushIntValue(type, arg);
+    protected int Int(int arg) => manager.GetPushIntValue(type, arg, GetDeliveryTime());
 
     protected string Text(int arg) => manager.GetPushTextValue(type, arg);
 

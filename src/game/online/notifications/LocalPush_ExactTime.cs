@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brindlecast.LocalPush;
 
-/// <summary>A reminder that comes the next time the clock shows its hour.</summary>
+/// <summary>A reminder that comes the next time the clock shows its hour, once what it tells of is so.</summary>
 public class LocalPush_ExactTime(LOCAL_PUSH_TYPE type, ILocalPushManagedContent manager, string pushAtSpecificHours)
     : LocalPush(type, manager)
 {
@@ -14,15 +14,22 @@ public class LocalPush_ExactTime(LOCAL_PUSH_TYPE type, ILocalPushManagedContent 
             ? (hours, minutes)
             : (-1, -1);
 
-    public override int GetTimeUntilPush()
+    /// <summary>In real seconds, so that a clock change on the way does not make the reminder an hour early or late.</summary>
+    public override int GetTimeUntilPush() => GetPushTime() is { } time ? Math.Max(0, (int)Time.Until(time).TotalSeconds) : 0;
+
+    public override DateTime GetDeliveryTime() => GetPushTime() ?? Time.Now;
+
+    /// <summary>The local time at which the reminder shows; null without a valid hour.</summary>
+    public DateTime? GetPushTime()
     {
         var (hours, minutes) = GetPushHours();
         if (hours < 0 || minutes < 0)
-            return 0;
+            return null;
 
-        var now = Time.Now;
-        var target = now.Date.AddHours(hours).AddMinutes(minutes);
-        return (int)((target < now ? target.AddDays(1) : target) - now).TotalSeconds;
+        var opening = Manager?.GetPushOpening(Type) ?? DateTime.MinValue;
+        var from = opening > Time.Now ? opening : Time.Now;
+        var target = from.Date.AddHours(hours).AddMinutes(minutes);
+        return target < from ? target.AddDays(1) : target;
     }
 }
 

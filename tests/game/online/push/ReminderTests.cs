@@ -39,4 +39,74 @@ public sealed class ReminderTests : LevelTest
             return player.Cards.Find(shown => shown.Payload == $"{type}");
         }
     }
+
+    [Fact]
+    public void The_gift_reminder_waits_for_the_next_gift_and_comes_at_ten_on_the_clock_across_a_clock_change()
+    {
+        // Saturday 09:00 in Berlin; the clocks go forward that night.
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        var player = AwayAfter(() =>
+        {
+            Clock.SetUtcNow(new DateTimeOffset(2026, 3, 28, 8, 0, 0, TimeSpan.Zero));
+            Run(1.5);
+            DailyRewardManager.Instance.SetAvailability(enable: true, session: 1, level: 0, startup: false);
+            DailyRewardManager.Instance.CollectDailyReward();
+            Run(1);
+            PopupManager.Instance.CloseActivePopup();
+        });
+
+        Assert.Null(CardAfter(player, DAILY_REWARD, TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1)));
+        Assert.Equal("Your gift for day 2 is here", CardAfter(player, DAILY_REWARD, TimeSpan.FromMinutes(2))?.Title);
+    }
+
+    [Fact]
+    public void The_challenge_reminder_names_the_step_that_is_open_when_it_comes()
+    {
+        // Won at seven in the evening, the second step is gone by six the next evening, and the ladder with it.
+        var player = AwayAfter(() =>
+        {
+            Clock.Advance(TimeSpan.FromHours(9));
+            DailyChallengeManager.Instance.CollectDailyReward(nLetters: 4);
+        });
+
+        Assert.Equal("Challenge 1 is ready", CardAfter(player, DAILY_CHALLENGE, TimeSpan.FromHours(23) + TimeSpan.FromMinutes(1))?.Title);
+    }
+
+    [Fact]
+    public void The_days_left_of_an_event_are_counted_to_when_its_reminder_comes()
+    {
+        var player = AwayAfter(
+            () =>
+            {
+                Clock.Advance(TimeSpan.FromDays(1));
+                SeasonEventManager.Instance.CollectCollectible(3);
+            },
+            endDate: "20260128");
+
+        var card = CardAfter(player, SEASON_EVENT_END, TimeSpan.FromDays(6) + TimeSpan.FromHours(10) + TimeSpan.FromMinutes(1));
+        Assert.Equal("Winter Wonders ends soon (days left: 7)", card?.Title);
+    }
+
+    // A player with every feature, who does that and leaves the game.
+    private ScriptedPresenter AwayAfter(Action deed, string endDate = "20260116")
+    {
+        Services.Settings.Set("notifications_allowed", true);
+        Add(new SeasonEventManager([new() { StartDate = "20260101", EndDate = endDate, TitleKey = "EVENT_WINTER", CollectibleEmojiText = "❄" }]));
+        Play(31);
+        Config.IsDailyChallengeAvailable = true;
+        Config.DailyChallengeAvailability = new(session: 1, levels: 4);
+        SeasonEventManager.Instance.UpdateData(isEnabled: true, session: 1, level: 0, false, false, false, []);
+        var player = new ScriptedPresenter();
+        StandIn.Presenter = player;
+        deed();
+        Application.SetFocused(false);
+        return player;
+    }
+
+    private Notification? CardAfter(ScriptedPresenter player, LOCAL_PUSH_TYPE type, TimeSpan time)
+    {
+        Clock.Advance(time);
+        Run(1);
+        return player.Cards.Find(shown => shown.Payload == $"{type}");
+    }
 }
