@@ -72,6 +72,16 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
+    public void The_last_hour_of_a_date_offer_reads_without_a_gap()
+    {
+        Boot();
+        Clock.SetUtcNow(new DateTimeOffset(Friday + new TimeSpan(23, 0, 1), TimeSpan.Zero));
+        Store.GetActiveSpecialProducts();
+        Assert.True(Store.ShouldShowIAPStartupPopup(out var id, out _));
+        Assert.Equal("Limited time: 00h 59m 59s", Store.TimeLeft_StringLong(id));
+    }
+
+    [Fact]
     public void A_popup_rule_goes_before_a_level_offer_and_the_starter_pack_is_not_offered_again()
     {
         Boot();

@@ -42,4 +42,21 @@ public sealed class CalendarTests : GameTest
         Clock.SetUtcNow(new DateTimeOffset(DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(12), TimeSpan.Zero));
         Assert.Equal(week, Macros.GetCurrentWeekOfYear());
     }
+
+    // Offers of an hour, a level offer started at 01:30 on the night the clocks go forward and one whose start the clock was put back
+    // behind, and a date window of three days from Friday midnight across the night they go back.
+    [Theory]
+    [InlineData("2027-03-28T01:15Z", "2027-03-28T01:30", false, 60, "00:15:00")]
+    [InlineData("2027-06-10T08:00Z", "2027-06-10T10:30", false, 60, "01:00:00")]
+    [InlineData("2027-10-30T10:00Z", "2027-10-29T00:00", true, 4320, "1.13:00:00")]
+    public void An_offer_counts_real_time_and_never_more_than_its_duration(string utcNow, string start, bool isDate, int minutes, string left)
+    {
+        Clock.SetUtcNow(DateTimeOffset.Parse(utcNow, CultureInfo.InvariantCulture));
+        var condition = new StoreProductCondition
+        {
+            startDate = isDate ? DateTime.Parse(start, CultureInfo.InvariantCulture) : DateTime.MinValue,
+            duration = minutes,
+        };
+        Assert.Equal(left, condition.TimeLeft(DateTime.Parse(start, CultureInfo.InvariantCulture)).ToString());
+    }
 }

@@ -63,10 +63,14 @@ public sealed partial class StoreManager
 
     public string TimeLeft_StringLong(string productID) => Countdown(productID, left =>
     {
-        var days = left.Days > 0 ? $"{left.Days}{LocalizationKeyEnum.TIME_DAYS.Text()}" : "";
-        var hours = left.TotalHours > 0 ? $" {left.Hours:00}{LocalizationKeyEnum.TIME_HOURS.Text()}" : "";
-        return $"{LocalizationKeyEnum.LIMITED_TIME.Text()}: {days}{hours} {left.Minutes:00}{LocalizationKeyEnum.TIME_MINUTES.Text()} "
-            + $"{left.Seconds:00}{LocalizationKeyEnum.TIME_SECONDS.Text()}";
+        string[] units =
+        [
+            left.Days > 0 ? $"{left.Days}{LocalizationKeyEnum.TIME_DAYS.Text()}" : "",
+            left.TotalHours > 0 ? $"{left.Hours:00}{LocalizationKeyEnum.TIME_HOURS.Text()}" : "",
+            $"{left.Minutes:00}{LocalizationKeyEnum.TIME_MINUTES.Text()}",
+            $"{left.Seconds:00}{LocalizationKeyEnum.TIME_SECONDS.Text()}",
+        ];
+        return $"{LocalizationKeyEnum.LIMITED_TIME.Text()}: {string.Join(' ', units.Where(unit => unit != ""))}";
     });
 
     /// <summary>Stops at zero, for an offer that ends while it is on show.</summary>

@@ -48,6 +48,14 @@ public sealed class StoreProductCondition
         ? ShouldActivateProduct(Time.Now, out _)
         : level >= startLevel && Time.Now >= startTime && TimeLeft(startTime) > TimeSpan.Zero;
 
-    /// <summary>Negative once the activation that began then is over.</summary>
-    public TimeSpan TimeLeft(DateTime startTime) => TimeSpan.FromMinutes(duration) - (Time.Now - startTime);
+    /// <summary>
+    /// Negative once the activation that began then is over, and never more than the whole duration, however the clock was set.
+    /// A date window ends at a time of the local calendar; a level offer lasts its duration in real time.
+    /// </summary>
+    public TimeSpan TimeLeft(DateTime startTime)
+    {
+        var whole = TimeSpan.FromMinutes(duration);
+        var left = IsDateCondition() ? Time.Until(startTime.AddMinutes(duration)) : whole - (Time.UtcNow - Time.ToUtc(startTime));
+        return left < whole ? left : whole;
+    }
 }
