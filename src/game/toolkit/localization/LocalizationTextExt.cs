@@ -18,6 +18,8 @@ public static class LocalizationTextExt
 
     internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
 
-    /// <summary>Without arguments the text is not a format, so its braces stay.</summary>
-    internal static string Fill(string text, object?[]? args) => args is null or [] ? text : string.Format(text, args);
+    /// <summary>Without arguments the text is not a format, so its braces stay. Counts take the words of the current language.</summary>
+    internal static string Fill(string text, object?[]? args) => args is null or []
+        ? text
+        : string.Format(PluralRules.Choose(text, LocalizationManager.Instance.CurrentLanguageCode, args), args);
 }
