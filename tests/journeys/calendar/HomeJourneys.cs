@@ -68,6 +68,24 @@ public sealed class HomeJourneys
         }
     }
 
+    [Fact]
+    public void A_won_step_shows_its_coins_and_the_counter_has_them_when_the_ladder_comes_back()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        game.Until("daily");
+        game.Tap("daily");
+        game.Tap("play");
+        game.Until("GAME");
+        game.Do("settle off");
+        game.Solve();
+        var shown = new List<string>();
+        while (game.State.Screen != "DAILY_CHALLENGE")
+            shown.AddRange(game.Wait(0.25).Texts);
+
+        Assert.Contains("+10", shown);
+        Assert.Equal($"{game.State.Wallet.Coins}", game.State.Counter);
+    }
+
     // The tiles of the daily features whose badge is not up, in the order of the screen.
     private static string[] Unbadged(GameState state) =>
         [.. new[] { "Daily", "Riddle" }.Where(tile => Array.IndexOf(state.Texts, tile) is var at && state.Texts.ElementAtOrDefault(at + 1) != "!")];

@@ -40,7 +40,7 @@ public abstract partial class LevelCompleteScreenBase : Screen
         if (result != currentData)
         {
             currentData = result;
-            UncollectedCoins = result.WasPaid ? result.GetTotalCoinsAwarded() : 0;
+            UncollectedCoins = result.WasPaid ? result.GetTotalCoinsAwarded() + DailyPrizeCoins(result) : 0;
             Celebrate();
         }
         gamePointsText.Text = $"{result.currentGamePoints}";
@@ -57,7 +57,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
         base.Hide(back, immediate);
         isHidding = true;
         StopAllRoutines();
-        if (UncollectedCoins > 0)
+        // A daily level leaves by itself, maybe while its coins are still on their way.
+        if (UncollectedCoins > 0 || currentData?.gameMode == GameManager.GAME_MODE.DAILY)
             CoinAnimationController.Instance.SetCoinsText(WalletManager.Instance.GetCoins());
     }
 
@@ -96,6 +97,15 @@ public abstract partial class LevelCompleteScreenBase : Screen
         var sources = Enumerable.Repeat(source, Math.Min(coins, MostFlyingCoins)).ToList();
         CoinAnimationController.Instance.AnimateCoins(balance - coins, balance, sources, 0, 0);
         return true;
+    }
+
+    // The daily challenge has paid its step already, when the level was booked.
+    private static int DailyPrizeCoins(CompletionData result)
+    {
+        if (result.gameMode != GameManager.GAME_MODE.DAILY)
+            return 0;
+        var daily = DailyChallengeManager.Instance;
+        return daily.GelDailyChallenteLevel(daily.GetDailyChallengeLastCompletedLevelIndex())?.GetRewardAmmount(LWReward.REWARD_TYPE.COINS) ?? 0;
     }
 
     /// <summary>Writes the titles and the next button of a campaign level.</summary>

@@ -28,7 +28,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         riddleFailedMessageContainer.Active = riddleNextMessageText.Node.Active = shareButton.Node.Active = false;
         progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, true, immediate: true);
         rewardText.Text = $"+{UncollectedCoins}";
-        rewardCoinsButton.Interactable = true;
+        rewardCoinsButton.Interactable = rewardCoinsButton.Node.Active = true;
         levelInfoContainer.Node.Active = !IsRiddle;
         button1Container.Active = nextLevelButtonContainer.Active = Result.gameMode != GameManager.GAME_MODE.DAILY;
 
@@ -73,7 +73,17 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         PlaceSplendor(height: 0.4f, scale: 1);
         OfferAd(false);
         levelInfoContainer.ShowsGift = true;
+        rewardCoinsButton.Node.Active = false;
         PlayDaily(levelInfoContainer, (done, count) => DescribeProgress(LocalizationKeyEnum.DAILY_CHALLENGE.Text(), done, count));
+        StartRoutine(PayDailyPrize());
+    }
+
+    // The step's coins are shown, and counted into the top bar before the screen leaves by itself.
+    private IEnumerator PayDailyPrize()
+    {
+        yield return Wait.Seconds(CountDelay + CountSeconds);
+        ShowReward();
+        FlyUncollectedCoins(rewardCoinsPlaceholder);
     }
 
     private void OfferAd(bool show)
