@@ -29,7 +29,8 @@ public sealed class LocalizationTests : GameTest
         {
             foreach (var (key, text) in Read(file))
             {
-                _ = string.Format(text, new object?[10]);
+                object?[] counts = [.. Enumerable.Repeat<object?>(2, 10)];
+                _ = string.Format(PluralRules.Choose(text, Path.GetFileNameWithoutExtension(file), counts), counts);
                 Assert.True(english.ContainsKey(key) && Placeholders(text).SetEquals(Placeholders(english[key])), $"{file}: {key}");
             }
         }

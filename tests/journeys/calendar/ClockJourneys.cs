@@ -53,11 +53,11 @@ public sealed class ClockJourneys
         game.Until("MAIN");
     }
 
-    internal static void WinStep(Playtest game)
+    internal static void WinStep(Playtest game, int step = 1)
     {
         game.Tap("daily");
         game.Tap("play");
-        game.Until("GAME");
+        Assert.True(game.Until("GAME").Shows($"Challenge {step}"));
         game.Solve();
         game.Until("DAILY_CHALLENGE");
         game.Back();
