@@ -41,6 +41,19 @@ public sealed class LocalizationTests : GameTest
     }
 
     [Theory]
+    [InlineData("de", 7, "Nächstes Rätsel in 7 Tagen")]
+    [InlineData("de", 1, "Nächstes Rätsel in 1 Tag")]
+    [InlineData("en", 1, "Next riddle in 1 day")]
+    [InlineData("ru", 2, "Новая загадка через 2 дня")]
+    [InlineData("cs", 5, "Další hádanka za 5 dní")]
+    [InlineData("ro", 20, "Ghicitoare nouă în 20 de zile")]
+    public void The_days_until_the_next_riddle_take_the_number_and_case_of_their_sentence(string code, double days, string expected)
+    {
+        LocalizationManager.Instance.ChangeLanguage(code);
+        Assert.Equal(expected, RIDDLE_TIME_UNTIL_NEW.Text(X_DAYS.Text(days)));
+    }
+
+    [Theory]
     [InlineData("TR", "tr", 1)]
     [InlineData("en", "en", 0)]
     [InlineData("EN", "en", 1)]
