@@ -51,6 +51,16 @@ public sealed class SeasonEventTests : LevelTest
         Assert.Equal((running, left), (Events.GetCurrentEvent()?.eventType, Events.GetRemainingTime_string()));
     }
 
+    [Fact]
+    public void The_time_left_is_the_real_time_across_the_night_the_clocks_go_back()
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        Clock.SetUtcNow(new DateTimeOffset(2027, 10, 30, 22, 0, 0, TimeSpan.Zero));
+        Add(new SeasonEventManager([new() { EventType = SEASON_TYPE.HALLOWEEN_1, StartDate = "20261012", EndDate = "20261101" }]));
+
+        Assert.Equal("2d 1h", Events.GetRemainingTime_string());
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 50, false)]
     [InlineData(50, 0, 0.25f, 50, true)]
