@@ -43,6 +43,16 @@ public sealed class VocabularyTests : ToolTest
         Assert.Equal(expected, Language.Of(code).Upper(Language.Of(code).Respell(source)));
 
     [Fact]
+    public void An_exclusion_list_clears_for_boards_the_everyday_words_that_an_offensive_list_holds()
+    {
+        var exclusions = new Exclusions(["[refused]", "bok", "[strays]", "irak", "[fit]", "top durum"]);
+
+        Assert.Equal(
+            [(true, true, false), (true, false, false), (false, false, true)],
+            new[] { "bok", "irak", "top" }.Select(word => (exclusions.KeepsOffBoard(word), exclusions.Refuses(word), exclusions.Clears(word))));
+    }
+
+    [Fact]
     public void A_regional_variant_keeps_off_its_boards_the_other_variants_spellings_as_well_as_the_languages_list()
     {
         var (portugal, brazil) = (Exclusions.Of(Language.Of("pt")), Exclusions.Of(Language.Of("pt-br")));

@@ -2,14 +2,17 @@ namespace Lexiweave.Levels;
 
 /// <summary>
 /// A language's hand-kept exclusion list. Its words never stand on a board; those under [refused] do not count as extra words either.
-/// A regional variant adds its own list to the language's, for the other variant's spellings.
+/// A regional variant adds its own list to the language's, for the other variant's spellings. Words under [fit] are everyday words
+/// that the lists of offensive words hold too.
 /// </summary>
 public sealed class Exclusions
 {
     private const string RefusedSection = "[refused]";
+    private const string FitSection = "[fit]";
 
     private readonly HashSet<string> offBoard = [];
     private readonly HashSet<string> refused = [];
+    private readonly HashSet<string> fit = [];
 
     public Exclusions(IEnumerable<string> lines)
     {
@@ -23,6 +26,12 @@ public sealed class Exclusions
             }
 
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (section == FitSection)
+            {
+                fit.UnionWith(words);
+                continue;
+            }
+
             offBoard.UnionWith(words);
             if (section == RefusedSection)
                 refused.UnionWith(words);
@@ -36,4 +45,7 @@ public sealed class Exclusions
     public bool KeepsOffBoard(string word) => offBoard.Contains(word);
 
     public bool Refuses(string word) => refused.Contains(word);
+
+    /// <summary>Whether a list of offensive words holds this word only for another of its senses, so that boards may use it.</summary>
+    public bool Clears(string word) => fit.Contains(word);
 }
