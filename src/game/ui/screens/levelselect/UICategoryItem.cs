@@ -22,13 +22,14 @@ public class UICategoryItem : Component
     public static Node Template()
     {
         var card = new UICategoryItem();
-        return new Node("pack",
-                Kit.Column(
-                    Kit.Text("", Theme.TitleText, Theme.Ink).As(out card.titleText),
-                    Kit.Text("", color: Theme.Muted).As(out card.subTitleText),
-                    Kit.Row().As(out card.subCategoriesContainer)).Padded(Theme.Margin).At(Anchor.Top),
-                LevelGrid().At(Anchor.Top, y: -FoldedHeight).As(out card.levelsContainer)) { ClipsChildren = true }
-            .On(Theme.Cream, Theme.Well).WithHeight(FoldedHeight).As(out card.innerContainer).With(card);
+        var pack = new Node("pack",
+            Kit.Column(
+                Kit.Text("", Theme.TitleText, Theme.Ink).As(out card.titleText),
+                Kit.Text("", color: Theme.Muted).As(out card.subTitleText),
+                Kit.Row().As(out card.subCategoriesContainer)).Padded(Theme.Margin).At(Anchor.Top),
+            LevelGrid().At(Anchor.Top, y: -FoldedHeight).As(out card.levelsContainer));
+        pack.ClipsChildren = true;
+        return pack.On(Theme.Cream, Theme.Well).WithHeight(FoldedHeight).As(out card.innerContainer).With(card);
     }
 
     public void Setup(LWCategoryInfo category, UICategoryScreen screen)
