@@ -39,4 +39,24 @@ public sealed class AchievementTests : LevelTest
         Assert.Equal(alpha, row.Node.Get<AlphaGroup>()!.Alpha);
         Assert.Equal(text, row.Node.GetInTree<Label>().Where(label => label.Node.IsLive).ElementAtOrDefault(2)?.Text);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(50)]
+    [InlineData(95)]
+    public void A_badges_bar_fills_as_far_as_its_count_goes(int count)
+    {
+        Boot();
+        Screens.CurrentScreen!.Node.Add(UIAchievementsItemV2.Template().As(out UIAchievementsItem row));
+        row.Setup(AchievementsManager.Instance.GetHintAchievement(2, out _, out _)!, count, count / 100f, currentItem: true);
+        Run(0.5);
+
+        var track = row.Node.Find("bar")!;
+        var fill = track.Find("fill")!;
+        var share = count / 100f;
+        Assert.Equal(count > 0, fill.IsLive);
+        if (count > 0)
+            Assert.InRange(fill.WorldRect.Width / track.WorldRect.Width, share - 0.05f, share + track.WorldRect.Height / track.WorldRect.Width);
+    }
 }

@@ -3,18 +3,16 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>The row as the game shows it, with a bar in its ladder's colour until the badge is earned.</summary>
 public sealed class UIAchievementsItemV2 : UIAchievementsItem
 {
-    // The bar keeps this much at either end: a badge not begun still shows its colour, and one nearly earned does not look full.
-    private const float BarEnd = 70;
-
     private readonly Panel background = new(Theme.Sand, Theme.Well);
     private Image iconOn = null!, iconOff = null!;
     private Node containerOn = null!, containerOff = null!;
     private Panel progressBar = null!;
+    private Animator bar = null!;
 
     public static new Node Template()
     {
         var row = new UIAchievementsItemV2();
-        var bar = Kit.Bar(track: Theme.Sand.Darker(0.08f), height: 32).As("fill", out row.progressBar);
+        var bar = Kit.Bar(track: Theme.Sand.Darker(0.08f), height: 32).As("fill", out row.progressBar).As(out row.bar);
         return row.Row(
             Kit.Image(null, BadgeSize).As(out row.iconOn),
             Kit.Image(null, BadgeSize).As(out row.iconOff),
@@ -33,13 +31,6 @@ public sealed class UIAchievementsItemV2 : UIAchievementsItem
         background.Color = isReached ? Theme.Mint : currentItem ? Theme.White : Theme.Sand;
         background.Style = Theme.Well with { Border = currentItem ? 5 : 0, BorderColor = item.Color };
         progressBar.Color = currentItem ? item.Color : item.Color.Mix(Theme.Sand, 0.55f);
-        SetBarProgression(percentage);
-    }
-
-    private void SetBarProgression(float value)
-    {
-        var (bar, share) = (progressBar.Node, Math.Clamp(value, 0, 1));
-        (bar.Active, bar.AnchorMax) = (true, new Vector2(share, 1));
-        bar.Size = new Vector2(share < 1 ? BarEnd * (1 - 2 * share) : 0, 0);
+        bar.SetFloat("Fill", percentage);
     }
 }

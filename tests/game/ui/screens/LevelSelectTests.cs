@@ -45,6 +45,30 @@ public class LevelSelectTests : LevelTest
         Assert.Contains($"5/{Game.PackInfos[0].endLevel}", TextsIn(Screens.CurrentScreen!.Node));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(24)]
+    public void A_cards_bar_fills_as_far_as_its_pack_is_played(int played)
+    {
+        Boot();
+        var pack = Game.PackInfos[0];
+        Game.LastCompletedLevelNumber = pack.startLevel - 1 + played;
+        var node = UICategoryItemV2.Template().As(out UICategoryItem card);
+        Stage.Root.Add(new Node("list", node) { SortOrder = Theme.Layer.Busy });
+        card.Setup(pack, (UICategoryScreen)Screens.GetScreenById(SCREENS.CATEGORIES)!);
+        card.UpdateValues();
+        Run(0.5);
+
+        var track = node.Find("banner")!.Children.Single(child => child.Get<Panel>() is not null && child.Children.Count > 1);
+        var fill = track.Children[0];
+        var share = (float)played / (pack.endLevel - pack.startLevel + 1);
+        Assert.Equal(played > 0, fill.IsLive);
+        if (played > 0)
+            Assert.InRange(fill.WorldRect.Width / track.WorldRect.Width, share, share + track.WorldRect.Height / track.WorldRect.Width);
+    }
+
     private void Tap(string button)
     {
         Click(button);

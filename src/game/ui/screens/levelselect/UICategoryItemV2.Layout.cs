@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UICategoryItemV2
 {
-    private const float BannerHeight = 350;
+    private const float BannerHeight = 350, BarHeight = 92;
 
     private readonly Image panorama = new() { CornerRadius = 36 };
     private Label progressText = null!, subSectionTitle = null!;
@@ -38,6 +38,6 @@ public sealed partial class UICategoryItemV2
                 Kit.Surface(Theme.Info, Theme.Pill with { Sheen = 0.22f }).As(out progressBarImage),
                 new Node("plate", title) { AnchorMax = new Vector2(0.5f, 1) },
                 Kit.Word("", Theme.BodyText - 4).At(Anchor.Right, -32).As(out progressText))
-            .Fill((20, 0)).WithHeight(92).At(Anchor.Top, y: -20)).With(panorama).WithHeight(BannerHeight);
+            .Fill((20, 0)).WithHeight(BarHeight).At(Anchor.Top, y: -20)).With(panorama).WithHeight(BannerHeight);
     }
 }

@@ -13,8 +13,10 @@ public sealed partial class UICategoryItemV2 : UICategoryItem
         var done = Math.Clamp(GameManager.Instance.CurrentLevelNumber - Category.startLevel, 0, total);
         progressText.Text = $"{done}/{total}";
 
-        // The bar's first half is the plate that carries the title.
-        progressBarImage.Node.AnchorMax = new Vector2(0.5f + 0.5f * done / total, 1);
+        // The title lies over the bar, which fills only as far as the pack is played, and never shorter than its round ends.
+        var (fill, share) = (progressBarImage.Node, (float)done / total);
+        (fill.Active, fill.AnchorMax, fill.Pivot) = (done > 0, new Vector2(share, 1), Anchor.Left);
+        fill.Size = new Vector2(BarHeight * (1 - share), 0);
         Unfold(null);
     }
 
