@@ -38,9 +38,9 @@ public sealed partial class Controller
         var platform = Services.Device.PlatformName;
         var account = AuthManager.Instance.GetUserID() is { } userId ? $"\nUserID: {userId}" : "";
         SupportMail.Compose(
-            $"[Lexiweave] Platform:{platform} - Version: {Application.Version}",
+            $"[Lexiweave] Platform: {platform} - Version: {Application.Version}",
             $"Some information to help us get to your issue:\n\nGame Language: {ConfigData.CurrentLanguage}\nPlatform: {platform}"
-            + $"\nApp Version: {Application.Version}\nDeviceID: {NativeTools.GetUDIDCode()}{account}\nSystem Info: {AppInfo.SystemInfo}");
+            + $"\nApp Version: {Application.Version}\nDeviceID: {NativeTools.GetUDIDCode()}{account}{AppInfo.SystemInfo}");
     }
 
     /// <summary>Percent-escapes the text as UTF-8, a space as "%20".</summary>

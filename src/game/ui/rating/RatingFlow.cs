@@ -50,7 +50,7 @@ public sealed class RatingFlow(RatingHandlers handlers, Action<AppRaterState> on
         if (state != AppRaterState.Feedback || string.IsNullOrWhiteSpace(text))
             return;
         ChangeState(AppRaterState.None);
-        SupportMail.Compose($"Feedback Lexiweave  Platform: {Services.Device.PlatformName}  Version: {Application.Version}", text);
+        SupportMail.Compose($"Feedback Lexiweave - Platform: {Services.Device.PlatformName} - Version: {Application.Version}", text);
         handlers.OnFeedbackSent();
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ravelkit.AppRater;
 
 namespace Brindlecast.Lexiweave.Tests;
@@ -41,6 +42,32 @@ public sealed class RatingTests : GameTest
             Run(1);
             panel.Node.Find(name)!.Get<IPointerListener>()!.OnClick(default!);
             Run(1);
+        }
+    }
+
+    [Fact]
+    public void The_support_and_feedback_mails_give_each_fact_once_and_space_their_subjects_singly()
+    {
+        var opener = new RecordingOpener();
+        Services.Opener = opener;
+        Controller.SendEmail();
+        var feedback = new RatingFlow(Handlers, _ => { }) { CurrentStars = 2 };
+        feedback.OnSendRate();
+        feedback.OnSendFeedback("Too few levels.");
+
+        var mails = opener.Select(address => Uri.UnescapeDataString(address)).ToList();
+        Assert.Equal(2, mails.Count);
+        Assert.Single(Regex.Matches(mails[0], "System Info:"));
+        Assert.All(mails, mail => Assert.DoesNotContain("  ", mail[..mail.IndexOf("&body=", StringComparison.Ordinal)]));
+        Assert.Contains("subject=Feedback Lexiweave - Platform: ", mails[1]);
+    }
+
+    private sealed class RecordingOpener : List<string>, IOpener
+    {
+        public bool Open(string address)
+        {
+            Add(address);
+            return true;
         }
     }
 }
