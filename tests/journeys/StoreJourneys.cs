@@ -10,7 +10,7 @@ public sealed class StoreJourneys
     private static readonly Wallet AfterPack = new(2200, 5, 2, 2);
 
     [Fact]
-    public void A_pack_is_paid_shown_and_logged_after_a_cancelled_and_a_failed_try()
+    public void A_pack_is_paid_shown_by_name_and_logged_after_a_cancelled_and_a_failed_try()
     {
         using var game = InStore();
         game.Tap("lxw.pack1");
@@ -24,12 +24,14 @@ public sealed class StoreJourneys
         Assert.Equal(Before, game.Tap("ok").Wallet);
 
         game.Service("billing", "ok");
-        Assert.True(Buy(game, "lxw.pack1").Shows("x2000"));
+        var bought = Buy(game, "lxw.pack1");
+        Assert.True(bought.Shows("Wanderer's Pack") && bought.Shows("x2000"));
         game.Tap("ok");
         Assert.Equal(AfterPack, game.Wait(7).Wallet);
         Assert.Equal(["lxw.pack1"], LoggedPurchases(game));
 
-        Assert.DoesNotContain("Starter Pack", Buy(game, "lxw.starterpack").Texts);
+        // Named once, by the popup: the store no longer lists it.
+        Assert.Single(Buy(game, "lxw.starterpack").Texts, text => text == "Starter Pack");
     }
 
     [Fact]
@@ -118,7 +120,8 @@ public sealed class StoreJourneys
         game.Restart(after: TimeSpan.FromHours(2));
         OpenStoreFromHome(game);
         Assert.True(game.State.Shows("Time left 09:59"));
-        Assert.Equal(2200, Buy(game, HalfPrice).Wallet.Coins);
+        var bought = Buy(game, HalfPrice);
+        Assert.Equal((2200, true), (bought.Wallet.Coins, bought.Shows("Remove ads")));
 
         game.Restart();
         OpenStoreFromHome(game);

@@ -6,6 +6,7 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed class UIProductPurchasedPopup : Popup
 {
     private Image productImage = null!;
+    private Label productName = null!;
     private Node rewardsContainer = null!;
     private Node noAdsContainer = null!;
     private Label noAdsText = null!;
@@ -18,6 +19,7 @@ public sealed class UIProductPurchasedPopup : Popup
         return Kit.Card(popup, header,
             Kit.Showcase(Kit.Image(null, 340).As(out popup.productImage), height: 340)
                 .Add(Kit.Particles(Effects.Confetti, playOnEnable: true)),
+            Kit.Text("", Theme.HeadingText, Theme.Ink).As(out popup.productName),
             Kit.Row().Spaced(40).As(out popup.rewardsContainer),
             Kit.Row(Kit.Image(Art.NoAds, 88), Kit.Paragraph("", color: Theme.Ink).Aligned(Anchor.Left).As(out popup.noAdsText))
                 .Padded(28).On(Theme.Mint, Theme.Well).As(out popup.noAdsContainer),
@@ -35,6 +37,7 @@ public sealed class UIProductPurchasedPopup : Popup
         }
         EngineLog.Info($"product.id:{product.id} - AdsDisabled:{Controller.AreAdsDisabled()}");
         productImage.Picture = ProductLook.Of(product).Picture;
+        productName.Text = product.Title is { Length: > 0 } title ? title : LocalizationKeyEnum.STORE_COIN_PACK.Text();
         UpdatePrize(product.prize);
         UpdateTreat(product, wasPending: inData is [_, StoreManager.ORIGIN.PENDING]);
     }
