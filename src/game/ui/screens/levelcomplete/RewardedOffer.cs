@@ -1,4 +1,5 @@
 using static Ravelkit.Analytics.AnalyticsManager;
+using CompletionData = Brindlecast.Lexiweave.PopupManager.LevelCompletedPopupData;
 
 namespace Brindlecast.Lexiweave.UI;
 
@@ -14,7 +15,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
     private bool useBonus;
     private bool rewardLastCategoryLevel;
     private bool lowValue;
-    private object? offeredFor;
+    private CompletionData? offeredFor;
     private bool isPaid;
 
     /// <summary>The offer asks for the place of the next button, to catch a player who has never watched an ad.</summary>
@@ -42,7 +43,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
     /// Offers the reward of one completion at most once: shown again for the same <paramref name="completion"/>, as on a return
     /// from the store, the offer stands as it was, or is gone once it has paid.
     /// </summary>
-    public void Setup(bool show, object completion)
+    public void Setup(bool show, CompletionData completion)
     {
         if (completion == offeredFor)
         {
