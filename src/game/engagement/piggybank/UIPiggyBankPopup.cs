@@ -54,8 +54,9 @@ public sealed partial class UIPiggyBankPopup : Popup
         buyButton.Node.Active = !(isFree && isNew);
         buyButtonText.SetText(isFree ? CLAIM.Text() : $"{BUY.Text()} {StoreManager.Instance.GetPiggyBank().FormatedPrice}");
 
+        // Only the first piggy, the free one, is introduced; a later one carries on the savings story.
         var (title, description) =
-            isNew ? (PIGGY_BANK_INIT_TITLE, PIGGY_BANK_INIT_DESC)
+            isNew && isFree ? (PIGGY_BANK_INIT_TITLE, PIGGY_BANK_INIT_DESC)
             : isFull ? (PIGGY_BANK_END_TITLE, PIGGY_BANK_END_DESC)
             : (PIGGY_BANK_MIDDLE_TITLE, PIGGY_BANK_MIDDLE_DESC);
         (titleText.Text, descriptionText.Text) = (title.Text(), description.Text());
@@ -64,15 +65,16 @@ public sealed partial class UIPiggyBankPopup : Popup
         emotionAnimator.SetFloat(FACE, isFull ? 1 : 0);
         piggyAnimation.Play(PiggyFigure.IdleClip(isFull));
         if (isNew)
-            Introduce();
+            Introduce(holdsTheCloseMark: isFree);
     }
 
     // The starting coins are in at once, so that neither buying nor leaving early loses them; only their arrival is shown later.
-    private void Introduce()
+    // A paid piggy's arrival does not keep the player from closing.
+    private void Introduce(bool holdsTheCloseMark)
     {
         Piggy.SetFirstTimeShow();
         Piggy.AddInitialCoins();
-        Play(Introduction());
+        Play(Introduction(), holdsTheCloseMark);
     }
 
     private IEnumerator Introduction()
@@ -155,9 +157,9 @@ public sealed partial class UIPiggyBankPopup : Popup
         OnCloseClicked();
     }
 
-    private void Play(IEnumerator lockedSequence)
+    private void Play(IEnumerator lockedSequence, bool locksClosing = true)
     {
-        CloseLock = true;
+        CloseLock = locksClosing;
         sequence?.Stop();
         sequence = StartRoutine(lockedSequence);
     }
