@@ -23,6 +23,19 @@ public class LevelCompleteScreenTests : LevelTest
     }
 
     [Fact]
+    public void The_medal_of_a_finished_level_shows_the_points_star_not_a_coin()
+    {
+        Finish(EndOfFirstSubCategory);
+        Run(2);
+
+        var trophy = Screens.CurrentScreen!.Node.Find("trophy")!;
+        var pictures = trophy.GetInTree<Image>().Where(image => image.IsRunning).Select(image => image.Picture).ToList();
+        Assert.Contains(Art.Points, pictures);
+        Assert.DoesNotContain(Art.Coin, pictures);
+        Assert.DoesNotContain(trophy.GetInTree<Panel>(), panel => panel.IsRunning && panel.Color == Theme.Gold);
+    }
+
+    [Fact]
     public void A_collected_reward_is_not_offered_again_after_a_visit_to_the_store()
     {
         Finish(EndOfFirstSubCategory);

@@ -31,9 +31,9 @@ public abstract partial class LevelCompleteScreenBase
     protected Node Splendor()
     {
         var rays = Kit.Rays(1200, Theme.Cream.Faded(0.6f)).Add(Kit.Image(Art.Glow, 640, Theme.Gold.Faded(0.8f)));
-        var medal = Kit.Surface(Theme.Gold, Theme.RaisedPill with { Sheen = 0.3f, Lip = 12 },
-            Kit.Surface(Theme.Amber, Theme.Pill with { Sheen = 0.25f }).Fill(26),
-            Kit.Icon(MaterialIconKind.StarFourPoints, MedalSize * 0.68f, Theme.Cream),
+        // The points' own star, as the top bar shows them: a gold disc would read as a coin, and a level pays none.
+        var medal = new Node("points",
+            Kit.Image(Art.Points, MedalSize * 1.2f).CenteredAt(Anchor.Center),
             Kit.Particles(Effects.Sparkle with { Speed = (500, 1000) }, playOnEnable: true));
         var hourglass = Kit.Medallion(MaterialIconKind.TimerSandComplete, Theme.Quiet, MedalSize);
         trophy = new Animator().Bool(Failed, 0, failed =>
