@@ -3,7 +3,7 @@ namespace Lexiweave.Levels;
 /// <summary>
 /// A language's hand-kept exclusion list. Its words never stand on a board; those under [refused] do not count as extra words either.
 /// A regional variant adds its own list to the language's, for the other variant's spellings. Words under [fit] are everyday words
-/// that the lists of offensive words hold too.
+/// that the lists of offensive words hold too, or that a spelling dictionary marks.
 /// </summary>
 public sealed class Exclusions
 {
@@ -46,6 +46,9 @@ public sealed class Exclusions
 
     public bool Refuses(string word) => refused.Contains(word);
 
-    /// <summary>Whether a list of offensive words holds this word only for another of its senses, so that boards may use it.</summary>
+    /// <summary>
+    /// Whether boards may use the word although a list of offensive words holds it for another of its senses, or its spelling
+    /// dictionary marks it never to be suggested for reasons of its own.
+    /// </summary>
     public bool Clears(string word) => fit.Contains(word);
 }

@@ -20,8 +20,8 @@ public sealed class Vocabulary
         exclusions = Exclusions.Of(language);
         var naughty = sources.Naughty(language.BaseCode).Select(language.Lower).ToHashSet();
         BoardWords = lexicon.EverydayWords()
-            .Where(word => !exclusions.KeepsOffBoard(word.Text) && (!naughty.Contains(word.Text) || exclusions.Clears(word.Text))
-                && lexicon.IsValid(word.Text) && !lexicon.IsMarked(word.Text))
+            .Where(word => !exclusions.KeepsOffBoard(word.Text) && lexicon.IsValid(word.Text)
+                && (exclusions.Clears(word.Text) || (!naughty.Contains(word.Text) && !lexicon.IsMarked(word.Text))))
             .OrderBy(word => word.IsInflected ? word.Rarity * InflectionRarity : word.Rarity)
             .ThenBy(word => word.Text, StringComparer.Ordinal)
             .Select((word, index) => new BoardWord(word.Text, index + 1, word.IsInflected))
