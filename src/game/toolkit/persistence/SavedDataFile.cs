@@ -5,6 +5,8 @@ namespace Ravelkit.Essentials;
 /// <summary>The format of a saved record: JSON as Base64, every byte shifted. That hides it from a text editor, no more.</summary>
 public static class SavedDataFile
 {
+    private const string DamagedEnding = ".damaged";
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     // Windows: sharing violation, lock violation and two kinds of full disk. Elsewhere: EAGAIN (11 or 35), EBUSY and ENOSPC.
@@ -73,16 +75,9 @@ public static class SavedDataFile
     }
 
     /// <summary>Renames a damaged file to a name beside it that no earlier one has, and returns that name.</summary>
-    public static string SetAside(string path)
-    {
-        var name = path + ".damaged";
-        for (var number = 2; File.Exists(name); number++)
-            name = $"{path}.damaged{number}";
-        File.Move(path, name);
-        return name;
-    }
+    public static string SetAside(string path) => JsonFile.SetAside(path, DamagedEnding);
 
-    public static bool WasSetAside(string path) => File.Exists(path + ".damaged");
+    public static bool WasSetAside(string path) => File.Exists(path + DamagedEnding);
 
     /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
     public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
