@@ -31,6 +31,27 @@ public sealed class MotivationTests : LevelTest
     }
 
     [Fact]
+    public void A_phrase_waits_while_a_popup_is_up_and_gives_way_to_one_that_opens_after_it()
+    {
+        Motivation.SetData(isEnabled: true, minLevel: 1, minGames: 1, minInterval: 1, time: 4, useLanguages: false, []);
+        Game.LastCompletedLevelNumber = 40;
+
+        UIMessagePopup.Show(LocalizationKeyEnum.OFFLINE_TITLE, LocalizationKeyEnum.OFFLINE_DESCRIPTION, LocalizationKeyEnum.OK);
+        Run(1);
+        Assert.Null(FinishGame());
+
+        PopupManager.Instance.CloseAllPopups();
+        Run(1);
+        Assert.NotNull(FinishGame());
+        Run(1);
+        Assert.NotEmpty(TextsIn(ToastManager.Instance.Node));
+
+        UIMessagePopup.Show(LocalizationKeyEnum.OFFLINE_TITLE, LocalizationKeyEnum.OFFLINE_DESCRIPTION, LocalizationKeyEnum.OK);
+        Run(1);
+        Assert.Empty(TextsIn(ToastManager.Instance.Node));
+    }
+
+    [Fact]
     public void Every_phrase_has_a_value_for_each_placeholder() =>
         Assert.All(MotivationData.Phrases, phrase => Assert.DoesNotContain('{', phrase.GetPhrase()));
 

@@ -47,7 +47,8 @@ public sealed class MotivationManager : Singleton<MotivationManager>
 
     public void TryToShowFinishGameMotivation() => WhenEnabled(() =>
     {
-        if (GamesFinished < data.minimumGames || !ShouldShowMotivationalPhrase())
+        // A popup over the level's end, such as a prize to claim, would lie under the phrase.
+        if (GamesFinished < data.minimumGames || !ShouldShowMotivationalPhrase() || PopupManager.Instance.IsPopupShowing())
             return;
         var candidates = GetPossiblePhrases_GameFinished();
         Show(candidates[Application.Random.Next(candidates.Count)], ToastManager.TOAST_POSITION.END_GAME_POSITION);

@@ -63,9 +63,26 @@ public sealed partial class ToastManager : Singleton<ToastManager>
         toastContainer.CenteredAt(position == TOAST_POSITION.END_GAME_POSITION ? EndGameAnchor : Anchor.Center, y: height);
     }
 
-    protected override void OnStart() => toastButton.Clicked += () =>
+    protected override void OnStart()
     {
-        EngineLog.Info("Toast button clicked");
-        HideToast();
-    };
+        toastButton.Clicked += () =>
+        {
+            EngineLog.Info("Toast button clicked");
+            HideToast();
+        };
+        PopupManager.OnShowingPopup += GiveWayToPopup;
+    }
+
+    protected override void OnDestroy()
+    {
+        PopupManager.OnShowingPopup -= GiveWayToPopup;
+        base.OnDestroy();
+    }
+
+    // A popup that opens after the toast, such as a prize to claim, has the floor: the toast would lie over it.
+    private void GiveWayToPopup(PopupManager.POPUP popup)
+    {
+        if (toastButton.Interactable)
+            HideToast();
+    }
 }
