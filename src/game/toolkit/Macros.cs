@@ -16,12 +16,19 @@ public static partial class Macros
 
     public static int GetNextWeekOfYear() => WeekOfYear(Time.Now.AddDays(7));
 
+    /// <summary>The number of the week that holds that local time.</summary>
+    public static int GetWeekOfYear(DateTime date) => WeekOfYear(date);
+
     /// <summary>The real time until that weekday next has that time of day; never negative.</summary>
-    public static TimeSpan GetTimeUntilNextDay(DayOfWeek day, int hours, int minutes, int seconds)
+    public static TimeSpan GetTimeUntilNextDay(DayOfWeek day, int hours, int minutes, int seconds) =>
+        RealTimeUntil(GetNextDay(day, hours, minutes, seconds));
+
+    /// <summary>The local time at which that weekday next has that time of day: now, or later.</summary>
+    public static DateTime GetNextDay(DayOfWeek day, int hours, int minutes, int seconds)
     {
         var now = Time.Now;
         var target = now.Date.AddDays((day - now.DayOfWeek + 7) % 7) + new TimeSpan(hours, minutes, seconds);
-        return RealTimeUntil(target < now ? target.AddDays(7) : target);
+        return target < now ? target.AddDays(7) : target;
     }
 
     /// <summary>The real time until the clock next shows that time of day; never negative.</summary>

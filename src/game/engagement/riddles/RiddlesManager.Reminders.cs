@@ -12,13 +12,19 @@ public sealed partial class RiddlesManager : ILocalPushManagedContent
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsRiddleModeEnabled();
 
     /// <summary>The question of the week in which the reminder will show.</summary>
-    public string GetPushTextValue(LOCAL_PUSH_TYPE type, int arg)
-    {
-        var now = Time.Now;
-        var hasPassed = ReminderTimes.TryGetValue(type, out var due) && (now.DayOfWeek, now.Hour).CompareTo(due) >= 0;
-        return (hasPassed ? GetNextWeekRiddle() : GetCurrentRiddle())?.riddle ?? "";
-    }
+    public string GetPushTextValue(LOCAL_PUSH_TYPE type, int arg) =>
+        (Delivery(type) is { } delivery ? riddlesData.GetRiddle(Language, RiddleOfWeek(Macros.GetWeekOfYear(delivery))) : GetCurrentRiddle())
+            ?.riddle ?? "";
 
-    public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) =>
-        ReminderTimes.TryGetValue(type, out var due) ? (float)Macros.GetTimeUntilNextDay(due.Day, due.Hour, 0, 0).TotalSeconds : 0;
+    public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => Delivery(type) is { } delivery ? (float)Time.Until(delivery).TotalSeconds : 0;
+
+    // The reminder's hour on its weekday. A new riddle is told of only in a week whose riddle is still to solve, so a Sunday's
+    // riddle solved before the hour leaves the reminder to the next Sunday.
+    private DateTime? Delivery(LOCAL_PUSH_TYPE type)
+    {
+        if (!ReminderTimes.TryGetValue(type, out var due))
+            return null;
+        var delivery = Macros.GetNextDay(due.Day, due.Hour, 0, 0);
+        return type == LOCAL_PUSH_TYPE.RIDDLE_NEW && !IsNew(RiddleOfWeek(Macros.GetWeekOfYear(delivery))) ? delivery.AddDays(7) : delivery;
+    }
 }

@@ -66,7 +66,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public bool HasRiddles(string language) => riddlesData.GetRiddles(language).Count > 0;
 
     /// <summary>Whether this week's riddle still pays. A failed attempt uses it up as well.</summary>
-    public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && (FindResult()?.IsOlderThan(NewAgainAfter) ?? true);
+    public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && IsNew(GetCurrentRiddleID());
 
     public bool GetRiddleAvailability(out int session, out int level)
     {
@@ -209,8 +209,12 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     private int RiddleOfWeek(int week) =>
         AvailableRiddles is { Count: > 0 } order ? order[Math.Abs((week + data.buyDelta) % order.Count)] : NoRiddle;
 
-    private RiddleRecord? FindResult() =>
-        data.record.Find(result => result.week == GetCurrentRiddleID() && result.language == RiddleSet);
+    private RiddleRecord? FindResult() => FindResult(GetCurrentRiddleID());
+
+    private RiddleRecord? FindResult(int riddle) => data.record.Find(result => result.week == riddle && result.language == RiddleSet);
+
+    // Not played in this language, or long enough ago to pay anew.
+    private bool IsNew(int riddle) => FindResult(riddle)?.IsOlderThan(NewAgainAfter) ?? true;
 
     // Results were once kept for every language together; they were earned in the language chosen then.
     private void ClaimUnsortedResults()

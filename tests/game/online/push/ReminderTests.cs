@@ -87,6 +87,24 @@ public sealed class ReminderTests : LevelTest
         Assert.Equal("Winter Wonders ends soon (days left: 7)", card?.Title);
     }
 
+    [Fact]
+    public void The_new_riddle_reminder_waits_for_a_riddle_that_is_still_to_solve_and_asks_that_one()
+    {
+        // Sunday morning: this week's riddle is solved before the reminder's hour comes.
+        var riddles = RiddlesManager.Instance;
+        var player = AwayAfter(() =>
+        {
+            Clock.SetUtcNow(new DateTimeOffset(2026, 1, 18, 10, 0, 0, TimeSpan.Zero));
+            riddles.SetData(isEnabled: true, minLevel: 1, minSession: 1, time: 70, coins: 100, disabledLanguages: []);
+            riddles.SetRiddleCompleted(30);
+        });
+        var next = riddles.GetNextWeekRiddle()!.riddle;
+
+        Assert.Null(CardAfter(player, RIDDLE_NEW, TimeSpan.FromDays(7) + TimeSpan.FromHours(4) - TimeSpan.FromMinutes(1)));
+        var card = CardAfter(player, RIDDLE_NEW, TimeSpan.FromMinutes(2));
+        Assert.Equal(("A new riddle has arrived", next), (card?.Title, card?.Text));
+    }
+
     // A player with every feature, who does that and leaves the game.
     private ScriptedPresenter AwayAfter(Action deed, string endDate = "20260116")
     {
