@@ -104,6 +104,25 @@ public class LevelCompleteScreenTests : LevelTest
         RunUntil(() => Game.CurrentActiveLevel?.levelData.GameLevelNumber == EndOfFirstSubCategory + 1);
     }
 
+    [Fact]
+    public void The_plain_layout_bills_a_won_daily_step()
+    {
+        Play(2);
+        Config.IsDailyChallengeAvailable = true;
+        Config.DailyChallengeAvailability = new(session: 1, levels: 1);
+        DailyChallengeManager.Instance.StartDailyGame();
+        Run(1);
+        Solve();
+        RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
+        Screens.CurrentScreen!.Hide(back: false, immediate: true);
+        Screens.Node.Add(UILevelCompleteScreen.Template().As(out UILevelCompleteScreen plain));
+        plain.Initialize();
+        plain.Show(back: false, immediate: true);
+        Run(1);
+
+        Assert.Contains("Level finished|+10|Total|+10", string.Join('|', TextsIn(plain.Node)));
+    }
+
     private void Finish(int level)
     {
         Play(level);

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>The plainer layout of the level-complete screen, with a bill of the coins won. It cannot show a riddle.</summary>
+/// <summary>The plainer layout of the level-complete screen, with a bill of the coins won, a daily step's too. It cannot show a riddle.</summary>
 public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
 {
     private const float CoinFlightSeconds = 1.25f;
@@ -39,21 +39,21 @@ public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
     {
         if (Result.level is not { } level)
             return;
-        campaingContainer.Active = buttonsContainer.Active = Result.gameMode == GameManager.GAME_MODE.CAMPAIGN;
-        if (!campaingContainer.Active)
+        buttonsContainer.Active = Result.gameMode == GameManager.GAME_MODE.CAMPAIGN;
+        if (!buttonsContainer.Active)
         {
+            // The step's coins were paid when the level was booked; the bill shows them, and they fly once the bar has moved.
+            campaingContainer.Active = UncollectedCoins > 0;
+            Bill(level: UncollectedCoins, extraWords: 0, section: 0, total: UncollectedCoins);
             PlayDaily(progress, (done, count) => LocalizationKeyEnum.CHALLENGE_X.Text($"{done}/{count}"));
+            StartRoutine(PayDailyPrize());
             return;
         }
 
+        campaingContainer.Active = true;
         DescribeLevel(level);
         rewardedButtonContainer.Setup(RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton(), Result);
-        coinsWonLevelText.Text = Signed(Result.levelCoinsAwarded);
-        coinsWonExtraWordsText.Text = Signed(Result.extraWordsCoinsAwarded);
-        coinsWonSectionText.Text = Signed(Result.categoryCoinsAwarded);
-        coinsWonTotalText.Text = Signed(Result.GetTotalCoinsAwarded());
-        coinsExtraWordsContainer.Active = Result.extraWordsCoinsAwarded != 0;
-        coinsSectionContainer.Active = Result.categoryCoinsAwarded != 0;
+        Bill(Result.levelCoinsAwarded, Result.extraWordsCoinsAwarded, Result.categoryCoinsAwarded, Result.GetTotalCoinsAwarded());
         progress.Caption = level.subCategoryInfo.title;
         StartRoutine(Advance(progress, level.levelData.SubCategoryLevelNumber, level.subCategoryInfo.LevelDatas.Count));
     }
@@ -62,6 +62,22 @@ public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
 
     protected override void ShowDefinitions(Popup.PopupClosed closed) =>
         PopupManager.Instance.Show(PopupManager.POPUP.DEFINITIONS, null, closed);
+
+    private void Bill(int level, int extraWords, int section, int total)
+    {
+        coinsWonLevelText.Text = Signed(level);
+        coinsWonExtraWordsText.Text = Signed(extraWords);
+        coinsWonSectionText.Text = Signed(section);
+        coinsWonTotalText.Text = Signed(total);
+        coinsExtraWordsContainer.Active = extraWords != 0;
+        coinsSectionContainer.Active = section != 0;
+    }
+
+    private IEnumerator PayDailyPrize()
+    {
+        yield return Wait.Seconds(CountDelay + CountSeconds);
+        FlyUncollectedCoins(coinsWonTotalCoinsImage);
+    }
 
     private static string Signed(int coins) => coins > 0 ? $"+{coins}" : "0";
 

@@ -2,7 +2,7 @@ namespace Brindlecast.Lexiweave.UI;
 
 public sealed partial class UILevelCompleteScreenV2
 {
-    private Node splendorContainer = null!, rewardCoinsPlaceholder = null!, riddleFailedMessageContainer = null!;
+    private Node splendorContainer = null!, rewardContainer = null!, rewardCoinsPlaceholder = null!, riddleFailedMessageContainer = null!;
     private Node button1Container = null!, button3Container = null!, nextLevelButtonContainer = null!;
     private Label rewardText = null!, riddleNextMessageText = null!;
     private Button rewardCoinsButton = null!, shareButton = null!;
@@ -30,6 +30,7 @@ public sealed partial class UILevelCompleteScreenV2
     }
 
     /// <summary>Hangs below the splendor: the progress or the riddle's messages, and the reward that takes their place.</summary>
+    /// <remarks>The reward card is as wide as the progress, or only as wide as the coins where there is nothing to collect.</remarks>
     private Node Outcome()
     {
         var standing = Kit.Column(
@@ -41,7 +42,7 @@ public sealed partial class UILevelCompleteScreenV2
                 Kit.BoxedText("", 76, Theme.Ink).Aligned(Anchor.Left).As(out rewardText),
                 Kit.Button("collect", LocalizationKeyEnum.COLLECT, Theme.Amber, Theme.HeadingText)
                     .Sized(340, 112).As(out rewardCoinsButton))
-            .Hugging(Axes.None).Padded(new Insets(32, 0, 32, 8)).On(Theme.Cream, Theme.Sheet);
+            .Hugging(Axes.None).Padded(new Insets(32, 0, 32, 8)).On(Theme.Cream, Theme.Sheet).As(out rewardContainer);
 
         var swap = new Clip("Swap").Scale(reward, (0, 1), (0.08f, 1.06f), (0.3f, 0)).Alpha(standing, (0.15f, 0), (0.35f, 1));
         return new Node("outcome", standing, reward).WithHeight(180).CenteredAt(Anchor.Bottom, y: -100)

@@ -29,6 +29,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, true, immediate: true);
         rewardText.Text = $"+{UncollectedCoins}";
         rewardCoinsButton.Interactable = rewardCoinsButton.Node.Active = true;
+        FitReward(toCoins: false);
         levelInfoContainer.Node.Active = !IsRiddle;
         button1Container.Active = nextLevelButtonContainer.Active = Result.gameMode != GameManager.GAME_MODE.DAILY;
 
@@ -74,6 +75,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         OfferAd(false);
         levelInfoContainer.ShowsGift = true;
         rewardCoinsButton.Node.Active = false;
+        FitReward(toCoins: true);
         PlayDaily(levelInfoContainer, (done, count) => DescribeProgress(LocalizationKeyEnum.DAILY_CHALLENGE.Text(), done, count));
         StartRoutine(PayDailyPrize());
     }
@@ -131,6 +133,13 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowing());
         if (PiggyBankManager.Instance.ShouldShowAnimation())
             piggyBankContainer.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
+    }
+
+    // The daily step has paid already, so its card holds only the coins, as wide as they are.
+    private void FitReward(bool toCoins)
+    {
+        rewardContainer.Hugging(toCoins ? Axes.X : Axes.None);
+        rewardText.Fit = toCoins ? Axes.Both : Axes.None;
     }
 
     private void ShowReward() => progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, UncollectedCoins == 0);
