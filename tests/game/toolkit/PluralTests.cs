@@ -21,7 +21,7 @@ public sealed class PluralTests
     [InlineData("ro", "one:1 few:0,2,19,101,119 other:20,21,100,120")]
     [InlineData("hu", "one:1 other:0,2")]
     [InlineData("tr", "one:1 other:0,2")]
-    [InlineData("vi", "one:0,1 other:2")]
+    [InlineData("vi", "other:0,1,2")]
     [InlineData("id", "other:0,1,2")]
     [InlineData("ms", "other:0,1,2")]
     public void Each_language_counts_by_its_own_rules(string language, string cases)

@@ -25,8 +25,7 @@ public static class PluralRules
             "ro" => n == 1 ? "one" : n == 0 || hundreds is >= 1 and <= 19 ? "few" : "other",
             "fr" or "pt-br" => n is 0 or 1 ? "one" : isMillions ? "many" : "other",
             "es" or "it" or "pt" => n == 1 ? "one" : isMillions ? "many" : "other",
-            "vi" => n is 0 or 1 ? "one" : "other",
-            "id" or "ms" => "other",
+            "id" or "ms" or "vi" => "other",
             _ => n == 1 ? "one" : "other",
         };
     }
