@@ -31,6 +31,38 @@ public class TutorialTests : LevelTest
     }
 
     [Fact]
+    public void The_halos_of_the_hint_buttons_stay_on_the_screen_as_they_ripple()
+    {
+        BootUntaught();
+        List<STEP> pointed = [];
+        for (var level = 0; level < 6; level++)
+        {
+            Play(22);
+            Run(0.6);
+            var step = Tutorial.Steps.SingleOrDefault(overlay => overlay.IsRunning);
+            if (step is not { Step: STEP.HINT or STEP.TARGET or STEP.MULTI })
+            {
+                if (step is not null)
+                    Click("ok");
+                Run(1);
+                continue;
+            }
+
+            // The ripple is widest at the end of its beat.
+            var ripple = step.Node.Find("ripple")!;
+            var widest = ripple.WorldRect.Width * 1.5f;
+            Assert.InRange(ripple.WorldCenter.X - widest / 2, Stage.Window.Min.X, Stage.Window.Max.X);
+            Assert.InRange(ripple.WorldCenter.X + widest / 2, Stage.Window.Min.X, Stage.Window.Max.X);
+            pointed.Add(step.Step);
+            Click("ok");
+            Run(1);
+        }
+
+        Assert.Contains(STEP.HINT, pointed);
+        Assert.Contains(STEP.TARGET, pointed);
+    }
+
+    [Fact]
     public void A_step_that_the_player_walks_away_from_leaves_the_screen_free_and_comes_back()
     {
         BootUntaught();

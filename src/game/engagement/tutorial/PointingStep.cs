@@ -6,9 +6,9 @@ namespace Brindlecast.Lexiweave;
 public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> describe, string elementName, SCREENS[] screens)
     : OnBoardingStep(step, screens)
 {
-    private const float BubbleGap = 130, HaloMargin = 26, TallestHalo = 400;
+    private const float BubbleGap = 130, HaloMargin = 26, TallestHalo = 400, RippleGrowth = 1.5f;
 
-    private Node halo = null!, hand = null!, bubble = null!;
+    private Node halo = null!, rippleRoom = null!, hand = null!, bubble = null!;
     private Label text = null!;
     private Node? element;
     private Button? elementButton;
@@ -20,11 +20,12 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         var finger = Hand();
         var beckon = new Clip("Beckon") { Loops = true }
             .OffsetY(finger, (0, -34), (0.5f, 0), (1.2f, -34))
-            .Scale(ripple, (0.45f, 1), (1.2f, 1.5f, Ease.Out))
+            .Scale(ripple, (0.45f, 1), (1.2f, RippleGrowth, Ease.Out))
             .Alpha(ripple, (0.45f, 1), (1.2f, 0));
         return view.Overlay(
             Theme.Dimmer,
-            new Node("halo", ripple, Kit.Surface(Theme.Cream, Theme.Pill)).Sized(0).As(out view.halo),
+            new Node("halo", new Node("ripple", ripple).As(out view.rippleRoom), Kit.Surface(Theme.Cream, Theme.Pill)).Sized(0)
+                .As(out view.halo),
             Bubble(Kit.Button("ok", LocalizationKeyEnum.GOT_IT).Sized(420, 116).OnClick(view.Complete))
                 .As(out view.bubble).As(out view.text),
             new Node("pointer", finger).Sized(0).With(new ClipPlayer(beckon) { PlayOnEnable = true }).As(out view.hand));
@@ -62,6 +63,11 @@ public sealed class PointingStep(OnBoardingManager.STEP step, Func<string> descr
         // An element as large as the board stands out by itself, and has no room beside it for the hand.
         halo.Active = size.Y <= TallestHalo;
         halo.Sized(size.X + 2 * HaloMargin, size.Y + 2 * HaloMargin).Position = center;
+
+        // A button at the screen's edge keeps its ripple on the screen: it grows less there.
+        var screen = Node.Rect;
+        var room = Math.Min(Math.Min(center.X - screen.Min.X, screen.Max.X - center.X), Math.Min(center.Y - screen.Min.Y, screen.Max.Y - center.Y));
+        rippleRoom.Scale = new Vector2(Math.Clamp(2 * room / (RippleGrowth * Math.Max(halo.Size.X, halo.Size.Y)), 1 / RippleGrowth, 1));
         var edge = isLow ? Math.Max(center.Y + size.Y / 2 + BubbleGap, WheelTop()) : center.Y - size.Y / 2 - BubbleGap;
         bubble.Position = new Vector2(0, edge + (isLow ? 1 : -1) * bubble.Height / 2);
 
