@@ -18,13 +18,13 @@ public sealed partial class RiddlesManager : ILocalPushManagedContent
 
     public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => Delivery(type) is { } delivery ? (float)Time.Until(delivery).TotalSeconds : 0;
 
-    // The reminder's hour on its weekday. A new riddle is told of only in a week whose riddle is still to solve, so a Sunday's
-    // riddle solved before the hour leaves the reminder to the next Sunday.
+    // The reminder's hour on its weekday, in a week whose riddle is still to solve: a riddle solved or lost before the hour
+    // leaves both the news of it and its last chance to the next week.
     private DateTime? Delivery(LOCAL_PUSH_TYPE type)
     {
         if (!ReminderTimes.TryGetValue(type, out var due))
             return null;
         var delivery = Macros.GetNextDay(due.Day, due.Hour, 0, 0);
-        return type == LOCAL_PUSH_TYPE.RIDDLE_NEW && !IsNew(RiddleOfWeek(Macros.GetWeekOfYear(delivery))) ? delivery.AddDays(7) : delivery;
+        return IsNew(RiddleOfWeek(Macros.GetWeekOfYear(delivery))) ? delivery : delivery.AddDays(7);
     }
 }

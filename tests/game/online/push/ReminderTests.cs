@@ -87,10 +87,13 @@ public sealed class ReminderTests : LevelTest
         Assert.Equal("Winter Wonders ends soon (days left: 7)", card?.Title);
     }
 
-    [Fact]
-    public void The_new_riddle_reminder_waits_for_a_riddle_that_is_still_to_solve_and_asks_that_one()
+    [Theory]
+    [InlineData(RIDDLE_NEW, 7 * 24 + 4, "A new riddle has arrived")]
+    [InlineData(RIDDLE_TIMEOUT, 12 * 24 + 10, "Last chance for this week's riddle")]
+    public void A_riddle_reminder_waits_for_a_week_whose_riddle_is_still_to_solve_and_asks_that_one(
+        LOCAL_PUSH_TYPE type, int hoursAway, string title)
     {
-        // Sunday morning: this week's riddle is solved before the reminder's hour comes.
+        // Sunday morning: this week's riddle is solved before either reminder's hour comes.
         var riddles = RiddlesManager.Instance;
         var player = AwayAfter(() =>
         {
@@ -100,9 +103,9 @@ public sealed class ReminderTests : LevelTest
         });
         var next = riddles.GetNextWeekRiddle()!.riddle;
 
-        Assert.Null(CardAfter(player, RIDDLE_NEW, TimeSpan.FromDays(7) + TimeSpan.FromHours(4) - TimeSpan.FromMinutes(1)));
-        var card = CardAfter(player, RIDDLE_NEW, TimeSpan.FromMinutes(2));
-        Assert.Equal(("A new riddle has arrived", next), (card?.Title, card?.Text));
+        Assert.Null(CardAfter(player, type, TimeSpan.FromHours(hoursAway) - TimeSpan.FromMinutes(1)));
+        var card = CardAfter(player, type, TimeSpan.FromMinutes(2));
+        Assert.Equal((title, next), (card?.Title, card?.Text));
     }
 
     // A player with every feature, who does that and leaves the game.
