@@ -38,4 +38,19 @@ public class GameScreenTests : LevelTest
         var badge = Screens.CurrentScreen!.Node.GetInTree<Label>().Single(label => label.IsRunning && label.Text == $"{count}");
         Assert.False(badge.Overflows);
     }
+
+    [Fact]
+    public void The_mark_that_cancels_a_target_carries_the_target_count_that_it_covers()
+    {
+        Play(30);
+        Wallet.Add(WALLET_TYPE.TARGET, 3 - Wallet.Get(WALLET_TYPE.TARGET), "GAME", "AD");
+        Run(1);
+
+        Click("target");
+        Run(1);
+
+        var cancel = Screens.CurrentScreen!.Node.Find("cancel")!;
+        Assert.True(cancel.IsLive);
+        Assert.Equal(["3"], TextsIn(cancel));
+    }
 }

@@ -14,6 +14,8 @@ public sealed partial class UIGameScreenV2
     private Node encouragementAnimation = null!, hintSelectOverlay = null!, adCoinsPlaceholder = null!;
     private UIGameHelpButton hintButton = null!, hintTargetButton = null!, hintMultiButton = null!;
     private Button hintTargetSelectedButton = null!, adButton = null!;
+    private Node targetCountBadge = null!;
+    private Label targetCountText = null!;
     private DictionaryButton dictionary = null!;
     private ClipPlayer bottomAnimation = null!;
     private Image previousBackground = null!;
@@ -89,6 +91,9 @@ public sealed partial class UIGameScreenV2
             Kit.Dimmer().Blocking(),
             InWordRow(Kit.BoxedText(LocalizationKeyEnum.HINT_TARGET_HELP).Fill((Theme.Margin, 0))),
             Beside(Kit.IconButton("cancel", MaterialIconKind.CloseThick, Theme.Alert, UIGameHelpButton.Size), Anchor.BottomLeft)
-                .As(out hintTargetSelectedButton))
+                .As(out hintTargetSelectedButton)
+
+                // The mark covers the target button, so it carries the button's count.
+                .Add(Kit.Badge("", Theme.Go).As(out targetCountBadge).As(out targetCountText)))
         .Hidden().As(out hintSelectOverlay);
 }

@@ -103,6 +103,8 @@ public sealed partial class UIGameScreenV2 : Screen
     private void UpdateTargetSelection()
     {
         hintSelectOverlay.Active = Game.PlayerSelectingHint;
+        var targets = WalletManager.Instance.Get(WALLET_TYPE.TARGET);
+        (targetCountBadge.Active, targetCountText.Text) = (targets > 0, $"{targets}");
         View.WordBoardGrid.SetSelecting(Game.PlayerSelectingHint);
     }
 
