@@ -8,12 +8,12 @@ public sealed partial class Controller
 {
     private (string? UserId, BackupCheck Stage) backupCheck;
 
-    // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
     // Far more than play and purchases bring; a backup beyond them was not written by this game.
     private const int MostCoins = 100_000_000;
     private const int MostHints = 1_000_000;
     private const int MostPointsPerLevel = 1_000;
 
+    // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
     private enum BackupCheck { Undecided, UnderWay, Postponed, Settled }
 
     /// <summary>Uploads the signed-in player's progress and balances; false when that may not be done now.</summary>

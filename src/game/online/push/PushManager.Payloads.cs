@@ -139,7 +139,6 @@ public sealed partial class PushManager
         }
     }
 
-
     private void ProcessScreen(string link)
     {
         var screens = ScreenManager.Instance;
