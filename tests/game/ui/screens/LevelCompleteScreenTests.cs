@@ -53,6 +53,27 @@ public class LevelCompleteScreenTests : LevelTest
     }
 
     [Fact]
+    public void After_a_daily_step_the_reward_sheet_of_a_level_holds_its_collect_button_again()
+    {
+        Play(2);
+        Config.IsDailyChallengeAvailable = true;
+        Config.DailyChallengeAvailability = new(session: 1, levels: 1);
+        DailyChallengeManager.Instance.StartDailyGame();
+        Run(1);
+        Solve();
+        RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
+        Run(5);
+
+        Finish(EndOfFirstSubCategory);
+        Run(2);
+
+        var collect = Stage.Root.Tree().Last(node => node.Name == "collect" && node.IsLive);
+        var sheet = collect.Parent!.WorldRect;
+        Assert.True(sheet.Contains(collect.WorldRect.Min) && sheet.Contains(collect.WorldRect.Max), $"{collect.WorldRect} lies outside {sheet}");
+        Assert.True(sheet.Width > 2.5f * collect.WorldRect.Height, $"The sheet is only {sheet.Width} wide");
+    }
+
+    [Fact]
     public void The_countdown_waits_for_a_popup_and_then_starts_the_next_level()
     {
         Boot();

@@ -13,6 +13,9 @@ public sealed partial class UILevelCompleteScreenV2
     private PiggyBankCounter piggyBankContainer = null!;
     private RiddleFeedback feedback = null!;
 
+    // The reward card and its amount as built, for a result after a daily step's.
+    private (Vector2 Min, Vector2 Max, Vector2 Size) rewardContainerShape, rewardTextShape;
+
     public static Node Template()
     {
         var screen = new UILevelCompleteScreenV2();
@@ -43,6 +46,7 @@ public sealed partial class UILevelCompleteScreenV2
                 Kit.Button("collect", LocalizationKeyEnum.COLLECT, Theme.Amber, Theme.HeadingText)
                     .Sized(340, 112).As(out rewardCoinsButton))
             .Hugging(Axes.None).Padded(new Insets(32, 0, 32, 8)).On(Theme.Cream, Theme.Sheet).As(out rewardContainer);
+        (rewardContainerShape, rewardTextShape) = (ShapeOf(rewardContainer), ShapeOf(rewardText.Node));
 
         var swap = new Clip("Swap").Scale(reward, (0, 1), (0.08f, 1.06f), (0.3f, 0)).Alpha(standing, (0.15f, 0), (0.35f, 1));
         return new Node("outcome", standing, reward).WithHeight(180).CenteredAt(Anchor.Bottom, y: -100)

@@ -135,12 +135,22 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
             piggyBankContainer.Play(Result.piggyBankCoinsFrom, Result.piggyBankCoinsTo);
     }
 
-    // The daily step has paid already, so its card holds only the coins, as wide as they are.
+    // The daily step has paid already, so its card holds only the coins, as wide as they are. Fitting pins the card's and the
+    // amount's sizes, so any other result puts back the shapes they were built with.
     private void FitReward(bool toCoins)
     {
         rewardContainer.Hugging(toCoins ? Axes.X : Axes.None);
         rewardText.Fit = toCoins ? Axes.Both : Axes.None;
+        if (toCoins)
+            return;
+        Reshape(rewardContainer, rewardContainerShape);
+        Reshape(rewardText.Node, rewardTextShape);
     }
+
+    private static (Vector2, Vector2, Vector2) ShapeOf(Node node) => (node.AnchorMin, node.AnchorMax, node.Size);
+
+    private static void Reshape(Node node, (Vector2 Min, Vector2 Max, Vector2 Size) shape) =>
+        (node.AnchorMin, node.AnchorMax, node.Size) = shape;
 
     private void ShowReward() => progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, UncollectedCoins == 0);
 
