@@ -1,4 +1,3 @@
-using System.Diagnostics;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -85,7 +84,7 @@ public sealed class StoreJourneys
         using var game = InStore();
         game.Tap("lxw.pack1");
         game.Until("buy");
-        KillAfterWrites(game, "tap buy", writes);
+        game.KillAtChange("tap buy", writes);
 
         game.Restart();
         var after = game.Wait(8).Wallet;
@@ -256,19 +255,5 @@ public sealed class StoreJourneys
     }
 
     /// <summary>Saving takes a sliver of a command's time, so the moment is drawn from the writes to the data folder.</summary>
-    private static void KillAfterWrites(Playtest game, string command, int writes)
-    {
-        var changes = 0;
-        using var watcher = new FileSystemWatcher(game.DataFolder) { IncludeSubdirectories = true };
-        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
-        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
-        watcher.EnableRaisingEvents = true;
-        game.KillDuring(command, () =>
-        {
-            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < writes && watch.ElapsedMilliseconds < 500;)
-                Thread.Yield();
-        });
-    }
-
     private static List<string> LoggedPurchases(Playtest game) => game.OnServer("SELECT product FROM purchases");
 }

@@ -59,6 +59,32 @@ public sealed class SeasonEventClockJourneys
         Assert.Equal(before.Coins + 70, game.State.Wallet.Coins);
     }
 
+    /// <summary>The kill comes at a given change to the data folder while the prize is claimed.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(99)]
+    public void A_claim_cut_short_by_a_kill_at_any_moment_pays_its_step_once(int fatalChange)
+    {
+        using var game = Playtest.Launch(Player with { Now = Moment("2027-01-05T10:00") });
+        game.Until("SEASON_EVENT");
+        game.Tap("play");
+        game.Until("GAME");
+        game.Solve();
+        var before = game.Until("claim").Wallet;
+        game.KillAtChange("tap claim", fatalChange);
+
+        game.Restart();
+        if (!GoHome(game).Buttons.Contains("claim") && game.Tap("season_event").Buttons.Contains("claim"))
+            game.Tap("claim");
+        var paid = before with { Coins = before.Coins + 70, Hint = before.Hint + 2 };
+        Assert.Equal(paid, game.Wait(3).Wallet);
+        game.Restart();
+        Assert.Equal(paid, game.Wait(3).Wallet);
+    }
+
     // A returning player may be greeted by an offer or the daily gift.
     private static GameState GoHome(Playtest game)
     {

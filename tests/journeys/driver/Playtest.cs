@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
@@ -93,6 +94,25 @@ public sealed class Playtest : IDisposable
         var wasBusy = process!.Interrupt(command, wait);
         Kill();
         return wasBusy;
+    }
+
+    /// <summary>
+    /// Starts a command and kills the game at the given change to its data folder (a file made, renamed or deleted), so that the kill
+    /// lands between one write and the next; after two seconds without it, the kill comes anyway.
+    /// </summary>
+    public void KillAtChange(string command, int fatalChange)
+    {
+        var changes = 0;
+        using var watcher = new FileSystemWatcher(DataFolder) { IncludeSubdirectories = true };
+        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Deleted += (_, _) => Interlocked.Increment(ref changes);
+        watcher.EnableRaisingEvents = true;
+        KillDuring(command, () =>
+        {
+            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < fatalChange && watch.Elapsed < TimeSpan.FromSeconds(2);)
+                Thread.Yield();
+        });
     }
 
     /// <summary>Quits, unless the game is closed already, and launches it again on the same data.</summary>

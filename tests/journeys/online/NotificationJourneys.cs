@@ -1,4 +1,3 @@
-using System.Diagnostics;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -86,7 +85,7 @@ public sealed class NotificationJourneys : OnlineJourney
         Push(game, """{"COINS": 70}""");
         if (command == "tap collect")
             game.Until("PUSH_REWARD");
-        KillAtChange(game, command, fatalChange);
+        game.KillAtChange(command, fatalChange);
 
         game.Restart();
         if (game.Wait(3).Popups is ["PUSH_REWARD"])
@@ -95,21 +94,6 @@ public sealed class NotificationJourneys : OnlineJourney
         game.Restart();
         Assert.Equal(before + 70, game.Wait(3).Wallet.Coins);
         Assert.Empty(game.State.Popups);
-    }
-
-    private static void KillAtChange(Playtest game, string command, int fatalChange)
-    {
-        var changes = 0;
-        using var watcher = new FileSystemWatcher(game.DataFolder) { IncludeSubdirectories = true };
-        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
-        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
-        watcher.Deleted += (_, _) => Interlocked.Increment(ref changes);
-        watcher.EnableRaisingEvents = true;
-        game.KillDuring(command, () =>
-        {
-            for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < fatalChange && watch.Elapsed < TimeSpan.FromSeconds(2);)
-                Thread.Yield();
-        });
     }
 
     private static IEnumerable<string> Cards(GameState state) => state.Buttons.Where(button => button.StartsWith("notification-"));

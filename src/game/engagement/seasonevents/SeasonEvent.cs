@@ -42,9 +42,15 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
         return step * ElementsPerUnknownStep;
     }
 
-    public bool IsCompleted() => Steps.TrueForAll(step => step.Collected) || data._nCollected >= Steps[^1].NumberOfElementToCollect;
+    public bool IsCompleted() => Steps.Index().All(entry => IsCollected(entry.Index)) || data._nCollected >= Steps[^1].NumberOfElementToCollect;
 
-    public bool HasAvailablePrize() => Steps.Exists(IsClaimable);
+    public bool HasAvailablePrize() => Steps.Index().Any(entry => IsClaimable(entry.Index));
+
+    /// <summary>
+    /// Whether the step's prize has been paid. The wallet keeps that with the coins, so a kill between the payment and the save of
+    /// this run's record leaves the step paid, not claimable again.
+    /// </summary>
+    public bool IsCollected(int index) => Steps[index].Collected || WalletManager.Instance.WasGranted(GrantOf(index));
 
     /// <summary>How far that count is from the last threshold it reached to the next; 1 when there is no next.</summary>
     public float GetStepProgress(int nCollected)
@@ -61,12 +67,14 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
         GetCurrentStepIndex() is >= 0 and < StepCount and var index ? (index + GetStepProgress(data._nCollected)) / StepCount : 1;
 
     /// <summary>Marks every reached step as claimed and sums up their prizes; paying is up to the caller.</summary>
-    public bool CollectPrize(out StorePrize prize)
+    /// <summary>Claims every reached step, each paid by <paramref name="pay"/> under a grant of its own, and returns them as one.</summary>
+    public bool CollectPrize(out StorePrize prize, Action<StorePrize> pay)
     {
         prize = new StorePrize();
-        var claimed = Steps.Index().Where(entry => IsClaimable(entry.Item)).ToList();
+        var claimed = Steps.Index().Where(entry => IsClaimable(entry.Index)).ToList();
         foreach (var (index, step) in claimed)
         {
+            WalletManager.Instance.GrantOnce(GrantOf(index), () => pay(step.Prize));
             prize.AddPrize(step.Prize);
             step.Collected = step.ShowedPrizeCollectPopup = true;
             AnalyticsManager.Instance.LogSeasonEvent_CollectPrize($"{eventType}", index + 1);
@@ -96,7 +104,10 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
 
     private int StepIndexAt(int nCollected) => Steps.FindIndex(step => step.NumberOfElementToCollect > nCollected);
 
-    private bool IsClaimable(SeasonEventStep step) => !step.Collected && step.NumberOfElementToCollect <= data._nCollected;
+    private bool IsClaimable(int index) => !IsCollected(index) && Steps[index].NumberOfElementToCollect <= data._nCollected;
+
+    // A run is known by its event and its first day.
+    private string GrantOf(int step) => $"season.{eventType}.{data._startDate}.{step}";
 
     private bool TryUpdateStep(RC_SeasonEventsStep? remote)
     {

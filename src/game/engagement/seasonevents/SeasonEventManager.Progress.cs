@@ -33,14 +33,11 @@ public sealed partial class SeasonEventManager
     public bool IsCompleted() => GetCurrentEvent()?.IsCompleted() ?? false;
     public bool HasPrize() => GetCurrentEvent()?.HasAvailablePrize() ?? false;
 
-    /// <summary>Claims every reached step and pays their prizes as one.</summary>
+    /// <summary>Claims every reached step, pays each once, and returns their prizes as one.</summary>
     public bool CollectPrize([NotNullWhen(true)] out StorePrize? prize)
     {
         prize = null;
-        if (GetCurrentEvent() is not { } running || !running.CollectPrize(out prize))
-            return false;
-        PayAll(prize);
-        return true;
+        return GetCurrentEvent() is { } running && running.CollectPrize(out prize, PayAll);
     }
 
     /// <summary>
@@ -56,10 +53,9 @@ public sealed partial class SeasonEventManager
         {
             if (info.RunBefore(now) is not var (start, _) || SeasonEventData.Find(info, start) is not { } data)
                 continue;
-            if (new SeasonEvent(info, data).CollectPrize(out var reached))
+            if (new SeasonEvent(info, data).CollectPrize(out var reached, PayAll))
             {
                 (prize, titleKey) = (reached, info.TitleKey);
-                PayAll(prize);
                 return true;
             }
         }

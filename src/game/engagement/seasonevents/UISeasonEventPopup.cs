@@ -68,7 +68,7 @@ public sealed partial class UISeasonEventPopup : Popup
         foreach (var (index, marker) in progressStep.Index())
         {
             if (currentEvent.GetStep(index) is { } step)
-                marker.Setup(step.NumberOfElementToCollect, step.Collected, index, currentEvent.GetCurrentStepIndex(), completed);
+                marker.Setup(step.NumberOfElementToCollect, currentEvent.IsCollected(index), index, currentEvent.GetCurrentStepIndex(), completed);
         }
     }
 
