@@ -26,9 +26,16 @@ public sealed class CheckCommandTests : ToolTest
         ["its own id, name, colour and landscape"] = d => d.packInfos[3].subCategoryInfos[1].imageName = "peaks-day-1",
         ["4-letter daily 1 must have 4 to 6 words"] = d => d.allDailyLevels[4].levels[0].j = "TEAM,TEA",
         ["the 5-letter dailies need their pack"] = d => d.dailyPacks[5].ID = "FIVE",
+        ["no board shows the letter Z, which the alphabet has"] = d => WithoutLetter(d, 'Z'),
     };
 
     public static TheoryData<string> Complaints => [.. Damages.Keys];
+
+    private static void WithoutLetter(LWDictionary dictionary, char letter)
+    {
+        foreach (var level in dictionary.allDailyLevels.Values.Prepend(dictionary.allLevels).SelectMany(levels => levels.levels))
+            level.j = level.j.Replace(letter, 'S');
+    }
 
     [Fact]
     public void The_shipped_dictionaries_keep_every_rule()

@@ -40,6 +40,27 @@ public sealed class LevelPickerTests
     }
 
     [Fact]
+    public void A_letter_whose_wheels_spell_few_and_rare_words_still_comes_up_now_and_then()
+    {
+        // Every four of ten common letters make a wheel of common words; the one wheel with Ê has only its own rare words.
+        var common = "abcdefghij";
+        var wheels = from a in common
+                     from b in common.Where(b => b > a)
+                     from c in common.Where(c => c > b)
+                     from d in common.Where(d => d > c)
+                     select $"{a}{b}{c}{d}";
+        var words = wheels.SelectMany(wheel => Wheel.Parts(wheel).Where(part => part.Length >= 3))
+            .Distinct()
+            .Select(word => new BoardWord(word, 500, IsInflected: false))
+            .Concat("abcê abê bcê acê".Split(' ').Select(word => new BoardWord(word, 9000, IsInflected: false)));
+        var picker = new LevelPicker([.. words], _ => true, seed: 1);
+
+        var picked = Enumerable.Range(0, 150).Select(_ => picker.PickFresh(FourLetters)!.Wheel).ToList();
+
+        Assert.InRange(picked.FindIndex(wheel => wheel.Contains('ê')), 40, 100);
+    }
+
+    [Fact]
     public void A_level_far_rarer_than_its_neighbours_is_an_outlier_unless_it_is_among_the_first()
     {
         var levels = Enumerable.Range(1, 200).Select(number => new PickedLevel("", [new("", number is 5 or 120 ? 5000 : 500, false)]));

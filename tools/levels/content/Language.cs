@@ -13,26 +13,27 @@ public sealed record Language(string Code, string Alphabet, string Opener)
 
     public static IReadOnlyList<Language> All { get; } =
     [
-        new("cs", Latin + "áčďéěíňóřšťúůýž", "tma") { Hunspell = "cs_CZ", Spoken = "czech" },
-        new("de", Latin + "äöü", "tor") { Hunspell = "de_DE", Spoken = "german", Written = "de_DE", CapitalisesNouns = true },
+        new("cs", Latin + "áčďéěíňóřšťúůýž", "tma") { Hunspell = "cs_CZ", Spoken = "czech", UnshownLetters = "qwx" },
+        new("de", Latin + "äöü", "tor") { Hunspell = "de_DE", Spoken = "german", Written = "de_DE", CapitalisesNouns = true,
+            UnshownLetters = "q" },
         new("en", Latin, "cat") { Scowl = "british" },
         new("en-us", Latin, "cat") { Scowl = "american" },
-        new("es", Latin + "áéíñóúü", "río") { Hunspell = "es_ES", Spoken = "spanish", Written = "es_ES" },
-        new("fr", Latin + "àâçèéêëîïôùû", "ami") { Hunspell = "fr_FR", Spoken = "french", Written = "fr_FR" },
-        new("hu", Latin + "áéíóöőúüű", "név") { Hunspell = "hu_HU", Spoken = "hungarian" },
-        new("id", Latin, "aku") { Hunspell = "id_ID", Spoken = "indonesian" },
-        new("it", Latin + "àèéìòù", "mia") { Hunspell = "it_IT", Spoken = "italian", Written = "it_IT" },
-        new("ms", Latin, "aku") { Hunspell = "id_ID", Spoken = "malay", Apertium = "malay" },
-        new("nl", Latin + "ëï", "kat") { Hunspell = "nl_NL", Spoken = "dutch", Written = "nl_NL" },
-        new("pl", Latin + "ąćęłńóśźż", "tak") { Hunspell = "pl_PL", Spoken = "polish", Written = "pl_PL" },
-        new("pt", Portuguese, "dia") { Hunspell = "pt_PT", Spoken = "portuguese", Written = "pt_PT" },
-        new("pt-br", Portuguese, "dia") { Hunspell = "pt_BR", Spoken = "portuguese", Written = "pt_BR" },
-        new("ro", Latin + "ăâîșț", "lac") { Hunspell = "ro_RO", Spoken = "romanian", Written = "ro_RO" },
+        new("es", Latin + "áéíñóúü", "río") { Hunspell = "es_ES", Spoken = "spanish", Written = "es_ES", UnshownLetters = "w" },
+        new("fr", Latin + "àâçèéêëîïôùû", "ami") { Hunspell = "fr_FR", Spoken = "french", Written = "fr_FR", UnshownLetters = "wàëù" },
+        new("hu", Latin + "áéíóöőúüű", "név") { Hunspell = "hu_HU", Spoken = "hungarian", UnshownLetters = "qwx" },
+        new("id", Latin, "aku") { Hunspell = "id_ID", Spoken = "indonesian", UnshownLetters = "qxz" },
+        new("it", Latin + "àèéìòù", "mia") { Hunspell = "it_IT", Spoken = "italian", Written = "it_IT", UnshownLetters = "jkwyè" },
+        new("ms", Latin, "aku") { Hunspell = "id_ID", Spoken = "malay", Apertium = "malay", UnshownLetters = "qxz" },
+        new("nl", Latin + "ëï", "kat") { Hunspell = "nl_NL", Spoken = "dutch", Written = "nl_NL", UnshownLetters = "q" },
+        new("pl", Latin + "ąćęłńóśźż", "tak") { Hunspell = "pl_PL", Spoken = "polish", Written = "pl_PL", UnshownLetters = "qvx" },
+        new("pt", Portuguese, "dia") { Hunspell = "pt_PT", Spoken = "portuguese", Written = "pt_PT", UnshownLetters = "kwy" },
+        new("pt-br", Portuguese, "dia") { Hunspell = "pt_BR", Spoken = "portuguese", Written = "pt_BR", UnshownLetters = "kwy" },
+        new("ro", Latin + "ăâîșț", "lac") { Hunspell = "ro_RO", Spoken = "romanian", Written = "ro_RO", UnshownLetters = "kqwy" },
         new("ru", "абвгдежзийклмнопрстуфхцчшщъыьэюя", "кот") { Hunspell = "ru_RU", Spoken = "russian", Written = "ru_RU" },
-        new("sv", Latin + "åäöé", "eld") { Hunspell = "sv_SE", Spoken = "swedish", Written = "sv_SE" },
+        new("sv", Latin + "åäöé", "eld") { Hunspell = "sv_SE", Spoken = "swedish", Written = "sv_SE", UnshownLetters = "qwz" },
         new("tr", "abcçdefgğhıijklmnoöprsştuüvyz", "süt") { Hunspell = "tr_TR", Spoken = "turkish", Written = "tr_TR" },
         new("uk", "абвгґдеєжзиіїйклмнопрстуфхцчшщьюя", "так") { Hunspell = "uk_UA", Spoken = "ukrainian" },
-        new("vi", Vietnamese, "mua") { Hunspell = "vi_VN", Spoken = "vietnamese", LongWords = 6 },
+        new("vi", Vietnamese, "mua") { Hunspell = "vi_VN", Spoken = "vietnamese", LongWords = 6, UnshownLetters = "ẵẻẽõỳýỹỵ" },
     ];
 
     /// <summary>The spelling dictionary that says which words exist.</summary>
@@ -51,6 +52,12 @@ public sealed record Language(string Code, string Alphabet, string Opener)
     public string? Apertium { get; init; }
 
     public bool CapitalisesNouns { get; init; }
+
+    /// <summary>
+    /// Letters of the alphabet that boards need never show: only loan words and names use them, or the few everyday words that have
+    /// them make wheels of too few words for a level, as French DÉJÀ and Vietnamese TRẺ do.
+    /// </summary>
+    public string UnshownLetters { get; init; } = "";
 
     /// <summary>The greatest word length of which the language has enough words to fill levels.</summary>
     public int LongWords { get; init; } = LWData.MAX_LETTERS;

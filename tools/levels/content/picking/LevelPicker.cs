@@ -20,6 +20,15 @@ public sealed class LevelPicker
 
     private const int WheelsCompared = 120;
 
+    /// <summary>
+    /// A letter beyond the basic Latin ones that no wheel of the run has shown for this many levels makes a wheel that holds it cheaper.
+    /// A wheel with Portuguese Ê, French Û or Ukrainian Ф spells few words; without this it would never be the cheapest, and the
+    /// letter never shown, which refuses every word that has it. The basic Latin letters that a language seldom uses, Q or W, are
+    /// those of its loan words, which boards may do without.
+    /// </summary>
+    private const int LetterRest = 40;
+    private const double RestedLetterWorth = 3;
+
     /// <summary>A language's commonest words are articles, pronouns and the like, which are little joy to find.</summary>
     private const int GrammarWords = 80;
 
@@ -28,6 +37,7 @@ public sealed class LevelPicker
     private readonly Random random;
     private readonly Dictionary<string, Use> wordUses = [];
     private readonly Dictionary<string, Use> wheelUses = [];
+    private readonly Dictionary<char, Use> letterUses = [];
     private readonly HashSet<string> wordLists = [];
     private int level;
 
@@ -65,6 +75,8 @@ public sealed class LevelPicker
 
         wordLists.Add(picked.WordList);
         Remember(wheelUses, picked.Wheel);
+        foreach (var letter in picked.Wheel.Distinct())
+            Remember(letterUses, letter);
         foreach (var word in picked.Words)
             Remember(wordUses, word.Text);
 
@@ -117,7 +129,18 @@ public sealed class LevelPicker
         // The long word is the one a player remembers, so it counts again on its own.
         var words = draft.Words.Average(word => WordCost(word, plan)) + (0.4 * WordCost(draft.Words[0], plan));
         var repeats = wheelUses.GetValueOrDefault(draft.Wheel).Count + (40.0 / LevelsSince(wheelUses, draft.Wheel));
-        return words + repeats + (wordLists.Contains(draft.WordList) ? 3 : 0) + (0.45 * (plan.Words - draft.Words.Count));
+        return words + repeats + (wordLists.Contains(draft.WordList) ? 3 : 0) + (0.45 * (plan.Words - draft.Words.Count))
+            - draft.Wheel.Distinct().Sum(RestedLetterBonus);
+    }
+
+    /// <summary>
+    /// Grows with the letter's rest, so that in time a wheel that holds it wins. The run's first levels rest no letter: one that no
+    /// wheel has shown yet rests since the start.
+    /// </summary>
+    private double RestedLetterBonus(char letter)
+    {
+        var rest = letterUses.TryGetValue(letter, out var use) ? level - use.LastLevel : level;
+        return rest > LetterRest && !char.IsAsciiLetter(letter) ? RestedLetterWorth * rest / LetterRest : 0;
     }
 
     /// <summary>Also true of a word and the same with an ending added: finding CATS after CAT is no fun.</summary>
@@ -129,10 +152,11 @@ public sealed class LevelPicker
                 && longer.Text.StartsWith(shorter.Text, StringComparison.Ordinal));
     }
 
-    private int LevelsSince(Dictionary<string, Use> uses, string key) =>
+    private int LevelsSince<TKey>(Dictionary<TKey, Use> uses, TKey key) where TKey : notnull =>
         uses.TryGetValue(key, out var use) ? level - use.LastLevel : int.MaxValue;
 
-    private void Remember(Dictionary<string, Use> uses, string key) => uses[key] = new Use(uses.GetValueOrDefault(key).Count + 1, level);
+    private void Remember<TKey>(Dictionary<TKey, Use> uses, TKey key) where TKey : notnull =>
+        uses[key] = new Use(uses.GetValueOrDefault(key).Count + 1, level);
 
     private readonly record struct Use(int Count, int LastLevel);
 
