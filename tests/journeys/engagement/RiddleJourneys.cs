@@ -123,6 +123,28 @@ public sealed class RiddleJourneys
             SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));
     }
 
+    /// <summary>The kill comes at a given change to the data folder as the answer is spelled.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(99)]
+    public void A_riddle_solved_as_the_game_is_killed_pays_once(int fatalChange)
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        var before = OpenRiddle(game).Wallet.Coins;
+        game.KillAtChange("solve", fatalChange);
+
+        game.Restart();
+        OpenRiddle(game);
+        var paid = SolveRiddle(game) - before;
+        Assert.InRange(paid, 1, 100);
+        game.Restart();
+        OpenRiddle(game);
+        Assert.Equal(before + paid, SolveRiddle(game));
+    }
+
     private static void Choose(Playtest game, string language)
     {
         game.Until("settings");

@@ -214,7 +214,12 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     private RiddleRecord? FindResult(int riddle) => data.record.Find(result => result.week == riddle && result.language == RiddleSet);
 
     // Not played in this language, or long enough ago to pay anew.
-    private bool IsNew(int riddle) => FindResult(riddle)?.IsOlderThan(NewAgainAfter) ?? true;
+    // A kill may come between the payment of this week's riddle, which the wallet keeps, and the save of its result.
+    private bool IsNew(int riddle) =>
+        FindResult(riddle)?.IsOlderThan(NewAgainAfter) ?? !(riddle == GetCurrentRiddleID() && WalletManager.Instance.WasGranted(CurrentGrant));
+
+    /// <summary>Names the prize of this week's riddle in this language, which the wallet pays once.</summary>
+    public string CurrentGrant => $"riddle.{RiddleSet}.{GetCurrentRiddleID()}.{Time.Now.Date.AddDays(-(int)Time.Now.DayOfWeek):yyyyMMdd}";
 
     // Results were once kept for every language together; they were earned in the language chosen then.
     private void ClaimUnsortedResults()

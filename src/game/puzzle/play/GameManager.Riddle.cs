@@ -70,11 +70,6 @@ public sealed partial class GameManager
         OnGameFinished?.Invoke(success);
 
         var isNew = Riddles.IsNewRiddleAvailable();
-        Riddles.SetRiddleCompleted(success ? GameTime : FailedRiddleTime);
-        riddleRecord.success = success;
-        riddleRecord.time = GameTimeMS;
-        Riddles.LogScore(riddleRecord);
-
         levelCompletedData = new PopupManager.LevelCompletedPopupData
         {
             gameMode = GAME_MODE.RIDDLE,
@@ -85,11 +80,18 @@ public sealed partial class GameManager
             currentCoins = Wallet.GetCoins(),
             levelCoinsAwarded = isNew ? Riddles.GetCoinsAward(GameTime) : 0,
         };
+
+        // Paid before the result is saved, so that a kill in between cannot lose the coins; the grant keeps them from paying twice.
         if (isNew && success)
         {
             GamePoints += levelCompletedData.gamePointsAwarded;
-            Wallet.Add(WALLET_TYPE.COINS, levelCompletedData.levelCoinsAwarded, Macros.PLACEMENT.RIDDLE, Macros.SOURCE.RIDDLE);
+            Wallet.GrantOnce(Riddles.CurrentGrant, () =>
+                Wallet.Add(WALLET_TYPE.COINS, levelCompletedData.levelCoinsAwarded, Macros.PLACEMENT.RIDDLE, Macros.SOURCE.RIDDLE));
         }
+        Riddles.SetRiddleCompleted(success ? GameTime : FailedRiddleTime);
+        riddleRecord.success = success;
+        riddleRecord.time = GameTimeMS;
+        Riddles.LogScore(riddleRecord);
         Screens.ShowDelayed(ScreenManager.SCREENS.LEVEL_COMPLETED, RiddlePause);
     }
 
