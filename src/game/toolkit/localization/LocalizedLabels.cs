@@ -13,16 +13,13 @@ public abstract class LocalizedLabel : Component
         Refresh();
     }
 
-    // Another updater may have held the label while this one was disabled.
-    protected override void OnEnable() => Refresh();
-
     protected override void OnDestroy()
     {
         if (LocalizationManager.HasInstance)
             LocalizationManager.Instance.UnregisterCallback(Refresh);
     }
 
-    private void Refresh()
+    protected void Refresh()
     {
         if (Enabled)
             EngineLog.Guard(() => SetText(Node.Get<Label>()));
@@ -41,6 +38,17 @@ public sealed class LocalizationAutoTextUpdater(LocalizationKeyEnum localization
 public sealed class LocalizationAutoUpdater(LocalizationKeyEnum localizationKey) : LocalizedLabel
 {
     public bool ToUpper { get; init; }
+
+    /// <summary>The key whose text the label shows; a new one fills the label at once.</summary>
+    public LocalizationKeyEnum Key
+    {
+        get => localizationKey;
+        set
+        {
+            localizationKey = value;
+            Refresh();
+        }
+    }
 
     protected override void SetText(Label? label) => label.SetLocalizedText(localizationKey, FontKey, ToUpper);
 }

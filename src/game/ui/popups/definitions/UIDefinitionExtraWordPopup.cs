@@ -10,7 +10,7 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
     private Node tabs = null!;
     private UITabButton definitionTabButton = null!, extraWordsTabButton = null!;
-    private LocalizationAutoUpdater dictionaryTitle = null!, extraWordsTitle = null!;
+    private LocalizationAutoUpdater title = null!;
     private DefinitionPage definitionPage = null!;
     private ExtraWordsPage extraWordsPage = null!;
     private List<string> words = [], extraWords = [];
@@ -26,14 +26,7 @@ public sealed class UIDefinitionExtraWordPopup : Popup
             DefinitionPage.Template().As(out popup.definitionPage),
             ExtraWordsPage.Template().Hidden().As(out popup.extraWordsPage));
 
-        // Without definitions the popup holds only the extra words, and is named after them.
-        var title = card.Find("title")!;
-        popup.dictionaryTitle = title.Get<LocalizationAutoUpdater>()!;
-        title.With(popup.extraWordsTitle = new LocalizationAutoUpdater(LocalizationKeyEnum.EXTRA_WORDS)
-        {
-            FontKey = popup.dictionaryTitle.FontKey,
-            Enabled = false,
-        });
+        popup.title = card.Find("title")!.Get<LocalizationAutoUpdater>()!;
         return card;
     }
 
@@ -55,7 +48,8 @@ public sealed class UIDefinitionExtraWordPopup : Popup
 
         var wantsExtraWords = !showDefinitions || inData is [_, _, true] || words.Count == 0;
         tabs.Active = Controller.IsDictionaryAvailable();
-        (dictionaryTitle.Enabled, extraWordsTitle.Enabled) = (tabs.Active, !tabs.Active);
+        // Without definitions the popup holds only the extra words, and is named after them.
+        title.Key = tabs.Active ? LocalizationKeyEnum.DICTIONARY : LocalizationKeyEnum.EXTRA_WORDS;
         if (tabs.Active && (extraWords.Count == 0 || !wantsExtraWords))
             ShowDefinitions();
         else
