@@ -14,7 +14,7 @@ public sealed class WalletData : PersistentDataHelper<WalletData>
     public UDictionary<WALLET_TYPE, int> Wallet { get; private set; } = new();
 
     /// <summary>
-    /// The purchases and pushed prizes paid into these balances, by transaction or prize id, so that one delivered again is not paid twice.
+    /// The prizes paid into these balances, by transaction or prize id, so that none delivered or claimed again is paid twice.
     /// </summary>
     [field: Saved("_grantedTransactions")]
     public List<string> GrantedTransactions { get; private set; } = [];

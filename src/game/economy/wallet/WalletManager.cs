@@ -42,13 +42,13 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     }
 
     /// <summary>
-    /// Pays a purchase unless its transaction has been paid before. The balances and the transaction reach the disk in one save,
-    /// so that a kill leaves either both or neither.
+    /// Pays a prize unless its id has been paid before: a purchase's transaction, a pushed prize, a season-event step or a week's
+    /// riddle. The balances and the id reach the disk in one save, so that a kill leaves either both or neither.
     /// </summary>
-    /// <returns>False, with nothing paid, for a transaction that was paid before.</returns>
+    /// <returns>False, with nothing paid, for an id that was paid before.</returns>
     public bool GrantOnce(string transactionId, Action grant)
     {
-        if (Data.GrantedTransactions.Contains(transactionId))
+        if (WasGranted(transactionId))
             return false;
         Data.GrantedTransactions.Add(transactionId);
         isGranting = true;

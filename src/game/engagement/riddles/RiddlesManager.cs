@@ -213,8 +213,8 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
 
     private RiddleRecord? FindResult(int riddle) => data.record.Find(result => result.week == riddle && result.language == RiddleSet);
 
-    // Not played in this language, or long enough ago to pay anew.
-    // A kill may come between the payment of this week's riddle, which the wallet keeps, and the save of its result.
+    // Not played in this language, or long enough ago to pay anew. This week's riddle may have been paid without a result: a kill
+    // can come between the payment, which the wallet keeps, and the save of the result.
     private bool IsNew(int riddle) =>
         FindResult(riddle)?.IsOlderThan(NewAgainAfter) ?? !(riddle == GetCurrentRiddleID() && WalletManager.Instance.WasGranted(CurrentGrant));
 

@@ -66,7 +66,6 @@ public sealed class SeasonEvent(SeasonEventSO info, SeasonEventData data)
     public float GetOverallProgress() =>
         GetCurrentStepIndex() is >= 0 and < StepCount and var index ? (index + GetStepProgress(data._nCollected)) / StepCount : 1;
 
-    /// <summary>Marks every reached step as claimed and sums up their prizes; paying is up to the caller.</summary>
     /// <summary>Claims every reached step, each paid by <paramref name="pay"/> under a grant of its own, and returns them as one.</summary>
     public bool CollectPrize(out StorePrize prize, Action<StorePrize> pay)
     {
