@@ -55,13 +55,7 @@ public class LevelCompleteScreenTests : LevelTest
     [Fact]
     public void After_a_daily_step_the_reward_sheet_of_a_level_holds_its_collect_button_again()
     {
-        Play(2);
-        Config.IsDailyChallengeAvailable = true;
-        Config.DailyChallengeAvailability = new(session: 1, levels: 1);
-        DailyChallengeManager.Instance.StartDailyGame();
-        Run(1);
-        Solve();
-        RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
+        WinDailyStep();
         Run(5);
 
         Finish(EndOfFirstSubCategory);
@@ -128,13 +122,7 @@ public class LevelCompleteScreenTests : LevelTest
     [Fact]
     public void The_plain_layout_bills_a_won_daily_step()
     {
-        Play(2);
-        Config.IsDailyChallengeAvailable = true;
-        Config.DailyChallengeAvailability = new(session: 1, levels: 1);
-        DailyChallengeManager.Instance.StartDailyGame();
-        Run(1);
-        Solve();
-        RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
+        WinDailyStep();
         Screens.CurrentScreen!.Hide(back: false, immediate: true);
         Screens.Node.Add(UILevelCompleteScreen.Template().As(out UILevelCompleteScreen plain));
         plain.Initialize();
@@ -150,5 +138,17 @@ public class LevelCompleteScreenTests : LevelTest
         Solve();
         RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
         Run(0.5);
+    }
+
+    // Two levels in, the first step of the daily challenge is won and its result is on show.
+    private void WinDailyStep()
+    {
+        Play(2);
+        Config.IsDailyChallengeAvailable = true;
+        Config.DailyChallengeAvailability = new(session: 1, levels: 1);
+        DailyChallengeManager.Instance.StartDailyGame();
+        Run(1);
+        Solve();
+        RunUntil(() => Screens.CurrentScreenId == SCREENS.LEVEL_COMPLETED);
     }
 }
