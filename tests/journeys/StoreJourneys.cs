@@ -84,7 +84,7 @@ public sealed class StoreJourneys
         using var game = InStore();
         game.Tap("lxw.pack1");
         game.Until("buy");
-        game.KillAtChange("tap buy", writes);
+        KillPoint.AssertAt(writes, game.KillAtChange("tap buy", writes));
 
         game.Restart();
         var after = game.Wait(8).Wallet;

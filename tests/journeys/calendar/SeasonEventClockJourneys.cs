@@ -74,7 +74,7 @@ public sealed class SeasonEventClockJourneys
         game.Until("GAME");
         game.Solve();
         var before = game.Until("claim").Wallet;
-        game.KillAtChange("tap claim", fatalChange);
+        KillPoint.AssertAt(fatalChange, game.KillAtChange("tap claim", fatalChange));
 
         game.Restart();
         if (!GoHome(game).Buttons.Contains("claim") && game.Tap("season_event").Buttons.Contains("claim"))

@@ -100,19 +100,32 @@ public sealed class Playtest : IDisposable
     /// Starts a command and kills the game at the given change to its data folder (a file made, renamed or deleted), so that the kill
     /// lands between one write and the next; after two seconds without it, the kill comes anyway.
     /// </summary>
-    public void KillAtChange(string command, int fatalChange)
+    /// <returns>
+    /// Where the kill landed: at <paramref name="fatalChange"/>, or at the last change the command made when it made fewer, so that a
+    /// journey can tell a kill between two writes from one after them all.
+    /// </returns>
+    public KillPoint KillAtChange(string command, int fatalChange)
     {
         var changes = 0;
+        string? last = null;
+        void Count(string path)
+        {
+            var change = Interlocked.Increment(ref changes);
+            if (change <= fatalChange)
+                Volatile.Write(ref last, Path.GetRelativePath(DataFolder, path));
+        }
         using var watcher = new FileSystemWatcher(DataFolder) { IncludeSubdirectories = true };
-        watcher.Created += (_, _) => Interlocked.Increment(ref changes);
-        watcher.Renamed += (_, _) => Interlocked.Increment(ref changes);
-        watcher.Deleted += (_, _) => Interlocked.Increment(ref changes);
+        watcher.Created += (_, change) => Count(change.FullPath);
+        watcher.Renamed += (_, change) => Count(change.FullPath);
+        watcher.Deleted += (_, change) => Count(change.FullPath);
         watcher.EnableRaisingEvents = true;
         KillDuring(command, () =>
         {
             for (var watch = Stopwatch.StartNew(); Volatile.Read(ref changes) < fatalChange && watch.Elapsed < TimeSpan.FromSeconds(2);)
                 Thread.Yield();
         });
+        watcher.EnableRaisingEvents = false;
+        return new KillPoint(Math.Min(Volatile.Read(ref changes), fatalChange), Volatile.Read(ref last));
     }
 
     /// <summary>Quits, unless the game is closed already, and launches it again on the same data.</summary>

@@ -134,7 +134,7 @@ public sealed class RiddleJourneys
     {
         using var game = Playtest.Launch(Undisturbed.Player);
         var before = OpenRiddle(game).Wallet.Coins;
-        game.KillAtChange("solve", fatalChange);
+        KillPoint.AssertAt(fatalChange, game.KillAtChange("solve", fatalChange));
 
         game.Restart();
         OpenRiddle(game);

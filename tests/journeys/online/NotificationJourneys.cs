@@ -85,7 +85,7 @@ public sealed class NotificationJourneys : OnlineJourney
         Push(game, """{"COINS": 70}""");
         if (command == "tap collect")
             game.Until("PUSH_REWARD");
-        game.KillAtChange(command, fatalChange);
+        KillPoint.AssertAt(fatalChange, game.KillAtChange(command, fatalChange));
 
         game.Restart();
         if (game.Wait(3).Popups is ["PUSH_REWARD"])
