@@ -124,6 +124,22 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Equal("en-us,60;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
     }
 
+    [Fact]
+    public void Signing_out_backs_up_the_levels_played_since_the_last_loss_of_focus()
+    {
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 3);
+        SignIn(game);
+        game.Back();
+        var played = PlayNextLevel(game);
+        game.Open("MAIN");
+        game.Tap("settings");
+        game.Tap("logout");
+        Assert.Empty(game.Tap("logout").Popups);
+
+        var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
+        Assert.Equal(("en-us,4;", played.Points), ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!));
+    }
+
     private static GameState SignIn(Playtest game, string account = "account1")
     {
         game.Tap("settings");

@@ -1,6 +1,6 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Asks before signing out. Signing out closes every popup.</summary>
+/// <summary>Asks before signing out. Signing out backs up first, as leaving the game does, and closes every popup.</summary>
 public sealed class UILogoutConfirmationPopup : Popup
 {
     private Button cancelButton = null!;
@@ -25,6 +25,7 @@ public sealed class UILogoutConfirmationPopup : Popup
 
     private static void OnLogoutPressed()
     {
+        Controller.BackupUser();
         AuthManager.Instance.Logout();
         PopupManager.Instance.CloseAllPopups();
     }
