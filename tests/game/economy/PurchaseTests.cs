@@ -110,6 +110,8 @@ public sealed class PurchaseTests : StoreTest
     [InlineData(COINS1, 250, false)]
     [InlineData(PIGGY_BANK, Savings, true)]
     [InlineData(PIGGY_BANK, Savings, false)]
+    [InlineData(PACK_STARTER, 100, true)]
+    [InlineData(PACK_STARTER, 100, false)]
     public void A_purchase_that_cannot_be_saved_is_owned_exactly_once_after_a_restart(string id, int prize, bool diskRecovers)
     {
         var coins = BootWithSheetAnswers("buy");
@@ -121,6 +123,7 @@ public sealed class PurchaseTests : StoreTest
         Run(11);
         Piggy.SaveData();
         Assert.Equal(coins + prize, Wallet.GetCoins());
+        Assert.False(StoreData.Load("store_data").WasStarterPackBought);
 
         if (diskRecovers)
             RepairDisk();
@@ -130,6 +133,7 @@ public sealed class PurchaseTests : StoreTest
         Boot();
         Run(6);
         Assert.Equal((coins + prize, id == PIGGY_BANK ? 0 : Savings), (Wallet.GetCoins(), Piggy.CurrentCoins));
+        Assert.Equal(id == PACK_STARTER, Store.HasBoughtStarterPack());
 
         void RepairDisk()
         {

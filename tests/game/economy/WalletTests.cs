@@ -51,4 +51,66 @@ public sealed class WalletTests : GameTest
 
         Assert.Equal([7, 2, 9, 1], Enum.GetValues<WALLET_TYPE>().Select(Wallet.Get));
     }
+
+    [Fact]
+    public void A_grant_reaches_the_disk_whole_at_the_end_of_the_outermost_one_and_the_records_it_changed_after_it()
+    {
+        var savedWithWallet = new List<int>();
+        var answers = new List<bool>();
+
+        Assert.True(Wallet.GrantOnce("purchase", () =>
+        {
+            Wallet.Add(WALLET_TYPE.COINS, 10, "STORE", "IAP");
+            Assert.True(Wallet.GrantOnce("piggy", () => Wallet.Add(WALLET_TYPE.HINT, 1, "STORE", "IAP")));
+            Wallet.SaveAfterGrant(() => savedWithWallet.Add(SavedCoins()));
+            answers.Add(Wallet.EnsureSaved());
+            Assert.Equal((100, 0), (SavedCoins(), savedWithWallet.Count));
+        }));
+
+        Assert.Equal([false], answers);
+        Assert.Equal([110], savedWithWallet);
+        Assert.False(Wallet.GrantOnce("piggy", () => Wallet.Add(WALLET_TYPE.HINT, 1, "STORE", "IAP")));
+        Restart();
+        Assert.Equal((110, 2), (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.HINT)));
+        Assert.True(Wallet.WasGranted("purchase") && Wallet.WasGranted("piggy"));
+    }
+
+    // A grant fails part-way, in an analytics call or an animation after its credit, on its own or inside another grant.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grant_that_throws_part_way_pays_nothing_saves_nothing_and_can_be_paid_later(bool isInner)
+    {
+        var shown = new Dictionary<WALLET_TYPE, int>();
+        var savedAfter = 0;
+        Wallet.OnWalletChanged += (type, balance) => shown[type] = balance;
+        void Failing()
+        {
+            Wallet.Add(WALLET_TYPE.COINS, 10, "STORE", "IAP");
+            Wallet.SaveAfterGrant(() => savedAfter++);
+            throw new InvalidOperationException("The banner could not be hidden.");
+        }
+
+        if (isInner)
+        {
+            Assert.True(Wallet.GrantOnce("outer", () =>
+            {
+                Wallet.Add(WALLET_TYPE.HINT, 1, "STORE", "IAP");
+                Assert.Throws<InvalidOperationException>(() => Wallet.GrantOnce("pack", Failing));
+            }));
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(() => Wallet.GrantOnce("pack", Failing));
+        }
+
+        Assert.Equal((100, 100, 0), (Wallet.GetCoins(), shown[WALLET_TYPE.COINS], savedAfter));
+        Assert.False(Wallet.WasGranted("pack"));
+        Restart();
+        Assert.Equal((100, isInner ? 2 : 1), (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.HINT)));
+        Assert.True(Wallet.GrantOnce("pack", () => Wallet.Add(WALLET_TYPE.COINS, 10, "STORE", "IAP")));
+        Assert.Equal(110, Wallet.GetCoins());
+    }
+
+    private static int SavedCoins() => WalletData.Load(WalletData.SaveKey).Wallet[WALLET_TYPE.COINS];
 }

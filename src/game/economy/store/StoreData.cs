@@ -17,15 +17,7 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
     [Saved("_ongoingSpecialProducts")] private UDictionary<string, string> ongoing = [];
 
     [field: Saved("_wasStarterPackBought")]
-    public bool WasStarterPackBought
-    {
-        get;
-        set
-        {
-            field = value;
-            Save();
-        }
-    }
+    public bool WasStarterPackBought { get; set; }
 
     /// <summary>Whether a purchase comes with a spell without ad breaks.</summary>
     [field: Saved("_iapPurchaseRemoveAds")]
@@ -69,6 +61,7 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
             ongoing[id] = SavedTime.Format(time);
         migrated = true;
         WasStarterPackBought |= starterPackBought;
+        Save();
     }
 
     public List<string> GetOnGoingSpecialProducts_Keys() => [.. ongoing.Keys];

@@ -124,7 +124,7 @@ public sealed partial class StoreManager
     private static void RemoveAds(StoreBaseProduct product, string placement)
     {
         Controller.ConfigData.Ads_Disabled = true;
-        Controller.ConfigData.Save();
+        WalletManager.Instance.SaveAfterGrant(() => Controller.ConfigData.Save());
         AdsManager.Instance.HideBanner();
         if (product.id == PACK_NO_ADS_HALFPRICE)
             GameManager.Instance.GiveCoinsIAP(product.prize.coins, placement, Macros.SOURCE.IAP);
@@ -134,11 +134,7 @@ public sealed partial class StoreManager
     {
         var piggy = PiggyBankManager.Instance;
         var wasted = piggy.GetWastedCoins();
-        var coins = piggy.ConsumeCoins(savings =>
-        {
-            GameManager.Instance.GiveCoinsIAP(savings, placement, Macros.SOURCE.IAP);
-            WalletManager.Instance.SaveGrant();
-        });
+        var coins = piggy.ConsumeCoins(savings => GameManager.Instance.GiveCoinsIAP(savings, placement, Macros.SOURCE.IAP));
 
         // The purchase popup shows the product's prize.
         product.prize.coins = coins;
@@ -158,8 +154,10 @@ public sealed partial class StoreManager
         game.GiveHints(REWARD_TYPE.HINT, product.prize.hints, placement, Macros.SOURCE.IAP);
         game.GiveHints(REWARD_TYPE.TARGET, product.prize.target, placement, Macros.SOURCE.IAP);
         game.GiveHints(REWARD_TYPE.MULTI_HINT, product.prize.multi, placement, Macros.SOURCE.IAP);
-        if (product.id == PACK_STARTER)
-            data.WasStarterPackBought = true;
+        if (product.id != PACK_STARTER)
+            return;
+        data.WasStarterPackBought = true;
+        WalletManager.Instance.SaveAfterGrant(() => data.Save());
     }
 
     /// <summary>

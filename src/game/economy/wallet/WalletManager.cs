@@ -8,8 +8,14 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
 
     private WalletData? data;
 
-    /// <summary>A grant is under way whose balances are saved together, at its end.</summary>
-    private bool isGranting;
+    // The grants under way, outermost first. Their balances and ids reach the disk together, when the outermost one ends.
+    private readonly List<Grant> grants = [];
+
+    // Saves of other records that a grant changed, which wait until its balances and id are on the disk.
+    private readonly List<Action> savesAfterGrant = [];
+
+    // The latest save of the balances failed.
+    private bool isUnsaved;
 
     /// <summary>Raised with the new balance after <see cref="Set"/>, <see cref="Use"/> and every credit.</summary>
     public event Action<WALLET_TYPE, int>? OnWalletChanged;
@@ -20,6 +26,8 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     public bool IsNew { get; private set; }
 
     private WalletData Data => data ?? Load();
+
+    private bool IsGranting => grants.Count > 0;
 
     public void Setup() => data ??= Load();
 
@@ -35,39 +43,61 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         IsNew = false;
         if (type == WALLET_TYPE.COINS)
             ReportCoins();
-        if (!isGranting)
-            Data.Save();
+        if (!IsGranting)
+            Commit();
         OnWalletChanged?.Invoke(type, ammount);
         return true;
     }
 
     /// <summary>
-    /// Pays a prize unless its id has been paid before: a purchase's transaction, a pushed prize, a season-event step or a week's
-    /// riddle. The balances and the id reach the disk in one save, so that a kill leaves either both or neither.
+    /// Pays a prize unless its id has been paid before: a purchase's transaction, a pushed prize, a season-event step, a week's
+    /// riddle, a day's gift or a step of the daily challenge. The grant is applied whole or not at all: its balances and its id
+    /// reach the disk in one save, and a grant that throws leaves the balances as they were and its id unpaid. Records that the
+    /// grant changes are saved through <see cref="SaveAfterGrant"/>. A grant inside another is saved with the outer one.
     /// </summary>
     /// <returns>False, with nothing paid, for an id that was paid before.</returns>
     public bool GrantOnce(string transactionId, Action grant)
     {
         if (WasGranted(transactionId))
             return false;
-        Data.GrantedTransactions.Add(transactionId);
-        isGranting = true;
+        var under = new Grant(transactionId, new Dictionary<WALLET_TYPE, int>(Data.Wallet), savesAfterGrant.Count);
+        grants.Add(under);
         try
         {
             grant();
         }
-        finally
+        catch
         {
-            isGranting = false;
-            Data.Save();
+            var depth = grants.IndexOf(under);
+            grants.RemoveRange(depth, grants.Count - depth);
+            savesAfterGrant.RemoveRange(under.SavesBefore, savesAfterGrant.Count - under.SavesBefore);
+            Restore(under.Balances);
+            throw;
+        }
+
+        if (grants[0] == under)
+        {
+            Data.GrantedTransactions.AddRange(grants.Select(each => each.Id));
+            grants.Clear();
+            Commit();
         }
         return true;
     }
 
-    public bool WasGranted(string transactionId) => Data.GrantedTransactions.Contains(transactionId);
+    public bool WasGranted(string transactionId) =>
+        Data.GrantedTransactions.Contains(transactionId) || grants.Exists(under => under.Id == transactionId);
 
-    /// <summary>Saves a grant under way at once: call it before another record gives up what was paid from it.</summary>
-    public void SaveGrant() => Data.Save();
+    /// <summary>
+    /// Saves another record that a grant changed, so that it never reaches the disk before the balances it was paid from: at once
+    /// when the balances are saved, else as soon as they are. A grant that fails drops the saves that it asked for.
+    /// </summary>
+    public void SaveAfterGrant(Action save)
+    {
+        if (!savesAfterGrant.Contains(save))
+            savesAfterGrant.Add(save);
+        if (!IsGranting)
+            EnsureSaved();
+    }
 
     /// <summary>False, with nothing changed, when the balance is too small.</summary>
     public bool Use(WALLET_TYPE type, int ammount) => Get(type) >= ammount && Set(type, Saturate((long)Get(type) - ammount));
@@ -110,7 +140,7 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         wallet[WALLET_TYPE.MULTI] = Math.Max(multi, 0);
         IsNew = false;
         ReportCoins();
-        Data.Save();
+        Commit();
     }
 
     /// <summary>Raises each balance to at least the given value.</summary>
@@ -125,15 +155,49 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     {
         SetupInitCoins(coins);
         if (IsNew)
-            Data.Save();
+            Commit();
     }
 
-    /// <summary>Whether the balances are on the disk, after another try if the last save failed.</summary>
+    /// <summary>
+    /// Whether the balances are on the disk, after another try if the last save failed. Never during a grant, whose balances are
+    /// saved only at its end.
+    /// </summary>
     public bool EnsureSaved()
     {
-        if (!Data.WasSaved)
-            Data.Save();
-        return Data.WasSaved;
+        if (IsGranting)
+            return false;
+        if (isUnsaved)
+            Commit();
+        else
+            SaveWaitingRecords();
+        return !isUnsaved;
+    }
+
+    protected override void OnQuit() => EnsureSaved();
+
+    private void Commit()
+    {
+        Data.Save();
+        isUnsaved = !Data.WasSaved;
+        if (!isUnsaved)
+            SaveWaitingRecords();
+    }
+
+    private void SaveWaitingRecords()
+    {
+        var saves = savesAfterGrant.ToList();
+        savesAfterGrant.Clear();
+        saves.ForEach(save => save());
+    }
+
+    private void Restore(Dictionary<WALLET_TYPE, int> balances)
+    {
+        foreach (var (type, balance) in balances.Where(pair => Data.Wallet[pair.Key] != pair.Value).ToList())
+        {
+            Data.Wallet[type] = balance;
+            OnWalletChanged?.Invoke(type, balance);
+        }
+        ReportCoins();
     }
 
     private static int Saturate(long balance) => (int)Math.Clamp(balance, 0, int.MaxValue);
@@ -147,4 +211,6 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     }
 
     private void ReportCoins() => FirebaseManager.SetUserPropertyCoins(GetCoins());
+
+    private sealed record Grant(string Id, Dictionary<WALLET_TYPE, int> Balances, int SavesBefore);
 }

@@ -8,9 +8,6 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     // Level-complete screens that showed the piggy since the player last opened it from one.
     private int endScreenCount;
 
-    // Broken, but its coins are not in the saved wallet yet. Until they are, the saved piggy keeps them.
-    private bool payoutIsUnsaved;
-
     public static bool IsInitialized { get; private set; }
 
     public int CurrentCoins => data._currentCoins;
@@ -35,12 +32,14 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     /// <summary>Is saved with the next change, such as <see cref="AddInitialCoins"/>.</summary>
     public void SetFirstTimeShow() => data._firstTime = false;
 
-    /// <summary>Breaks the piggy and returns what it held. That is paid out first, so that no crash in between can lose it.</summary>
+    /// <summary>
+    /// Breaks the piggy and returns what it held. That is paid out first, and the broken piggy is saved only once the wallet that
+    /// holds its coins is, so that no crash in between can lose them.
+    /// </summary>
     public int ConsumeCoins(Action<int> payOut)
     {
         var coins = CurrentCoins;
         payOut(coins);
-        payoutIsUnsaved = true;
         data._currentCoins = data._wastedCoins = 0;
         data._hasShowFull = data._wasReported = data._firstPiggy = false;
         data._firstTime = true;
@@ -110,23 +109,12 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         data._saturation_full_showInterval = allInterval;
     }
 
-    public void SaveData()
-    {
-        payoutIsUnsaved = payoutIsUnsaved && !WalletManager.Instance.EnsureSaved();
-        if (!payoutIsUnsaved)
-            data.Save();
-    }
+    public void SaveData() => WalletManager.Instance.SaveAfterGrant(() => data.Save());
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Setup();
-    }
-
-    protected override void OnQuit()
-    {
-        if (payoutIsUnsaved)
-            SaveData();
     }
 
     private void Setup()
