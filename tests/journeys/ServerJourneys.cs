@@ -140,6 +140,29 @@ public sealed class ServerJourneys : IAsyncLifetime
         Assert.Equal(["1"], game.OnServer("SELECT COUNT(*) FROM scores"));
     }
 
+    /// <summary>The kill comes as the finished level's progress, or its score in the offline queue, reaches the disk.</summary>
+    [Theory]
+    [InlineData("game_data.dat", 1)]
+    [InlineData("game_data.dat", 2)]
+    [InlineData("OfflineData.dat", 1)]
+    public void A_score_reaches_the_server_once_although_the_game_was_killed_as_the_level_was_saved(string file, int fatalSave)
+    {
+        using var game = Playtest.Launch(EverythingOpen);
+        game.Progress(0);
+        game.Tap("play");
+        var words = game.Until("GAME").Words;
+        foreach (var word in words[..^1])
+            game.Spell(word);
+        KillPoint.AssertAt(fatalSave, game.KillAtChange($"spell {words[^1]}", fatalSave, file));
+
+        game.Restart();
+        var home = game.Until("MAIN");
+        Assert.Equal(1, home.Completed);
+        game.Wait(10);
+        Assert.Equal([$"{home.Points}"], game.OnServer("SELECT IFNULL(SUM(points), 0) FROM scores"));
+        Assert.Equal(["1"], game.OnServer("SELECT COUNT(*) FROM scores"));
+    }
+
     [Fact]
     public void The_home_screen_offers_the_leaderboards_as_soon_as_the_server_names_the_player()
     {

@@ -98,18 +98,21 @@ public sealed class Playtest : IDisposable
 
     /// <summary>
     /// Starts a command and kills the game at the given change to its data folder (a file made, renamed or deleted), so that the kill
-    /// lands between one write and the next; after two seconds without it, the kill comes anyway.
+    /// lands between one write and the next; after two seconds without it, the kill comes anyway. With <paramref name="file"/>, only
+    /// the changes that leave a file of that name count, such as the replacement of a record by its new version.
     /// </summary>
     /// <returns>
     /// Where the kill landed: at <paramref name="fatalChange"/>, or at the last change the command made when it made fewer, so that a
     /// journey can tell a kill between two writes from one after them all.
     /// </returns>
-    public KillPoint KillAtChange(string command, int fatalChange)
+    public KillPoint KillAtChange(string command, int fatalChange, string? file = null)
     {
         var changes = 0;
         string? last = null;
         void Count(string path)
         {
+            if (file is not null && Path.GetFileName(path) != file)
+                return;
             var change = Interlocked.Increment(ref changes);
             if (change <= fatalChange)
                 Volatile.Write(ref last, Path.GetRelativePath(DataFolder, path));

@@ -55,6 +55,13 @@ public abstract class OfflineServiceRequest : BaseServiceRequest, IOfflineServic
             LogBody();
     }
 
+    /// <summary>A request brought back from <see cref="GetData"/> that never reached the offline queue: it is sent and kept as a new one.</summary>
+    protected OfflineServiceRequest(string path, string data) : base(path, SessionAndUser)
+    {
+        SetData(data);
+        IsNew = true;
+    }
+
     public bool IsNew { get; }
 
     public void SetData(string data) => DataJson = Encoding.UTF8.GetString(Convert.FromBase64String(data));

@@ -9,8 +9,10 @@ public sealed class GameScoreService : OfflineServiceRequest
 
     public GameScoreService(GameInfoRecord record, string? userCountry) : base(Path, BodyOf(record, userCountry)) { }
 
-    public static void LogGameScore(GameInfoRecord gameState, string? userCountry, Action<bool>? callback = null) =>
-        new GameScoreService(gameState, userCountry).SendLogged(request => callback?.Invoke(request.Successful));
+    /// <summary>A score kept by <see cref="OfflineServiceRequest.GetData"/> before it was sent.</summary>
+    public GameScoreService(string unsent) : base(Path, unsent) { }
+
+    public void Send() => SendLogged(_ => { });
 
     private static GameData BodyOf(GameInfoRecord record, string? country) =>
         BannersManager.Instance.ShouldSendLTV() ? new GameDataWithAdsInfo(record, country) : new GameData(record, country);

@@ -31,7 +31,10 @@ public sealed partial class GameManager
         data.LevelSaveDatas.Remove(level.levelData.Id);
         if (!IsDaily)
             AdvanceCampaign(level, result);
-        Report(level, result.gamePointsAwarded);
+        var score = Report(level, result.gamePointsAwarded);
+        if (!IsDaily)
+            SaveCampaign(score);
+        SendScore(score);
         result.isLastLevel = IsLastLevelInGameCompleted();
         if (!IsDaily)
         {
@@ -96,11 +99,39 @@ public sealed partial class GameManager
             if (IsCategoryCompleted(level.subCategoryInfo))
                 PayForCategory(result);
         }
+    }
 
-        // Last, so that no kill leaves a level finished on disk and unpaid.
+    // After the payments, so that no kill leaves a level finished on disk and unpaid; its score goes in the same save.
+    private void SaveCampaign(GameScoreService score)
+    {
+        data.UnsentScore = score.GetData();
         data.Save();
         FirebaseManager.SetUserPropertyLevel(LastCompletedLevelNumber + 1);
         ProcessToAdjust();
+    }
+
+    /// <summary>Hands the score to the offline queue, which saves it before sending; the next save of the progress forgets it.</summary>
+    private void SendScore(GameScoreService score)
+    {
+        score.Send();
+        data.UnsentScore = "";
+    }
+
+    /// <summary>A kill can come between the save of a level's progress and the offline queue's save of its score.</summary>
+    private void SendUnsentScore()
+    {
+        if (data.UnsentScore.Length == 0)
+            return;
+        try
+        {
+            SendScore(new GameScoreService(data.UnsentScore));
+        }
+        catch (FormatException)
+        {
+            EngineLog.Warning("[GameManager] A saved score cannot be read and is dropped.");
+            data.UnsentScore = "";
+        }
+        data.Save();
     }
 
     private static void PayForCategory(CompletionData result)
@@ -121,7 +152,8 @@ public sealed partial class GameManager
     private int CalculateGamePointsAwardedForLevel(LWLevelData level) =>
         record.wordsFound.Count + level.Letters.Length * (int)MathF.Round(MathF.Sqrt(level.GameLevelNumber));
 
-    private void Report(LWActiveLevel active, int points)
+    /// <returns>The level's score, not yet sent.</returns>
+    private GameScoreService Report(LWActiveLevel active, int points)
     {
         var level = active.levelData;
         record.gameTime = GameTimeMS;
@@ -134,10 +166,9 @@ public sealed partial class GameManager
         record.points = points;
         if (IsDaily)
             record.levelIndex += DailyLevelIndexOffset;
-        GameScoreService.LogGameScore(record, LeaderboardsManager.Instance.GetUserCountry(), _ => { });
-
         if (level.SubCategoryLevelNumber == active.subCategoryInfo.GetLevelCount())
             Analytics.LogCategoryCompleted(active.subCategoryInfo.ID);
+        return new GameScoreService(record, LeaderboardsManager.Instance.GetUserCountry());
     }
 
     private void FeedPiggyBank(CompletionData result)

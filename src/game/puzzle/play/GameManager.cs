@@ -77,6 +77,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         CreateCategoryLevelDatas();
         data = GameData.Load(GameData.SaveKey);
         data.Initialize();
+        SendUnsentScore();
         FirebaseManager.SetUserPropertyLevel(CurrentLevelNumber);
         ScreenManager.OnShowingScreen += PauseOutsideGame;
         PopupManager.OnShowingPopup += PauseUnderPopups;

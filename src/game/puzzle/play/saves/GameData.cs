@@ -29,7 +29,20 @@ public sealed class GameData : PersistentDataHelper<GameData>
     // The previous version's single progress number; only the conversions use it.
     [Saved] private int _lastCompletedLevelNumber;
 
+    [Saved] private string _unsentScore = "";
+
     public SavedBoardsDictionary LevelSaveDatas { get; } = new();
+
+    /// <summary>
+    /// A finished level's score as the offline queue keeps it, "" when none. It is saved with the progress that earns it, so that a
+    /// kill before the queue has taken it cannot lose it.
+    /// </summary>
+    public string UnsentScore
+    {
+        get => _unsentScore;
+        set => _unsentScore = value;
+    }
+
     public UDictionary<string, int> CampaignProgressPerLanguage => _campaignCompletedLastLevelNumber;
 
     /// <summary>Setting it saves the record.</summary>
