@@ -6,14 +6,37 @@ namespace Ravelkit.Platform;
 /// <summary>Stands in for the cloud store with one owner-only JSON file a document, in a folder that installations can share.</summary>
 public sealed class FolderDocumentStore(string folder) : StandIn("documents"), IDocumentStore
 {
+    private const string Damaged = ".damaged";
+
     public void Write<T>(string path, T record) => Attempt(() =>
     {
         JsonFile.Write(FileOf(path), JsonSerializer.SerializeToNode(record)!);
         return true;
     });
 
+    // Installations that share the folder are one person's computers, so a read and a write this close together stand for the
+    // transaction of a real store.
+    public void Update<T>(string path, Func<T?, T?> change)
+        where T : class => Attempt(() =>
+    {
+        if (change(Read<T>(path)) is { } record)
+            JsonFile.Write(FileOf(path), JsonSerializer.SerializeToNode(record)!);
+        return true;
+    });
+
     public Task<T?> ReadAsync<T>(string path)
-        where T : class => Answer(() =>
+        where T : class => Answer(() => Read<T>(path));
+
+    public void SetAside(string path) => Attempt(() =>
+    {
+        var file = FileOf(path);
+        if (File.Exists(file))
+            EngineLog.Warning($"[Documents] {path} is kept as {JsonFile.SetAside(file, Damaged)}.");
+        return true;
+    });
+
+    private T? Read<T>(string path)
+        where T : class
     {
         var file = FileOf(path);
         try
@@ -26,10 +49,10 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
         }
         catch (JsonException error)
         {
-            EngineLog.Warning($"[Documents] {path} cannot be read and is kept as {JsonFile.SetAside(file, ".damaged")}. {error.Message}");
+            EngineLog.Warning($"[Documents] {path} cannot be read and is kept as {JsonFile.SetAside(file, Damaged)}. {error.Message}");
             return null;
         }
-    });
+    }
 
     // Dots are escaped along with separators, so that no segment can lead out of the folder.
     private string FileOf(string path) =>

@@ -7,9 +7,19 @@ public interface IDocumentStore
     void Write<T>(string path, T record);
 
     /// <summary>
+    /// Writes what <paramref name="change"/> makes of the document as it is now (null when there is none), as one step that no other
+    /// writer comes between; a change that returns null leaves the document as it is. Once this returns, the write survives.
+    /// </summary>
+    void Update<T>(string path, Func<T?, T?> change)
+        where T : class;
+
+    /// <summary>
     /// The document, or null when there is none. One that cannot be read as the record is set aside and counts as none.
     /// A read that fails faults instead: it says nothing about the document.
     /// </summary>
     Task<T?> ReadAsync<T>(string path)
         where T : class;
+
+    /// <summary>Keeps the document apart, as one that cannot be read would be, so that it counts as none from now on.</summary>
+    void SetAside(string path);
 }

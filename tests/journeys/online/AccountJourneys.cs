@@ -55,6 +55,35 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Empty(restored.Popups);
     }
 
+    [Fact]
+    public void Computers_on_one_account_add_to_its_backup_and_saying_no_thanks_keeps_what_it_holds()
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 9);
+        SignIn(first);
+        first.Focus(false);
+        first.Focus(true);
+
+        using var second = LaunchAtHome(OnSharedDocuments);
+        SignIn(second);
+        second.Tap("restore");
+        second.Back();
+        PlayNextLevel(second);
+        var ahead = PlayNextLevel(second);
+        second.Focus(false);
+
+        first.Back();
+        var behind = PlayNextLevel(first);
+        first.Focus(false);
+        Assert.True(behind.Points < ahead.Points);
+        Assert.Equal(("en-us,11;", ahead.Points, behind.Wallet.Coins), InBackup());
+
+        using var third = LaunchAtHome(OnSharedDocuments with { Locale = "de-DE" }, levels: 8);
+        Assert.Contains("- English (US): Level 12", SignIn(third).Texts);
+        third.Tap("cancel");
+        third.Focus(false);
+        Assert.Equal(("en-us,11;de,8;", ahead.Points, third.State.Wallet.Coins), InBackup());
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("back")]
@@ -77,7 +106,8 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         second.Until("BACKUP_CONFIRMATION");
         second.Tap("cancel");
         second.Focus(false);
-        Assert.Contains("en-us,2;", File.ReadAllText(BackupFile));
+        Assert.NotEqual(backup, File.ReadAllText(BackupFile));
+        Assert.Contains("en-us,10;", File.ReadAllText(BackupFile));
     }
 
     [Fact]
@@ -112,7 +142,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     }
 
     [Fact]
-    public void A_backup_offers_and_restores_only_the_languages_that_the_game_has()
+    public void A_backup_offers_and_restores_only_the_languages_that_the_game_has_and_keeps_the_others()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
         File.WriteAllText(BackupFile, """{ "coins": 70, "game_points": 900, "last_level_completed_per_language": "xx,5;en-us,60;" }""");
@@ -121,7 +151,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Contains("- English (US): Level 61", SignIn(game).Texts);
         Assert.Equal(60, game.Tap("restore").Completed);
         game.Focus(false);
-        Assert.Equal("en-us,60;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
+        Assert.Equal("xx,5;en-us,60;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
     }
 
     [Fact]
@@ -138,6 +168,12 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
         Assert.Equal(("en-us,4;", played.Points), ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!));
+    }
+
+    private (string Progress, int Points, int Coins) InBackup()
+    {
+        var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
+        return ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!, (int)backup["coins"]!);
     }
 
     private static GameState SignIn(Playtest game, string account = "account1")

@@ -2,8 +2,9 @@ using static Brindlecast.FirestoreManager;
 
 namespace Brindlecast.Lexiweave;
 
-// An upload overwrites the account's only backup. So nothing is uploaded until that backup has been read, or found absent,
-// and the player has answered the question it may raise: otherwise a new installation would wipe real progress.
+// An upload merges into the account's only backup, so that computers on one account add to it and never take away. Even so,
+// nothing is uploaded until that backup has been read, or found absent, and the player has answered the question it may raise:
+// otherwise a new installation would replace real balances with its starting ones.
 public sealed partial class Controller
 {
     private (string? UserId, BackupCheck Stage) backupCheck;
@@ -29,7 +30,8 @@ public sealed partial class Controller
             return false;
         }
 
-        return FirestoreManager.Instance.UploadBackupData(userId, TakeSnapshot(userId));
+        var snapshot = TakeSnapshot(userId);
+        return FirestoreManager.Instance.UploadBackupData(userId, backup => MergedInto(backup, snapshot));
     }
 
     /// <summary>Offers the account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
@@ -60,6 +62,27 @@ public sealed partial class Controller
         };
         snapshot.SetProcessedProgress(game.GetProgressData());
         return snapshot;
+    }
+
+    /// <summary>
+    /// Each language keeps the further of its two levels, and the points the higher figure, so that another computer's progress
+    /// stays; the balances are this computer's, since they are spent as well as earned.
+    /// </summary>
+    private static UserData MergedInto(UserData? backup, UserData snapshot)
+    {
+        if (backup is null || Vetted(backup) is null)
+            return snapshot;
+
+        var progress = backup.GetProcessedProgress() ?? [];
+        foreach (var (language, level) in GameManager.Instance.GetProgressData())
+            progress[language] = Math.Max(level, progress.GetValueOrDefault(language));
+        var merged = snapshot with
+        {
+            game_points = Math.Max(snapshot.game_points, backup.game_points),
+            last_level_completed = progress[CurrentLanguage],
+        };
+        merged.SetProcessedProgress(progress);
+        return merged;
     }
 
     private static void ApplyBackup(UserData backup)

@@ -14,14 +14,18 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
 
     public void MarkDataAsApplied() => OnBackupApplied?.Invoke();
 
-    /// <summary>Stamps the backup and overwrites the account's document. A failed write is left to the next upload.</summary>
-    public bool UploadBackupData(string? id, UserData data)
+    /// <summary>
+    /// Replaces the account's document with what <paramref name="upload"/> makes of it, stamped with the time; an upload of null
+    /// leaves it alone. A failed write is left to the next upload.
+    /// </summary>
+    public bool UploadBackupData(string? id, Func<UserData?, UserData?> upload)
     {
         if (string.IsNullOrEmpty(id))
             return false;
         try
         {
-            Services.Documents.Write(backupPath + id, data with { timestamp = Time.UtcNow.ToFileTimeUtc() });
+            Services.Documents.Update<UserData>(
+                backupPath + id, backup => upload(backup) is { } data ? data with { timestamp = Time.UtcNow.ToFileTimeUtc() } : null);
         }
         catch (ServiceException error)
         {
