@@ -34,29 +34,15 @@ public static class JsonFile
         }
     }
 
-    /// <summary>Renames a damaged file to a name beside it, with that ending, that no earlier one has; returns the name.</summary>
-    public static string SetAside(string path, string ending)
-    {
-        var name = path + ending;
-        for (var number = 2; File.Exists(name); number++)
-            name = $"{path}{ending}{number}";
-        File.Move(path, name);
-        return name;
-    }
-
     /// <summary>Replaces the file in one step, so that a reader never sees half of it. Only its owner may open it.</summary>
     public static void Write(string path, JsonNode contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
-        using (var stream = new FileStream(draft, options))
-        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        ReplacedFile.Write(path, stream =>
+        {
+            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
             contents.WriteTo(writer);
-        File.Move(draft, path, overwrite: true);
+        });
     }
 
     /// <summary>As <see cref="Write"/>, for files whose loss must not stop the game: a failure is only logged.</summary>

@@ -31,7 +31,7 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
     {
         var file = FileOf(path);
         if (File.Exists(file))
-            EngineLog.Warning($"[Documents] {path} is kept as {JsonFile.SetAside(file, Damaged)}.");
+            EngineLog.Warning($"[Documents] {path} is kept as {ReplacedFile.SetAside(file, Damaged)}.");
         return true;
     });
 
@@ -49,7 +49,7 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
         }
         catch (JsonException error)
         {
-            EngineLog.Warning($"[Documents] {path} cannot be read and is kept as {JsonFile.SetAside(file, Damaged)}. {error.Message}");
+            EngineLog.Warning($"[Documents] {path} cannot be read and is kept as {ReplacedFile.SetAside(file, Damaged)}. {error.Message}");
             return null;
         }
     }

@@ -5,8 +5,8 @@ namespace Ravelkit.Platform;
 /// <summary>
 /// Stands in for push messaging: a file such as {"COINS": 50} dropped into the inbox as NAME.json is delivered and removed.
 /// Before delivery it is renamed to an id of its own, NAME.json.ID.claimed, and it is removed once the handlers have returned:
-/// a message cut short by a kill comes again at the next launch, under the same id. One that cannot be read is renamed to
-/// NAME.json.rejected.
+/// a message cut short by a kill or by a handler that threw comes again at the next launch, under the same id. One that cannot be
+/// read is set aside as NAME.json.rejected, or a numbered name beside it.
 /// </summary>
 public sealed class InboxPushService(string inbox, IDevice device) : StandIn("push"), IPushService
 {
@@ -16,6 +16,9 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
 
     // A file may be met while it is still being written, so it is rejected only at the second try.
     private readonly HashSet<string> failedOnce = [];
+
+    // Messages whose handlers threw wait for the next launch, rather than failing again at every poll.
+    private readonly HashSet<string> cutShort = [];
     private bool registered;
 
     public event Action<string>? TokenReceived;
@@ -53,16 +56,19 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
         {
             MessageReceived?.Invoke(Path.GetFileNameWithoutExtension(claimed.Name), data);
         }
-        finally
+        catch
         {
-            claimed.Delete();
+            cutShort.Add(claimed.Name);
+            throw;
         }
+        claimed.Delete();
     }
 
     private (FileInfo, Dictionary<string, string>)? TakeNext()
     {
         var folder = Directory.CreateDirectory(inbox);
-        var next = folder.EnumerateFiles("*" + ClaimedEnding).MinBy(file => file.Name, StringComparer.Ordinal);
+        var next = folder.EnumerateFiles("*" + ClaimedEnding).Where(file => !cutShort.Contains(file.Name))
+            .MinBy(file => file.Name, StringComparer.Ordinal);
         var wasClaimed = next is not null;
         next ??= folder.EnumerateFiles("*.json").MinBy(file => file.Name, StringComparer.Ordinal);
         if (next is null)
@@ -83,7 +89,7 @@ public sealed class InboxPushService(string inbox, IDevice device) : StandIn("pu
                 return null;
             failedOnce.Remove(next.Name);
             EngineLog.Warning($"The push message {next.FullName} was rejected: {error.Message}");
-            next.MoveTo(next.FullName + ".rejected", overwrite: true);
+            ReplacedFile.SetAside(next.FullName, ".rejected");
             return null;
         }
     }

@@ -172,7 +172,7 @@ public sealed class PurchaseTests : StoreTest
     public void A_payment_that_the_ledger_cannot_take_fails_as_explained_and_grants_nothing()
     {
         var coins = BootWithSheetAnswers("buy", "buy");
-        Directory.CreateDirectory($"{Ledger}.{Environment.ProcessId}.tmp");
+        Directory.CreateDirectory($"{Ledger}.tmp");
         Buy(COINS1);
         RunUntil(() => TopPopup == POPUP.MESSAGE);
         Popups.CloseActivePopup();
@@ -180,7 +180,7 @@ public sealed class PurchaseTests : StoreTest
         Assert.Equal([$"failed {COINS1}"], outcomes);
         Assert.Equal(coins, Wallet.GetCoins());
 
-        Directory.Delete($"{Ledger}.{Environment.ProcessId}.tmp");
+        Directory.Delete($"{Ledger}.tmp");
         Buy(COINS1);
         Run(1);
         Assert.Equal(coins + 250, Wallet.GetCoins());

@@ -143,6 +143,54 @@ public sealed class StandInTests : GameTest
         Assert.EndsWith("1.json.rejected", Assert.Single(Directory.GetFiles(Path.Join(DataFolder, "platform", "inbox"))));
     }
 
+    [Fact]
+    public void A_file_is_replaced_whole_or_not_at_all_and_leaves_no_draft_beside_it()
+    {
+        WriteData("platform/purchases.json.4242.tmp", """{"left": "by a kill"}""");
+        WriteData("platform/purchases.json.tmp", """{"left": "by a kill"}""");
+        var ledger = Path.Join(DataFolder, "platform", "purchases.json");
+        JsonFile.Write(ledger, new JsonObject { ["coins"] = 5 });
+        var full = Assert.Throws<IOException>(() => ReplacedFile.Write(ledger, stream =>
+        {
+            stream.WriteByte((byte)'{');
+            throw new IOException("No space left on device", 28);
+        }));
+
+        Assert.Equal(28, full.HResult);
+        Assert.Equal(["purchases.json"], Directory.GetFiles(Path.GetDirectoryName(ledger)!, "purchases*").Select(Path.GetFileName));
+        Assert.Equal(5, (int)JsonFile.ReadObject(ledger)["coins"]!);
+    }
+
+    [Fact]
+    public void A_message_whose_handler_threw_comes_again_at_the_next_launch_and_no_rejected_one_is_overwritten()
+    {
+        WriteData("platform/inbox/1.json.rejected", "{ kept");
+        WriteData("platform/inbox/1.json", "{ broken");
+        WriteData("platform/inbox/2.json", """{"COINS": 50}""");
+        var tries = new List<string>();
+        Services.Push.MessageReceived += (id, _) =>
+        {
+            tries.Add(id);
+            throw new InvalidOperationException("The handler failed.");
+        };
+        Services.Push.Register();
+        Run(5);
+
+        Assert.Single(tries);
+        Assert.All(TakeErrors(), error => Assert.Contains("The handler failed.", error));
+        var inbox = Path.Join(DataFolder, "platform", "inbox");
+        Assert.Equal(["{ kept", "{ broken"], Directory.GetFiles(inbox, "1.json.rejected*").Order().Select(File.ReadAllText));
+
+        Restart();
+        var delivered = new List<string>();
+        Services.Push.MessageReceived += (id, message) => delivered.Add($"{id}: {string.Concat(message)}");
+        Services.Push.Register();
+        Run(2);
+
+        Assert.Equal([$"{tries[0]}: [COINS, 50]"], delivered);
+        Assert.DoesNotContain(Directory.GetFiles(inbox), file => file.EndsWith(".claimed", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("https://lexiweave.example/a", true)]
     [InlineData("mailto:a@lexiweave.example?subject=a%26b&body=c%0Ad", true)]

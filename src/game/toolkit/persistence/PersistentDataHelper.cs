@@ -30,7 +30,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         try
         {
             Directory.CreateDirectory(folder);
-            SavedDataFile.RemoveTemporary(path);
+            ReplacedFile.RemoveDraft(path);
             var saved = ReadFile(path, fileName, out var damaged);
             var record = saved ?? new T();
             record.IsNew = saved is null;

@@ -38,51 +38,16 @@ public static class SavedDataFile
         }
     }
 
-    /// <summary>
-    /// Replaces the file in one step, so that a kill in the middle leaves the old content whole.
-    /// Only its owner may open it, because some records hold keys and tokens.
-    /// </summary>
-    public static void Write(string path, string json)
-    {
-        var temporary = TemporaryOf(path);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        try
-        {
-            using (var stream = new FileStream(temporary, options))
-                WriteBytes(stream, Encode(json));
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            RemoveTemporary(path);
-            throw;
-        }
-    }
-
-    /// <summary>Deletes what a write cut short left beside the file, if anything. Only a finished write replaces a record.</summary>
-    public static void RemoveTemporary(string path)
-    {
-        try
-        {
-            File.Delete(TemporaryOf(path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"Could not remove {TemporaryOf(path)}. {error.Message}");
-        }
-    }
+    /// <summary>Replaces the file in one step, so that a kill in the middle leaves the old content whole.</summary>
+    public static void Write(string path, string json) => ReplacedFile.Write(path, stream => WriteBytes(stream, Encode(json)));
 
     /// <summary>Renames a damaged file to a name beside it that no earlier one has, and returns that name.</summary>
-    public static string SetAside(string path) => JsonFile.SetAside(path, DamagedEnding);
+    public static string SetAside(string path) => ReplacedFile.SetAside(path, DamagedEnding);
 
     public static bool WasSetAside(string path) => File.Exists(path + DamagedEnding);
 
     /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
     public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
-
-    private static string TemporaryOf(string path) => path + ".tmp";
 
     private static byte[] Shift(byte[] bytes, int direction)
     {
