@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using static Ravelkit.Localization.LocalizationKeyEnum;
@@ -51,6 +52,27 @@ public sealed class LocalizationTests : GameTest
     {
         LocalizationManager.Instance.ChangeLanguage(code);
         Assert.Equal(expected, RIDDLE_TIME_UNTIL_NEW.Text(X_DAYS.Text(days)));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "en", 1.5, "1.5 days")]
+    [InlineData("en-US", "de", 1.5, "1,5 Tagen")]
+    [InlineData("sv-SE", "en", -2, "-2 days")]
+    [InlineData("en-US", "sv", -2, "\u22122 dagar")]
+    public void Counts_are_written_as_the_game_language_writes_them_whatever_the_computer_uses(
+        string computer, string code, double count, string expected)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(computer);
+        try
+        {
+            LocalizationManager.Instance.ChangeLanguage(code);
+            Assert.Equal(expected, X_DAYS.Text(count));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]

@@ -18,8 +18,15 @@ public static class LocalizationTextExt
 
     internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
 
-    /// <summary>Without arguments the text is not a format, so its braces stay. Counts take the words of the current language.</summary>
-    internal static string Fill(string text, object?[]? args) => args is null or []
-        ? text
-        : string.Format(PluralRules.Choose(text, LocalizationManager.Instance.CurrentLanguageCode, args), args);
+    /// <summary>
+    /// Without arguments the text is not a format, so its braces stay. Counts take the words and the number format of the current
+    /// language, whatever the computer's own settings are.
+    /// </summary>
+    internal static string Fill(string text, object?[]? args)
+    {
+        if (args is null or [])
+            return text;
+        var localization = LocalizationManager.Instance;
+        return string.Format(localization.GetCulture(), PluralRules.Choose(text, localization.CurrentLanguageCode, args), args);
+    }
 }
