@@ -29,6 +29,9 @@ public sealed partial class Controller
     private void InitializeMainScene()
     {
         ScreenManager.OnInitialize -= InitializeMainScene;
+
+        // Before anything reads the wallet or uploads: a restore that a kill cut short is finished as it was accepted.
+        EngineLog.Guard(FinishRestore);
         PopupManager.OnHidingPopup += OnPopupHiding_Banner;
         InternetChecker.OnConnectionStatusChanged += OnConnectionStatusChanged;
         this.DelayedInvoke(ShowWalletCoins, 0.2f);

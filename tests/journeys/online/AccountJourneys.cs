@@ -127,6 +127,35 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
     }
 
+    /// <summary>The kill comes as the restore saves the progress, the wallet or the restore itself, or after all of it.</summary>
+    [Theory]
+    [InlineData("backup_data.dat", 1)]
+    [InlineData("game_data.dat", 1)]
+    [InlineData("wallet_data.dat", 1)]
+    [InlineData("backup_data.dat", 2)]
+    [InlineData(null, KillPoint.AfterAll)]
+    public void A_restore_cut_short_by_a_kill_is_finished_at_the_next_launch(string? file, int fatalChange)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, """
+            { "coins": 5000, "hint_hint": 7, "hint_target": 2, "hint_multi": 3, "game_points": 58,
+              "last_level_completed_per_language": "en-us,9;" }
+            """);
+        using var game = LaunchAtHome(OnSharedDocuments);
+        Assert.Contains("BACKUP_CONFIRMATION", SignIn(game).Popups);
+        var kill = game.KillAtChange("tap restore", fatalChange, file);
+        KillPoint.AssertAt(fatalChange, kill);
+
+        game.Restart();
+        var relaunched = game.Wait(2);
+        var restored = (9, 58, new Wallet(5000, 7, 2, 3));
+        Assert.True(
+            (relaunched.Completed, relaunched.Points, relaunched.Wallet) == restored || relaunched.Popups.Contains("BACKUP_CONFIRMATION"),
+            $"Killed {kill}, the game holds {relaunched.Completed} levels, {relaunched.Points} points and {relaunched.Wallet}.");
+        game.Focus(false);
+        Assert.Equal(5000, InBackup().Coins);
+    }
+
     [Fact]
     public void A_backup_cut_short_is_kept_aside_and_the_next_one_is_written_in_its_place()
     {

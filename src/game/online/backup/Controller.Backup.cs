@@ -7,6 +7,7 @@ namespace Brindlecast.Lexiweave;
 // otherwise a new installation would replace real balances with its starting ones.
 public sealed partial class Controller
 {
+    private readonly BackupDeviceData backupDevice = BackupDeviceData.Load(BackupDeviceData.SaveKey);
     private (string? UserId, BackupCheck Stage) backupCheck;
 
     // Far more than play and purchases bring; a backup beyond them was not written by this game.
@@ -85,11 +86,21 @@ public sealed partial class Controller
         return merged;
     }
 
-    private static void ApplyBackup(UserData backup)
+    // The accepted values reach the disk before any of them is applied, so that a kill halfway leaves a restore to finish.
+    private void ApplyBackup(UserData backup)
     {
-        GameManager.Instance.RestoreBackupProgress(backup);
-        GameManager.Instance.SetGamePoints(backup.game_points);
-        WalletManager.Instance.SetupInitValues(backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi);
+        backupDevice.restore = new AcceptedRestore
+        {
+            progress = backup.last_level_completed_per_language ?? "",
+            points = backup.game_points,
+            coins = backup.coins,
+            hint = backup.hint_hint,
+            target = backup.hint_target,
+            multi = backup.hint_multi,
+        };
+        backupDevice.Save();
+        FinishRestore();
+
         GameManager.Instance.NotifyValuesRemoteUpdated();
         ShowWalletCoins();
         ScreenManager.Instance.ForceHome();
@@ -98,6 +109,18 @@ public sealed partial class Controller
             LocalizationKeyEnum.RESTORE_SUCESSFULL,
             LocalizationKeyEnum.OK,
             (_, _) => PopupManager.Instance.CloseAllPopups());
+    }
+
+    /// <summary>Applies the accepted restore, if one is under way. Applying it again changes nothing, so a kill at any point is safe.</summary>
+    private void FinishRestore()
+    {
+        if (backupDevice.restore is not { } restore)
+            return;
+        GameManager.Instance.RestoreBackupProgress(new UserData { last_level_completed_per_language = restore.progress });
+        GameManager.Instance.SetGamePoints(restore.points);
+        WalletManager.Instance.SetupInitValues(restore.coins, restore.hint, restore.target, restore.multi);
+        backupDevice.restore = null;
+        backupDevice.Save();
     }
 
     private async void CheckBackup(string userId)
