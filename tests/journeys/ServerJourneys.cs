@@ -95,6 +95,104 @@ public sealed class ServerJourneys : IAsyncLifetime
         Assert.Equal(["Ana", "Боб"], ana.Wait(1).Texts.Intersect(["Ana", "Боб"]).Order());
     }
 
+    [Fact]
+    public void The_loser_of_a_race_for_a_nickname_is_told_and_keeps_the_name_that_the_server_holds()
+    {
+        var shared = OnSharedServer();
+        using var ana = Playtest.Launch(shared);
+        using var bob = Playtest.Launch(shared with { Locale = "en-CA" });
+        RankBothAndOpenAnasProfile(ana, bob);
+        var bobsName = OpenLeaderboards(bob).Texts[^2];
+        bob.Tap("profile");
+
+        // The check has said yes, and the change waits its turn to be sent, when Ana takes the name.
+        bob.Do("settle off");
+        bob.Tap("nickname");
+        bob.Type(Backspaces + @"Zed\n");
+        for (var step = 0; step < 100 && bob.State.Texts.Count(text => text == "Zed") < 2; step++)
+            bob.Wait(0.02);
+        Assert.True(bob.State.Texts.Count(text => text == "Zed") >= 2, "The check never let the name through.");
+        Rename(ana, "Zed");
+        bob.Do("settle on");
+
+        var refused = bob.Wait(1.5);
+        Assert.True(refused.Shows("That nickname is taken."), string.Join(" | ", refused.Texts));
+        Assert.Equal(bobsName, refused.Texts[refused.Texts.IndexOf("Nickname") + 1]);
+        var board = bob.Back();
+        Assert.Equal(1, board.Texts.Count(text => text == "Zed"));
+        Assert.Equal(2, board.Texts.Count(text => text == bobsName));
+    }
+
+    [Fact]
+    public void A_name_left_by_closing_the_profile_is_checked_as_one_left_by_enter_and_the_player_is_told_what_came_of_it()
+    {
+        var shared = OnSharedServer();
+        using var ana = Playtest.Launch(shared);
+        using var bob = Playtest.Launch(shared with { Locale = "de-DE" });
+        RankBothAndOpenAnasProfile(ana, bob);
+        Rename(ana, "Ana");
+        var bobsName = OpenLeaderboards(bob).Texts[^2];
+
+        foreach (var (name, told, kept) in new[] { ("ana", "Dieser Spitzname ist schon vergeben.", bobsName), ("Bob", "Spitzname gespeichert.", "Bob") })
+        {
+            bob.Tap("profile");
+            bob.Tap("nickname");
+            bob.Type(Backspaces + name);
+            bob.Tap("close");
+            var board = bob.Wait(1);
+            Assert.True(board.Shows(told), $"{name}: {string.Join(" | ", board.Texts)}");
+            Assert.Equal(2, board.Texts.Count(text => text == kept));
+            bob.Wait(4);
+        }
+    }
+
+    [Fact]
+    public void Without_the_server_the_boards_say_their_list_is_from_earlier_and_a_changed_profile_says_it_was_not_saved()
+    {
+        using var game = Playtest.Launch(EverythingOpen with { Locale = "ru-RU" });
+        game.Progress(0);
+        game.Tap("play");
+        FinishLevelAndRestart(game);
+        var name = OpenLeaderboards(game).Texts[^2];
+        game.Tap("week");
+        Assert.False(game.Wait(1).Shows("Нет соединения"));
+        game.Tap("all_time");
+
+        game.Service("backend", "down");
+        game.Tap("week");
+        var earlier = game.Wait(1);
+        Assert.True(earlier.Shows("Нет соединения: это рейтинг, загруженный ранее."));
+        Assert.Equal(2, earlier.Texts.Count(text => text == name));
+
+        game.Tap("profile");
+        game.Tap("avatar_19");
+        Assert.True(game.Wait(1.5).Shows("Нет соединения: изменение не сохранено."));
+        Assert.True(Rename(game, "Зоя").Shows("Нет соединения: изменение не сохранено."));
+        Assert.DoesNotContain("Зоя", game.State.Texts);
+        Assert.Empty(game.State.Overflows);
+    }
+
+    [Fact]
+    public void A_player_without_a_country_is_asked_for_one_in_place_of_the_whole_world()
+    {
+        var shared = OnSharedServer();
+        using var ana = Playtest.Launch(shared);
+        using var bob = Playtest.Launch(shared with { Locale = "en" });
+        RankBothAndOpenAnasProfile(ana, bob);
+        Rename(ana, "Ana");
+
+        Assert.Contains("Ana", OpenLeaderboards(bob).Texts);
+        var asked = bob.Tap("region");
+        Assert.True(asked.Shows("You haven't chosen a country yet."));
+        Assert.DoesNotContain("Ana", asked.Texts);
+
+        bob.Tap("choose_country");
+        for (var page = 0; page < 60 && !bob.State.Buttons.Contains("country_US"); page++)
+            bob.Scroll(4);
+        bob.Tap("country_US");
+        Assert.Contains("Ana", bob.Back().Texts);
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("malformed")]
@@ -218,6 +316,14 @@ public sealed class ServerJourneys : IAsyncLifetime
         game.Solve();
         game.Wait(5);
         game.Restart();
+    }
+
+    private static void RankBothAndOpenAnasProfile(Playtest ana, Playtest bob)
+    {
+        FinishLevelAndRestart(ana);
+        FinishLevelAndRestart(bob);
+        OpenLeaderboards(ana);
+        ana.Tap("profile");
     }
 
     private static GameState OpenLeaderboards(Playtest game)

@@ -28,6 +28,9 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 
     private LeaderboardsData data = new();
 
+    // The nickname and avatar that the server was last known to hold, which a failed change gives back.
+    private (string Nickname, int Icon) held = ("", -1);
+
     /// <summary>The profile was changed on this device.</summary>
     public static event Action? OnUserDataChanged;
 
@@ -47,6 +50,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     public void Initialize()
     {
         data = LeaderboardsData.Load("leaderboards_data");
+        held = (data.user.nickname, data.user.thumbnailIndex);
         if (data.user.country == "")
             data.user.country = NativeTools.GetCountryCode();
         GetInfo();
@@ -90,22 +94,38 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     public void VerifyNickname(string newNickname, Action<bool, string>? result) =>
         GameServicesTracker.GetService(new VerifyNickname(newNickname), check => result?.Invoke(check.Successful, check.ResponseBody));
 
-    public void ChangeNickname(string newNickname, Action<bool>? result)
+    /// <summary>
+    /// Shows the new name at once. When the server refuses it or cannot be reached, the profile goes back to the name that the
+    /// server holds, so that the boards do not show another player's name as the player's.
+    /// </summary>
+    public void ChangeNickname(string newNickname, Action<IServiceRequest>? result)
     {
-        SetUserNickname(newNickname);
         GameServicesTracker.GetService(new ChangeNickname(newNickname), request =>
         {
             // A profile answer that was already on its way may have brought the old name back.
             if (request.Successful)
-                SetUserNickname(newNickname);
-            result?.Invoke(request.Successful);
+                held.Nickname = newNickname;
+            if (request.Successful || GetUserName() == newNickname)
+                SetUserNickname(held.Nickname);
+            result?.Invoke(request);
         });
+
+        // After the request is queued, so that a board fetched on this change reaches the server after it.
+        SetUserNickname(newNickname);
     }
 
-    public void ChangeUserIcon(int imageIndex)
+    /// <summary>Shows the new avatar at once; the result tells whether the server took it, and when it did not, the server's is back.</summary>
+    public void ChangeUserIcon(int imageIndex, Action<bool>? result = null)
     {
         SetUserImage(imageIndex);
-        GameServicesTracker.GetService(new ChangeIcon(imageIndex));
+        GameServicesTracker.GetService(new ChangeIcon(imageIndex), request =>
+        {
+            if (request.Successful)
+                held.Icon = imageIndex;
+            else if (GetUserIconIndex() == imageIndex)
+                SetUserImage(held.Icon);
+            result?.Invoke(request.Successful);
+        });
     }
 
     public void SetUserNickname(string nickname)
@@ -155,7 +175,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
         if (request.ReadAnswer<UserInfo>() is not { nickname: not "" } info)
             return;
 
-        (data.user.nickname, data.user.thumbnailIndex) = (info.nickname, info.icon);
+        (data.user.nickname, data.user.thumbnailIndex) = held = (info.nickname, info.icon);
         EngineLog.Info($"LeaderboardsManager.GetInfo {info.nickname} - {info.icon}");
         OnUserDataChanged?.Invoke();
     }

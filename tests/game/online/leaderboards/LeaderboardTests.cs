@@ -64,6 +64,24 @@ public class LeaderboardTests : ScriptedServerTest
         Assert.Same(Manager.Icons.DefaultIcon, Manager.GetUserIcon());
     }
 
+    /// <summary>The avatar and the name show at once; a refusal (409: taken since the check) or no answer gives back the server's.</summary>
+    [Theory]
+    [InlineData(200, "Zed", 7)]
+    [InlineData(409, "Me", 3)]
+    [InlineData(500, "Me", 3)]
+    public void A_profile_change_that_the_server_does_not_take_leaves_the_profile_as_the_server_holds_it(int status, string name, int icon)
+    {
+        Answers["/users/changenickname"] = Answers["/users/changeicon"] = (status, "{}");
+        bool? saved = null;
+
+        Manager.ChangeNickname("Zed", result: null);
+        Manager.ChangeUserIcon(7, result => saved = result);
+        Assert.Equal(("Zed", 7), (Manager.GetUserName(), Manager.GetUserIconIndex()));
+
+        RunUntil(() => saved.HasValue);
+        Assert.Equal((name, icon, status == 200), (Manager.GetUserName(), Manager.GetUserIconIndex(), saved));
+    }
+
     [Fact]
     public void Every_country_has_a_flag_that_can_be_painted()
     {

@@ -24,25 +24,35 @@ public class OnlinePopupTests : ScriptedServerTest
     private static string Shown =>
         string.Join('|', Stage.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.PlainText));
 
+    /// <summary>A name that the check turns down stays in the field to be mended; one that cannot be saved gives way to the player's.</summary>
     [Theory]
-    [InlineData("""{"reason":"No <b>way</b>.","exists":true}""", 200, "No <b>way</b>.", false)]
-    [InlineData("""{"reason":"Mixed up.","reason_code":"mixed","exists":false}""", 200, "Write each word in one alphabet.", false)]
-    [InlineData("""{"reason":"","exists":true}""", 200, "That nickname is taken.", false)]
-    [InlineData("""{"reason":"","exists":false}""", 200, "Nickname saved.", true)]
-    [InlineData("""{"reason":"","exists":false}""", 409, "We couldn't save that nickname.", true)]
-    [InlineData("""{"reason":""", 200, "Ana", false)]
-    public void A_nickname_is_checked_and_called_saved_only_when_it_was(string verdict, int changeStatus, string message, bool sent)
+    [InlineData("""{"reason":"No <b>way</b>.","exists":true}""", 200, "No <b>way</b>.", false, "Ana")]
+    [InlineData("""{"reason":"Mixed up.","reason_code":"mixed","exists":false}""", 200, "Write each word in one alphabet.", false, "Ana")]
+    [InlineData("""{"reason":"","exists":true}""", 200, "That nickname is taken.", false, "Ana")]
+    [InlineData("""{"reason":"","exists":false}""", 200, "Nickname saved.", true, "Ana")]
+    [InlineData("""{"reason":"","exists":false}""", 409, "That nickname is taken.", true, "Me")]
+    [InlineData("""{"reason":"","exists":false}""", 500, "No connection: your change wasn't saved.", true, "Me")]
+    [InlineData("""{"reason":""", 200, "We couldn't save that nickname.", false, "Me")]
+    [InlineData("", 200, "No connection: your change wasn't saved.", false, "Me")]
+    public void A_nickname_is_checked_and_called_saved_only_when_it_was(string verdict, int changeStatus, string message, bool sent, string field)
     {
-        (Answers[Verify], Answers[Change]) = ((200, verdict), (changeStatus, "{}"));
+        Answers["/users/getinfo"] = (200, """{"nickname":"Me","icon":3}""");
+        LeaderboardsManager.Instance.Initialize();
+        RunUntil(LeaderboardsManager.Instance.IsAvailable);
+        (Answers[Verify], Answers[Change]) = ((verdict == "" ? 500 : 200, verdict), (changeStatus, "{}"));
         popups.Show(POPUP.LEADERBOARDS_USER);
 
-        Stage.FindAll<InputField>().Single().Focus();
+        var nickname = Stage.FindAll<InputField>().Single();
+        nickname.Focus();
+        Input.Press(Key.Backspace);
+        Input.Press(Key.Backspace);
         Input.Type("Ana");
         Input.Press(Key.Enter);
         Run(2);
 
         Assert.Contains(message, Shown);
         Assert.Equal(sent, TakePaths().Contains(Change));
+        Assert.Equal(field, nickname.Text);
     }
 
     [Fact]

@@ -15,6 +15,11 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         ["spaces"] = LocalizationKeyEnum.NICKNAME_SPACES,
     };
 
+    private const float ToastSeconds = 3;
+
+    // The server's answer to a name that another player took after the check.
+    private const int NicknameTaken = 409;
+
     private Routine? messageRoutine;
 
     private static LeaderboardsManager Profile => LeaderboardsManager.Instance;
@@ -55,7 +60,13 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         if (index == Profile.GetUserIconIndex())
             return;
 
-        Profile.ChangeUserIcon(index);
+        Profile.ChangeUserIcon(index, saved =>
+        {
+            if (saved)
+                return;
+            UpdateAvatarSelection();
+            ShowMessage(LocalizationKeyEnum.PROFILE_NOT_SAVED.Text(), error: true);
+        });
         UpdateAvatarSelection();
         AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.AVATAR);
     }
@@ -85,7 +96,10 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         Profile.VerifyNickname(newNickname, (answered, body) =>
         {
             if (!answered || ServiceAnswers.Parse<VerifyNameResponse>(body) is not { } verdict)
+            {
+                ShowNicknameHeld(answered ? LocalizationKeyEnum.NICKNAME_FAILED : LocalizationKeyEnum.PROFILE_NOT_SAVED);
                 return;
+            }
 
             EngineLog.Info($"json[reason]: {verdict.reason}");
             EngineLog.Info($"json[exists]: {verdict.exists}");
@@ -98,15 +112,42 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         });
     }
 
-    private void OnNicknameSent(bool accepted)
+    private void OnNicknameSent(IServiceRequest change)
     {
-        ShowMessage((accepted ? LocalizationKeyEnum.NICKNAME_SUCCESS : LocalizationKeyEnum.NICKNAME_FAILED).Text(), error: !accepted);
-        if (accepted)
-            AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.NICKNAME);
+        if (!change.Successful)
+        {
+            ShowNicknameHeld(RefusalOf(change));
+            return;
+        }
+
+        ShowMessage(LocalizationKeyEnum.NICKNAME_SUCCESS.Text(), error: false);
+        AnalyticsManager.Instance.LogLeaderboardProfileChange(PROFILE_CHANGES.NICKNAME);
     }
 
+    /// <summary>Says why the name was not saved, and puts back the one the server holds, unless the player is typing again.</summary>
+    private void ShowNicknameHeld(LocalizationKeyEnum why)
+    {
+        ShowMessage(why.Text(), error: true);
+        if (!nicknameInput.IsFocused)
+            nicknameInput.Text = Profile.GetUserName();
+    }
+
+    private static LocalizationKeyEnum RefusalOf(IServiceRequest change) => change switch
+    {
+        { ResponseCode: NicknameTaken } => LocalizationKeyEnum.NICKNAME_REPEATED,
+        { ResponseCode: var status } when OfflineManager.IsFinalRefusal(status) => LocalizationKeyEnum.NICKNAME_FAILED,
+        _ => LocalizationKeyEnum.PROFILE_NOT_SAVED,
+    };
+
+    /// <summary>Once the popup is closed, as by leaving the field with its close button, the message comes as a toast.</summary>
     private void ShowMessage(string message, bool error)
     {
+        if (AnimationState is not (State.Shown or State.Showing))
+        {
+            ToastManager.Instance.ShowToast(message, ToastSeconds);
+            return;
+        }
+
         HideMessage();
         (errorMessageText.Text, errorMessageText.Node.Active) = (message, true);
         messageRoutine = StartRoutine(error ? ShowErrorMessageRoutine() : ShowSuccessMessageRoutine());

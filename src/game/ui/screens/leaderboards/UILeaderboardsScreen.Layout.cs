@@ -8,10 +8,10 @@ public sealed partial class UILeaderboardsScreen
     private readonly Dictionary<LEADERBOARDS_TIME_SPAN, UITabButton> timeTabs = [];
     private Label pointsText = null!, emptyText = null!;
     private CountryLabel country = null!;
-    private Button userButton = null!, userEntryButton = null!;
+    private Button userButton = null!, userEntryButton = null!, chooseCountryButton = null!;
     private UILeaderboardsEntry userEntry = null!;
     private ScrollView list = null!;
-    private Node emptyNote = null!;
+    private Node emptyNote = null!, earlierNote = null!;
 
     public static Node Template()
     {
@@ -34,11 +34,17 @@ public sealed partial class UILeaderboardsScreen
                             screen.TimeTab("all_time", LocalizationKeyEnum.ALL_TIME, LEADERBOARDS_TIME_SPAN.ALL),
                             screen.TimeTab("month", LocalizationKeyEnum.MONTH, LEADERBOARDS_TIME_SPAN.MONTH),
                             screen.TimeTab("week", LocalizationKeyEnum.WEEK, LEADERBOARDS_TIME_SPAN.WEEK)),
+                        Kit.Row(
+                            Kit.Icon(MaterialIconKind.CloudOffOutline, 44, Theme.Muted),
+                            Kit.Word(LocalizationKeyEnum.LEADERBOARDS_EARLIER, Theme.SmallText, Theme.Muted, maxWidth: 780))
+                            .Hugging().Spaced(12).Hidden().As(out screen.earlierNote),
                         new Node("list", ScrollView.Around(Kit.Column().Spaced(14).Padded((20, 0))).Fill((-20, 0)).As(out screen.list)))
                         .Hugging(Axes.None).Fill(32),
                     Kit.Column(
                         Kit.Medallion(MaterialIconKind.PodiumGold, Theme.Amber).PoppingIn(),
-                        Kit.Paragraph("").As(out screen.emptyText)).WithWidth(720).Hidden().As(out screen.emptyNote)),
+                        Kit.Paragraph("").As(out screen.emptyText),
+                        Kit.Button("choose_country", LocalizationKeyEnum.CHOOSE_COUNTRY, Theme.Info).As(out screen.chooseCountryButton))
+                        .Spaced(24).WithWidth(720).Hidden().As(out screen.emptyNote)),
                 Kit.Pressable("own_row", UILeaderboardsEntry.Template(Theme.Block).Fill().As(out screen.userEntry))
                     .WithHeight(156).PoppingIn().Hidden().As(out screen.userEntryButton))
                 .Hugging(Axes.None).Fill(new Insets(Theme.Margin, Theme.TopBarHeight, Theme.Margin, Theme.Margin)))

@@ -10,6 +10,9 @@ public sealed partial class UILeaderboardsScreen : Screen
     private LEADERBOARDS_REGION currentRegion;
     private LEADERBOARDS_TIME_SPAN currentTimeSpan;
 
+    // The nickname by which the rows were told apart, which a refused or a new name makes stale.
+    private string drawnFor = "";
+
     private static LeaderboardsManager Boards => LeaderboardsManager.Instance;
 
     public override void Initialize()
@@ -21,12 +24,20 @@ public sealed partial class UILeaderboardsScreen : Screen
             tab.OnButtonPressed += () => OnTimespanClicked(timeSpan);
         userButton.Clicked += OnUserProfileClicked;
         userEntryButton.Clicked += OnUserProfileClicked;
+        chooseCountryButton.Clicked += OnChooseCountryClicked;
+        LeaderboardsManager.OnUserDataChanged += OnProfileChanged;
     }
 
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
         Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        LeaderboardsManager.OnUserDataChanged -= OnProfileChanged;
+        base.OnDestroy();
     }
 
     private void OnRegionClicked(LEADERBOARDS_REGION region) => Select(region, currentTimeSpan);
@@ -43,11 +54,26 @@ public sealed partial class UILeaderboardsScreen : Screen
         Refresh();
     }
 
+    // The server takes no country as everyone, so a player without one is asked for it instead.
+    private bool NeedsCountry => currentRegion == LEADERBOARDS_REGION.COUNTRY && Boards.GetUserCountry() == "";
+
     private void Refresh()
     {
         UpdateValues();
-        Boards.GetLeaderboardsFromServer(currentTimeSpan, currentRegion, UpdateLeaderboards);
+        if (NeedsCountry)
+            UpdateLeaderboards(fetched: false);
+        else
+            Boards.GetLeaderboardsFromServer(currentTimeSpan, currentRegion, UpdateLeaderboards);
     }
+
+    private void OnProfileChanged()
+    {
+        if (Node.IsLive && Boards.GetUserName() != drawnFor)
+            Refresh();
+    }
+
+    private void OnChooseCountryClicked() =>
+        PopupManager.Instance.Show(PopupManager.POPUP.LEADERBOARDS_USER_COUNTRY, popupClosed: (_, _) => Refresh());
 
     /// <summary>A new country brings its own players to the country tab, so the board is fetched again.</summary>
     private void OnUserProfileClicked()
@@ -77,13 +103,19 @@ public sealed partial class UILeaderboardsScreen : Screen
         var board = Boards.GetLeaderboard(currentRegion, currentTimeSpan);
         AnalyticsManager.Instance.LogLeaderboards($"{GetLeaderboardPair(currentRegion, currentTimeSpan)}");
 
-        CreateEntriesForLeaderboards(board.Rankings.Count);
-        foreach (var (entry, row) in leaderboardEntries.Zip(board.Rankings))
-            entry.Setup(row, isUser: row.nickname == Boards.GetUserName());
+        var needsCountry = NeedsCountry;
+        List<LeaderboardUserSimple> rows = needsCountry ? [] : board.Rankings;
+        drawnFor = Boards.GetUserName();
+        CreateEntriesForLeaderboards(rows.Count);
+        foreach (var (entry, row) in leaderboardEntries.Zip(rows))
+            entry.Setup(row, isUser: row.nickname == drawnFor);
 
-        emptyNote.Active = board.Rankings.Count == 0;
-        emptyText.Text = (fetched ? LocalizationKeyEnum.LEADERBOARDS_EMPTY : LocalizationKeyEnum.LEADERBOARDS_UNREACHABLE).Text();
-        userEntryButton.Node.Active = board.User.nickname != "";
+        emptyNote.Active = rows.Count == 0;
+        emptyText.Text = (needsCountry ? LocalizationKeyEnum.LEADERBOARDS_NO_COUNTRY
+            : fetched ? LocalizationKeyEnum.LEADERBOARDS_EMPTY : LocalizationKeyEnum.LEADERBOARDS_UNREACHABLE).Text();
+        chooseCountryButton.Node.Active = needsCountry;
+        earlierNote.Active = !fetched && rows.Count > 0;
+        userEntryButton.Node.Active = !needsCountry && board.User.nickname != "";
         userEntry.Setup(board.User, isUser: true);
     }
 
