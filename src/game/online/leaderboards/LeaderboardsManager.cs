@@ -10,8 +10,9 @@ public sealed class LeaderboardUser
 }
 
 /// <summary>
-/// Keeps the player's profile and the six leaderboards. A change to the profile holds at once, whatever the server says to it,
-/// and is saved when the game pauses, loses the focus or quits.
+/// Keeps the player's profile and the six leaderboards. A change to the profile shows at once; a nickname or an avatar that the
+/// server does not take gives way to the one it holds, while a country holds whatever the server says. The profile is saved when
+/// the game pauses, loses the focus or quits.
 /// </summary>
 public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
 {
