@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brindlecast.LocalPush;
+using Brindlecast.Utils;
 using static Brindlecast.Lexiweave.ScreenManager;
 using static Brindlecast.LocalPush.LOCAL_PUSH_TYPE;
 
@@ -39,6 +41,33 @@ public sealed class RiddleTests : LevelTest
         while (Riddles.GetCurrentRiddleID() != id)
             Clock.Advance(TimeSpan.FromDays(7));
         Assert.True(Riddles.IsNewRiddleAvailable());
+    }
+
+    /// <summary>A result a year old lets the riddle pay anew, unless its week's prize was paid without the result being saved.</summary>
+    [Theory]
+    [InlineData("en-US", "20270110")]
+    [InlineData("th-TH", "20270110")]
+    [InlineData("th-TH", "25700110")]
+    public void A_week_whose_prize_was_paid_is_not_new_again_and_its_name_is_the_same_on_every_calendar(string machine, string paidWeek)
+    {
+        var original = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(machine);
+        try
+        {
+            Riddles.SetRiddleCompleted(30);
+            Clock.Advance(TimeSpan.FromDays(364));
+            var name = $"riddle.{Riddles.RiddleSet}.{Riddles.GetCurrentRiddleID()}.";
+            Assert.Equal((true, name + "20270110"), (Riddles.IsNewRiddleAvailable(), Riddles.CurrentGrant));
+
+            Wallet.GrantOnce(name + paidWeek, () => Wallet.Add(WALLET_TYPE.COINS, 100, "", ""));
+            Restart();
+            Boot();
+            Assert.False(Riddles.IsNewRiddleAvailable());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
     }
 
     [Fact]

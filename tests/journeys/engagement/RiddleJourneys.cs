@@ -105,44 +105,123 @@ public sealed class RiddleJourneys
         Assert.False(OpenRiddle(game).Shows("+100"));
     }
 
-    /// <summary>A player of Turkish and Russian, with the results of an older game: every riddle done the day before.</summary>
-    private static void SolvedEverywhereBefore(string folder)
+    [Fact]
+    public void A_riddle_left_in_one_language_keeps_its_clock_from_the_other_language_s_riddle()
     {
-        Saves.AtLevel(28, language: "tr")(folder);
-        var yesterday = new LaunchOptions().Now.AddDays(-1).ToUniversalTime().ToFileTimeUtc();
-        Write("game_data", new
+        using var game = Playtest.Launch(Undisturbed.Player with { Locale = "de-DE", Prepare = InLanguages(28, "de", "ru") });
+        OpenRiddle(game);
+        game.Wait(30);
+        var germanLeft = SecondsLeft(game);
+        game.Back();
+
+        Choose(game, "ru");
+        var russian = OpenRiddle(game);
+        Assert.InRange(SecondsLeft(game), 66, 69);
+        Assert.True(russian.Shows("+100"));
+        game.Wait(20);
+        var russianLeft = SecondsLeft(game);
+        game.Back();
+
+        Choose(game, "de");
+        OpenRiddle(game);
+        Assert.InRange(SecondsLeft(game), germanLeft - 4, germanLeft - 1);
+        game.Back();
+        Choose(game, "ru");
+        OpenRiddle(game);
+        Assert.InRange(SecondsLeft(game), russianLeft - 4, russianLeft - 1);
+    }
+
+    [Fact]
+    public void A_kill_during_a_riddle_keeps_the_clock_and_the_prize_where_they_were()
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        PlayFirstRiddle(game, answer => answer.Length == 7);
+        game.Wait(SecondsLeft(game) - 36);
+        var left = SecondsLeft(game);
+        game.Kill();
+
+        game.Restart();
+        OpenRiddle(game);
+        Assert.InRange(SecondsLeft(game), left - 4, left);
+        Assert.True(game.State.Shows("+71"));
+        Assert.Equal(271, SolveRiddle(game));
+    }
+
+    [Fact]
+    public void A_week_paid_while_the_clock_was_a_year_ahead_is_not_offered_as_new_a_year_later()
+    {
+        var now = new LaunchOptions().Now;
+        using var game = Playtest.Launch(Undisturbed.Player with { Now = now.AddDays(364) });
+        OpenRiddle(game);
+        Assert.Equal(300, SolveRiddle(game));
+
+        game.Restart(change: options => options with { Now = now });
+        Assert.False(OpenRiddle(game).Shows("+100"));
+        Assert.Equal(300, SolveRiddle(game));
+
+        game.Restart(change: options => options with { Now = now.AddDays(364) });
+        var again = OpenRiddle(game);
+        Assert.Equal(again.Shows("+100"), SolveRiddle(game) == 400);
+    }
+
+    /// <summary>A player who has come as far in each of the languages, the first of them chosen.</summary>
+    private static Action<string> InLanguages(int level, params string[] languages) => folder =>
+    {
+        Saves.AtLevel(level, language: languages[0])(folder);
+        SavedDataFile.Write(Path.Join(folder, "game_data.dat"), JsonSerializer.Serialize(new
         {
             _Migrated = true,
             _Migrated_bugFix394 = true,
             _Migrated_progressPerLanguage = true,
-            _campaignCompletedLastLevelNumber = new { keys = new[] { "tr", "ru" }, values = new[] { 27, 27 } },
-        });
-        Write("riddles_data", new { record = Enumerable.Range(1, 60).Select(id => new { week = id, time = 30f, date = yesterday }) });
+            _campaignCompletedLastLevelNumber = new { keys = languages, values = languages.Select(_ => level - 1) },
+        }));
+    };
 
-        void Write(string key, object record) =>
-            SavedDataFile.Write(Path.Join(folder, $"{key}.dat"), JsonSerializer.Serialize(record));
+    /// <summary>A player of Turkish and Russian, with the results of an older game: every riddle done the day before.</summary>
+    private static void SolvedEverywhereBefore(string folder)
+    {
+        InLanguages(28, "tr", "ru")(folder);
+        var yesterday = new LaunchOptions().Now.AddDays(-1).ToUniversalTime().ToFileTimeUtc();
+        var results = new { record = Enumerable.Range(1, 60).Select(id => new { week = id, time = 30f, date = yesterday }) };
+        SavedDataFile.Write(Path.Join(folder, "riddles_data.dat"), JsonSerializer.Serialize(results));
     }
 
-    /// <summary>The kill comes at a given change to the data folder as the answer is spelled.</summary>
+    /// <summary>
+    /// The kill comes at a given change to the data folder as the answer is spelled, in the riddle's first year or when its result
+    /// is a year old.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(99)]
-    public void A_riddle_solved_as_the_game_is_killed_pays_once(int fatalChange)
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 3)]
+    [InlineData(0, 4)]
+    [InlineData(0, 99)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(1, 99)]
+    public void A_riddle_solved_as_the_game_is_killed_pays_once(int yearsAfterItsLastResult, int fatalChange)
     {
         using var game = Playtest.Launch(Undisturbed.Player);
-        var before = OpenRiddle(game).Wallet.Coins;
+        if (yearsAfterItsLastResult > 0)
+        {
+            OpenRiddle(game);
+            SolveRiddle(game);
+            game.Restart(after: TimeSpan.FromDays(364 * yearsAfterItsLastResult));
+        }
+        var before = OpenRiddle(game);
         KillPoint.AssertAt(fatalChange, game.KillAtChange("solve", fatalChange));
 
         game.Restart();
-        OpenRiddle(game);
-        var paid = SolveRiddle(game) - before;
+        var relaunched = OpenRiddle(game);
+        var paid = SolveRiddle(game) - before.Wallet.Coins;
         Assert.InRange(paid, 1, 100);
+        Assert.Equal(relaunched.Shows("+100") ? 100 : 0, game.State.Wallet.Coins - relaunched.Wallet.Coins);
+        Assert.InRange(game.State.Points, before.Points, before.Points + before.Words[0].Length + 1);
         game.Restart();
         OpenRiddle(game);
-        Assert.Equal(before + paid, SolveRiddle(game));
+        Assert.Equal(before.Wallet.Coins + paid, SolveRiddle(game));
     }
 
     private static void Choose(Playtest game, string language)

@@ -25,6 +25,6 @@ public sealed partial class RiddlesManager : ILocalPushManagedContent
         if (!ReminderTimes.TryGetValue(type, out var due))
             return null;
         var delivery = Macros.GetNextDay(due.Day, due.Hour, 0, 0);
-        return IsNew(RiddleOfWeek(Macros.GetWeekOfYear(delivery))) ? delivery : delivery.AddDays(7);
+        return IsNew(RiddleWeekOf(delivery)) ? delivery : delivery.AddDays(7);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brindlecast.Lexiweave.ScreenManager;
 
 namespace Brindlecast.Lexiweave;
@@ -16,7 +17,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     private string feedbackID = "";
 
     // The riddle that was started stays the current one until the player leaves it, even if the week ends meanwhile.
-    private int? riddleInPlay;
+    private (int ID, DateTime Week)? riddleInPlay;
 
     public static bool IsInitialized { get => field && Instantiated; private set; }
 
@@ -26,7 +27,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     private static string Language => Controller.CurrentLanguage;
 
     /// <summary>Results and progress are kept for the riddles of one language, which a regional variant may share.</summary>
-    private string RiddleSet => riddlesData.SetOf(Language);
+    public string RiddleSet => riddlesData.SetOf(Language);
     private static int Sessions => StatisticsManager.Instance.StatsData.TotalSessions;
     private int AnswerLength => GetCurrentRiddle()?.answer.Length ?? 0;
 
@@ -66,7 +67,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public bool HasRiddles(string language) => riddlesData.GetRiddles(language).Count > 0;
 
     /// <summary>Whether this week's riddle still pays. A failed attempt uses it up as well.</summary>
-    public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && IsNew(GetCurrentRiddleID());
+    public bool IsNewRiddleAvailable() => IsRiddleModeEnabled() && IsNew(CurrentRiddleWeek);
 
     public bool GetRiddleAvailability(out int session, out int level)
     {
@@ -75,7 +76,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     }
 
     /// <summary>-1 in a language without riddles.</summary>
-    public int GetCurrentRiddleID() => riddleInPlay ?? RiddleOfWeek(Macros.GetCurrentWeekOfYear());
+    public int GetCurrentRiddleID() => CurrentRiddleWeek.ID;
 
     public int GetNextRiddleID() => RiddleOfWeek(Macros.GetNextWeekOfYear());
     public Riddle? GetCurrentRiddle() => riddlesData.GetRiddle(Language, GetCurrentRiddleID());
@@ -137,7 +138,7 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
 
     public void StartRiddleGame()
     {
-        riddleInPlay = GetCurrentRiddleID();
+        riddleInPlay = CurrentRiddleWeek;
         IsFeedbackValid = true;
         feedbackID = "";
     }
@@ -159,13 +160,16 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public RiddleProgress? GetProgress(int riddle) => data.progress.Find(kept =>
         kept.language == RiddleSet && kept.riddle == riddle && kept.date >= (Time.UtcNow - NewAgainAfter).ToFileTimeUtc());
 
-    /// <summary>Remembers the clock and the paid words of a riddle left unfinished, in place of the language's other riddle.</summary>
-    public void KeepProgress(int riddle, float time, IEnumerable<string> words)
+    /// <summary>
+    /// Remembers the clock and the paid words of a riddle left unfinished, in place of the other riddle of its set: that of the
+    /// language it was started in, which may have been changed since.
+    /// </summary>
+    public void KeepProgress(string set, int riddle, float time, IEnumerable<string> words)
     {
-        data.progress.RemoveAll(kept => kept.language == RiddleSet);
+        data.progress.RemoveAll(kept => kept.language == set);
         data.progress.Add(new RiddleProgress
         {
-            language = RiddleSet,
+            language = set,
             riddle = riddle,
             time = time,
             words = [.. words],
@@ -213,13 +217,27 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
 
     private RiddleRecord? FindResult(int riddle) => data.record.Find(result => result.week == riddle && result.language == RiddleSet);
 
-    // Not played in this language, or long enough ago to pay anew. This week's riddle may have been paid without a result: a kill
-    // can come between the payment, which the wallet keeps, and the save of the result.
-    private bool IsNew(int riddle) =>
-        FindResult(riddle)?.IsOlderThan(NewAgainAfter) ?? !(riddle == GetCurrentRiddleID() && WalletManager.Instance.WasGranted(CurrentGrant));
+    // Not played in this language, or long enough ago to pay anew, and not paid in its week: the wallet keeps the payment, which a
+    // kill can part from the result, and a clock that was once ahead can have paid the week before it came.
+    private bool IsNew((int ID, DateTime Week) riddle) =>
+        (FindResult(riddle.ID)?.IsOlderThan(NewAgainAfter) ?? true) && !GrantsOf(riddle).Any(WalletManager.Instance.WasGranted);
 
     /// <summary>Names the prize of this week's riddle in this language, which the wallet pays once.</summary>
-    public string CurrentGrant => $"riddle.{RiddleSet}.{GetCurrentRiddleID()}.{Time.Now.Date.AddDays(-(int)Time.Now.DayOfWeek):yyyyMMdd}";
+    public string CurrentGrant => GrantsOf(CurrentRiddleWeek).First();
+
+    /// <summary>The riddle in play, or this week's, with the Sunday on which its week began.</summary>
+    private (int ID, DateTime Week) CurrentRiddleWeek => riddleInPlay ?? RiddleWeekOf(Time.Now);
+
+    private (int ID, DateTime Week) RiddleWeekOf(DateTime time) =>
+        (RiddleOfWeek(Macros.GetWeekOfYear(time)), time.Date.AddDays(-(int)time.DayOfWeek));
+
+    // Older versions wrote the week's date in the device's calendar, which may count other years.
+    private IEnumerable<string> GrantsOf((int ID, DateTime Week) riddle)
+    {
+        var name = $"riddle.{RiddleSet}.{riddle.ID.ToString(CultureInfo.InvariantCulture)}.";
+        yield return name + riddle.Week.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        yield return name + riddle.Week.ToString("yyyyMMdd", CultureInfo.CurrentCulture);
+    }
 
     // Results were once kept for every language together; they were earned in the language chosen then.
     private void ClaimUnsortedResults()

@@ -9,6 +9,9 @@ public sealed partial class GameManager
     private readonly GameRiddleInfoRecord riddleRecord = new();
     private bool riddleIsOver;
 
+    // The riddles of the language that the riddle was started in, which a change of language in the settings leaves as they were.
+    private string riddleSet = "";
+
     private static RiddlesManager Riddles => RiddlesManager.Instance;
     private bool IsRiddleInPlay => GameMode == GAME_MODE.RIDDLE && !riddleIsOver;
 
@@ -22,6 +25,7 @@ public sealed partial class GameManager
         riddleIsOver = false;
         riddleRecord.Reset();
         riddleRecord.currentRiddle = Riddles.GetCurrentRiddle();
+        riddleSet = Riddles.RiddleSet;
         riddleRecord.totalLetters = Riddles.GetCurrentRiddleLetters().Length;
         Riddles.StartRiddleGame();
         RiddleRound++;
@@ -39,7 +43,7 @@ public sealed partial class GameManager
     public void KeepRiddleProgress()
     {
         if (IsRiddleInPlay && riddleRecord.currentRiddle is { } riddle)
-            Riddles.KeepProgress(riddle.ID, GameTime, riddleRecord.wordsFound);
+            Riddles.KeepProgress(riddleSet, riddle.ID, GameTime, riddleRecord.wordsFound);
     }
 
     public SKColor GetRiddleColor() => riddleRecord.color;
@@ -81,12 +85,15 @@ public sealed partial class GameManager
             levelCoinsAwarded = isNew ? Riddles.GetCoinsAward(GameTime) : 0,
         };
 
-        // Paid before the result is saved, so that a kill in between cannot lose the coins; the grant keeps them from paying twice.
+        // Paid before the result is saved, so that a kill in between cannot lose the prize; the grant keeps it from paying twice.
         if (isNew && success)
         {
-            GamePoints += levelCompletedData.gamePointsAwarded;
             Wallet.GrantOnce(Riddles.CurrentGrant, () =>
-                Wallet.Add(WALLET_TYPE.COINS, levelCompletedData.levelCoinsAwarded, Macros.PLACEMENT.RIDDLE, Macros.SOURCE.RIDDLE));
+            {
+                Wallet.Add(WALLET_TYPE.COINS, levelCompletedData.levelCoinsAwarded, Macros.PLACEMENT.RIDDLE, Macros.SOURCE.RIDDLE);
+                data.AddGamePoints(levelCompletedData.gamePointsAwarded);
+                Wallet.SaveAfterGrant(() => data.Save());
+            });
         }
         Riddles.SetRiddleCompleted(success ? GameTime : FailedRiddleTime);
         riddleRecord.success = success;
@@ -107,6 +114,20 @@ public sealed partial class GameManager
             return;
         BeginPlay();
         StartTimer();
+        StartRoutine(KeepRiddleClock());
+    }
+
+    // Like a level's timer, so that a kill gives back neither time nor prize.
+    private IEnumerator KeepRiddleClock()
+    {
+        var kept = GameTime;
+        while (IsRiddleInPlay)
+        {
+            yield return Wait.Seconds(1);
+            if (GameTime != kept)
+                KeepRiddleProgress();
+            kept = GameTime;
+        }
     }
 
     private void CheckRiddleWord(string spelled)

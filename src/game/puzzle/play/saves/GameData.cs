@@ -56,6 +56,9 @@ public sealed class GameData : PersistentDataHelper<GameData>
         }
     }
 
+    /// <summary>Without saving: for points that a grant pays, which saves the record after the balances it pays.</summary>
+    public void AddGamePoints(int points) => _gamePoints += points;
+
     /// <summary>The progress in the current language. Setting it saves the record.</summary>
     public int LastCompletedLevelNumber
     {
