@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ravelkit.Localization.LocalizationKeyEnum;
 
 namespace Brindlecast.Lexiweave;
@@ -8,11 +9,17 @@ namespace Brindlecast.Lexiweave;
 /// </summary>
 public static class DailyClock
 {
-    public const int DAILY_CYCLE = 86400;
-
     public static DateTime Today => Time.Now.Date;
 
     public static DateTime NextMidnight => Today.AddDays(1);
+
+    private const string DatePattern = "yyyyMMdd";
+
+    /// <summary>A local date as it is saved and named in grants, whatever the machine's calendar.</summary>
+    public static string DateKey(DateTime day) => day.ToString(DatePattern, CultureInfo.InvariantCulture);
+
+    public static bool TryParseDateKey(string? text, out DateTime day) =>
+        DateTime.TryParseExact(text, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 
     /// <summary>The minimum date for a text that is no time.</summary>
     public static DateTime FromSaved(string text) => SavedTime.TryParse(text, out var time) ? time : DateTime.MinValue;

@@ -13,9 +13,6 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
     private ORIGIN origin;
     private List<Prize> prizes = [];
 
-    /// <summary>The prizes have just reached the wallet.</summary>
-    public static event Action? OnPaid;
-
     protected override string Placement =>
         origin == ORIGIN.DAILY_REWARD ? Macros.PLACEMENT.DAILY_REWARD : Macros.PLACEMENT.PUSH_NOTIFICATION;
 
@@ -60,8 +57,7 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
         if (origin == ORIGIN.PUSH)
             PushManager.Instance.Collect(Credit);
         else
-            Credit();
-        OnPaid?.Invoke();
+            DailyRewardManager.Instance.Collect(Credit);
         CoinAnimationController.Instance.SetCoinsTextAnimateDelayed(before, WalletManager.Instance.GetCoins(), 1.25f);
         foreach (var echo in echoes)
             echo.Play();

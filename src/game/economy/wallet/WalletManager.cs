@@ -87,6 +87,12 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     public bool WasGranted(string transactionId) =>
         Data.GrantedTransactions.Contains(transactionId) || grants.Exists(under => under.Id == transactionId);
 
+    /// <summary>The first id paid that begins so, by which a record that a kill caught before its own save finds its grant.</summary>
+    public string? GrantedLike(string prefix) => Data.GrantedTransactions.Find(id => id.StartsWith(prefix, StringComparison.Ordinal));
+
+    /// <summary>Drops the paid ids that begin so, once their own record keeps them; the wallet saves that with its next change.</summary>
+    public void ForgetGrants(string prefix) => Data.GrantedTransactions.RemoveAll(id => id.StartsWith(prefix, StringComparison.Ordinal));
+
     /// <summary>
     /// Saves another record that a grant changed, so that it never reaches the disk before the balances it was paid from: at once
     /// when the balances are saved, else as soon as they are. A grant that fails drops the saves that it asked for.

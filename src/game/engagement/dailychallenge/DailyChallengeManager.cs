@@ -29,6 +29,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     {
         data = DailyChallengeData.Load(DailyChallengeData.SaveKey);
         data.Initialize();
+        BookPaidStep();
         BringBackOpening();
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyChallengeInfo);
         StartRoutine(DailyChallenge_routine());
@@ -80,19 +81,19 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
         AdjustManager.Instance.LogEvent(EVENT_ID.USED_DAILY_CHALLENGE);
     }
 
-    /// <summary>Books the current step as won, pays it and moves on.</summary>
+    /// <summary>Pays the current step under a grant named for it, then books it as won and moves on.</summary>
     public void CollectDailyReward(int nLetters)
     {
-        var step = Steps[CurrentIndex];
-        step.isSolved = true;
-        if (Controller.ConfigData.DailyChallengeUseWeekCycle || IsDailyChallengeCompleted())
-            Ladder.NextDailyChallenge = (dayInPlay ?? DailyClock.Today).AddSeconds(DailyClock.DAILY_CYCLE);
-        foreach (var prize in step.reward)
-            GameManager.Instance.GiveHints(prize.type, prize.ammount, Macros.PLACEMENT.DAILY_CHALLENGE, Macros.SOURCE.DAILY_CHALLENGE);
-        Ladder.CurrentDailyChallengeIndex = (CurrentIndex + 1) % Steps.Count;
-        Ladder.SetManualLevelAsDone(nLetters);
-        data.Save();
-        OnDailyChallengeChangeEvent?.Invoke();
+        var index = CurrentIndex;
+        var day = dayInPlay ?? DailyClock.Today;
+        var isLast = index == Steps.Count - 1;
+        var next = Controller.ConfigData.DailyChallengeUseWeekCycle || isLast ? day.AddDays(1) : Ladder.NextDailyChallenge;
+        WalletManager.Instance.GrantOnce($"{GrantOf(index)}{DailyClock.DateKey(day)}.{SavedTime.Format(next)}", () =>
+        {
+            foreach (var prize in Steps[index].reward)
+                GameManager.Instance.GiveHints(prize.type, prize.ammount, Macros.PLACEMENT.DAILY_CHALLENGE, Macros.SOURCE.DAILY_CHALLENGE);
+        });
+        BookStep(index, next, nLetters);
     }
 
     public void ResetDailyChallenge()
@@ -128,6 +129,35 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     {
         base.OnDestroy();
         OnSwitchingScreens -= ReleaseDay;
+    }
+
+    private static string LanguageGrants => $"challenge.{Controller.CurrentLanguage}.";
+
+    // The language, the step and the opening that it was playable from name the grant. The day it was won on and the opening of the
+    // step after it end the name, so that a booking after a kill needs nothing that may have changed since.
+    private string GrantOf(int index) => $"{LanguageGrants}{SavedTime.Format(Ladder.NextDailyChallenge)}.{index + 1}.";
+
+    private void BookStep(int index, DateTime next, int nLetters)
+    {
+        Steps[index].isSolved = true;
+        Ladder.NextDailyChallenge = next;
+        Ladder.CurrentDailyChallengeIndex = (index + 1) % Steps.Count;
+        Ladder.SetManualLevelAsDone(nLetters);
+        data.Save();
+        if (data.WasSaved)
+            WalletManager.Instance.ForgetGrants(LanguageGrants);
+        OnDailyChallengeChangeEvent?.Invoke();
+    }
+
+    // A kill may have come between the wallet's save and this record's: the step was paid, and is booked now.
+    private void BookPaidStep()
+    {
+        var index = CurrentIndex;
+        var grant = GrantOf(index);
+        if (!Steps[index].isSolved && WalletManager.Instance.GrantedLike(grant) is { } paid
+            && paid[grant.Length..].Split('.') is [var day, var next] && DailyClock.TryParseDateKey(day, out _)
+            && SavedTime.TryParse(next, out var opening))
+            BookStep(index, opening, Steps[index].nLetters);
     }
 
     private LWCategoryInfo GetCurrentDayDailyPack(int letters)
@@ -178,6 +208,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
 
     private void OnLanguageChanged()
     {
+        BookPaidStep();
         Controller.Instance.UpdateDailyChallengeInfo();
         CheckDay();
     }

@@ -11,9 +11,11 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     private Routine? daily_routine;
     private DateTime announcedOpening;
 
-    // Claimed, but its popup has not paid it yet. Until then the saved calendar keeps the day unclaimed, so that
-    // values arriving meanwhile, such as late remote configuration, do not save the claim without its prize.
-    private bool claimIsUnpaid;
+    private const string GrantPrefix = "gift.";
+
+    // The day whose prizes the reward popup shows, with the opening it was claimable from. The calendar books it when the popup
+    // pays it, so that a kill before then leaves it to claim again.
+    private (int Index, DateTime Opening)? handedOver;
 
     public static event Action? OnDailyRewardChangeEvent;
 
@@ -27,8 +29,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         data = DailyRewardData.Load(DailyRewardData.SaveKey);
         data.Initialize();
         IsInitialized = true;
+        BookPaidDay();
         RemoteConfig.ApplyOrSubscribe(Controller.Instance.UpdateDailyRewardInfo);
-        UIPushRewardPopup.OnPaid += SaveClaim;
         StartDailyRewardRoutine();
     }
 
@@ -37,7 +39,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         data.IsAvailable = enable;
         data.Availability = new Availability(session, level);
         data.ShouldOpenOnStartup = startup;
-        Save();
+        data.Save();
     }
 
     /// <param name="day">Counted from 1.</param>
@@ -47,14 +49,14 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         if (GetDailyRewardLevel(day - 1) is not { } level || prizes is not [var coins, var hints, var targets, var multi])
             return;
         level.SetRewardsAmmount(coins, hints, targets, multi);
-        Save();
+        data.Save();
     }
 
     /// <summary>Whether the player is offered the calendar at all.</summary>
     public bool IsAvailable() => IsInitialized && data.IsAvailable && data.Availability.ShouldBeAvailable(nextLevel: true);
 
     /// <summary>Whether a gift can be claimed now.</summary>
-    public bool IsDailyRewardAvaliable() => !Days[CurrentIndex].isSolved && Time.Now > data.NextDailyReward;
+    public bool IsDailyRewardAvaliable() => handedOver is null && !Days[CurrentIndex].isSolved && Time.Now > data.NextDailyReward;
 
     public bool ShouldOpenOnStartup() => data.ShouldOpenOnStartup && IsDailyRewardAvaliable();
     public int GetDailyRewardCount() => Days.Count;
@@ -64,11 +66,11 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     public string GetTimeUntilNextRewardFormatedString() => DailyClock.TimeUntil(data.NextDailyReward);
     public string GetTimeLeftForThisRewardFormatedString() => DailyClock.TimeLeft(data.NextDailyReward);
 
-    /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim saved.</summary>
+    /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim booked.</summary>
     public int CollectDailyReward()
     {
-        var claimed = BookClaim();
-        HandOver(Days[claimed]);
+        var claimed = CurrentIndex;
+        HandOver(claimed);
 
         AnalyticsManager.Instance.LogDailyReward(claimed + 1);
         AdjustManager.Instance.LogEvent(EVENT_ID.USED_DAILY_REWARD);
@@ -79,12 +81,25 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     /// <summary>Claims the current day for one prize that is paid at once, without the popup.</summary>
     public void CollectDailyReward(LWReward reward, bool hasAdBonus)
     {
-        BookClaim();
         var source = hasAdBonus ? Macros.SOURCE.AD : Macros.SOURCE.DAILY_REWARD;
-        GameManager.Instance.GiveHints(reward.type, reward.ammount, Macros.PLACEMENT.DAILY_REWARD, source);
-        data.Save();
+        Pay(CurrentIndex, data.NextDailyReward, () =>
+            GameManager.Instance.GiveHints(reward.type, reward.ammount, Macros.PLACEMENT.DAILY_REWARD, source));
         AnalyticsManager.Instance.LogDailyReward(hasAdBonus);
-        OnDailyRewardChangeEvent?.Invoke();
+    }
+
+    /// <summary>
+    /// Pays the day whose popup is up, through <paramref name="credit"/>, under a grant named for that day, and books its claim after.
+    /// A popup that shows no day of the calendar is paid as it is.
+    /// </summary>
+    internal void Collect(Action credit)
+    {
+        if (handedOver is not var (index, opening))
+        {
+            credit();
+            return;
+        }
+        handedOver = null;
+        Pay(index, opening, credit);
     }
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsAvailable();
@@ -105,32 +120,49 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => data.NextDailyReward;
 
-    protected override void OnDestroy()
+    // The day and the opening that it was claimable from name the grant, and the date of the claim ends it, for the booking.
+    private static string GrantOf(int index, DateTime opening) => $"{GrantPrefix}{SavedTime.Format(opening)}.{index + 1}.";
+
+    private void Pay(int index, DateTime opening, Action credit)
     {
-        base.OnDestroy();
-        UIPushRewardPopup.OnPaid -= SaveClaim;
+        var today = DailyClock.Today;
+        WalletManager.Instance.GrantOnce(GrantOf(index, opening) + DailyClock.DateKey(today), credit);
+        BookClaim(index, today);
     }
 
-    private int BookClaim()
+    // A kill may have come between the wallet's save and this record's: the day was paid, and is booked now.
+    private void BookPaidDay()
     {
-        var claimed = CurrentIndex;
-        data.NextDailyReward = DailyClock.Today.AddSeconds(DailyClock.DAILY_CYCLE);
-        Days[claimed].isSolved = true;
-        data.CurrentDailyRewardIndex = (claimed + 1) % Days.Count;
-        return claimed;
+        var index = CurrentIndex;
+        var grant = GrantOf(index, data.NextDailyReward);
+        if (!Days[index].isSolved && WalletManager.Instance.GrantedLike(grant) is { } paid
+            && DailyClock.TryParseDateKey(paid[grant.Length..], out var day))
+            BookClaim(index, day);
     }
 
-    private void HandOver(DailyRewardLevel day)
+    private void BookClaim(int index, DateTime day)
     {
+        data.NextDailyReward = day.AddDays(1);
+        Days[index].isSolved = true;
+        data.CurrentDailyRewardIndex = (index + 1) % Days.Count;
+        data.Save();
+        if (data.WasSaved)
+            WalletManager.Instance.ForgetGrants(GrantPrefix);
+        OnDailyRewardChangeEvent?.Invoke();
+    }
+
+    private void HandOver(int index)
+    {
+        var day = Days[index];
         if (day.GetReward(first: true) is not { } first)
         {
-            data.Save();
+            Pay(index, data.NextDailyReward, () => { });
             return;
         }
         object[] input = [UIPushRewardPopup.ORIGIN.DAILY_REWARD, $"{first.type}", first.ammount];
         if (day.GetReward(first: false) is { } second)
             input = [.. input, $"{second.type}", second.ammount];
-        claimIsUnpaid = true;
+        handedOver = (index, data.NextDailyReward);
         PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, input, (cancelled, _) =>
         {
             if (!cancelled)
@@ -142,18 +174,6 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     {
         if (ScreenManager.Instance.CurrentScreenId == ScreenManager.SCREENS.DAILY_REWARD)
             ScreenManager.Instance.Home();
-    }
-
-    private void SaveClaim()
-    {
-        claimIsUnpaid = false;
-        data.Save();
-    }
-
-    private void Save()
-    {
-        if (!claimIsUnpaid)
-            data.Save();
     }
 
     private void StartDailyRewardRoutine()
@@ -178,7 +198,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         if (DailyClock.BroughtBack(data.NextDailyReward) is { } broughtBack)
         {
             data.NextDailyReward = broughtBack;
-            Save();
+            data.Save();
         }
         var opening = data.NextDailyReward;
         if (Time.Now <= opening)
@@ -197,6 +217,6 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         foreach (var day in Days)
             day.isSolved = false;
         data.CurrentDailyRewardIndex = 0;
-        Save();
+        data.Save();
     }
 }
