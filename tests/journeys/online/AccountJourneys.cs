@@ -119,12 +119,36 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
               "last_level_completed_per_language": "en-us,40;fr,3;" }
             """);
         using var game = LaunchAtHome(OnSharedDocuments, levels: 50);
-        Assert.Empty(SignIn(game).Overflows);
+        var offer = SignIn(game);
+        Assert.Empty(offer.Overflows);
+        Assert.Contains("900", offer.Texts);
         var restored = game.Tap("restore");
         Assert.Equal((50, 900, new Wallet(70, 4, 5, 6)), (restored.Completed, restored.Points, restored.Wallet));
 
         game.Focus(false);
         Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
+    }
+
+    [Fact]
+    public void A_backup_newer_only_by_the_clock_is_not_offered_to_its_writer_and_its_restore_never_lowers_the_points()
+    {
+        var hoursAhead = TimeSpan.FromHours(2);
+        using var ahead = LaunchAtHome(OnSharedDocuments with { Now = OnSharedDocuments.Now + hoursAhead }, levels: 2);
+        var backedUp = PlayNextLevel(ahead);
+        ahead.Open("MAIN");
+        SignIn(ahead);
+        ahead.Quit();
+        ahead.Restart(after: -hoursAhead);
+        Assert.DoesNotContain("BACKUP_CONFIRMATION", ahead.Wait(2).Popups);
+
+        using var further = LaunchAtHome(OnSharedDocuments, levels: 20);
+        PlayNextLevel(further);
+        var before = PlayNextLevel(further);
+        Assert.True(before.Points > backedUp.Points);
+        further.Open("MAIN");
+        Assert.Contains("- English (US): Level 4", SignIn(further).Texts);
+        var restored = further.Tap("restore");
+        Assert.Equal((22, before.Points), (restored.Completed, restored.Points));
     }
 
     /// <summary>The kill comes as the restore saves the progress, the wallet or the restore itself, or after all of it.</summary>

@@ -60,6 +60,7 @@ public sealed partial class Controller
             game_points = game.GamePoints,
             last_level_completed = game.LastCompletedLevelNumber,
             user_id = userId,
+            device_id = NativeTools.GetUDIDCode(),
         };
         snapshot.SetProcessedProgress(game.GetProgressData());
         return snapshot;
@@ -92,7 +93,7 @@ public sealed partial class Controller
         backupDevice.restore = new AcceptedRestore
         {
             progress = backup.last_level_completed_per_language ?? "",
-            points = backup.game_points,
+            points = Math.Max(backup.game_points, GameManager.Instance.GamePoints),
             coins = backup.coins,
             hint = backup.hint_hint,
             target = backup.hint_target,
@@ -154,7 +155,8 @@ public sealed partial class Controller
         if (backup.game_points < 0 || backup.game_points > (long)MostPointsPerLevel * progress.Values.Sum(level => (long)level))
             return Refused("more points than its levels bring");
 
-        var vetted = backup with { };
+        // A restore never lowers the points, and the offer shows what they will be.
+        var vetted = backup with { game_points = Math.Max(backup.game_points, GameManager.Instance.GamePoints) };
         vetted.SetProcessedProgress(progress);
         return vetted;
 

@@ -22,6 +22,9 @@ public sealed partial class FirestoreManager
         /// <summary>When it was uploaded, as a Windows file time in UTC.</summary>
         public long timestamp { get; init; }
 
+        /// <summary>The installation that uploaded it last; absent in backups written before it was kept.</summary>
+        public string? device_id { get; init; }
+
         /// <summary>The last completed level by language, without the entries that make no sense; null when there are no entries.</summary>
         public Dictionary<string, int>? GetProcessedProgress()
         {

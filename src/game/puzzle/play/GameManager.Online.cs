@@ -9,7 +9,10 @@ public sealed partial class GameManager : ILocalPushManagedContent
     /// <summary>The last completed campaign level by language code.</summary>
     public UDictionary<string, int> GetProgressData() => data.CampaignProgressPerLanguage;
 
-    /// <summary>True when the backup is further along in some language, or is dated in the future.</summary>
+    /// <summary>
+    /// True when the backup is further along in some language, or is dated in the future by another installation: a clock that
+    /// ran ahead here must not bring back this installation's own upload.
+    /// </summary>
     public bool ShouldRestoreBackup(FirestoreManager.UserData backup)
     {
         if (backup.GetProcessedProgress() is not { } progress)
@@ -22,7 +25,7 @@ public sealed partial class GameManager : ILocalPushManagedContent
             if (level > localLevel)
                 return true;
         }
-        return backup.timestamp > Time.UtcNow.ToFileTimeUtc();
+        return backup.timestamp > Time.UtcNow.ToFileTimeUtc() && backup.device_id != NativeTools.GetUDIDCode();
     }
 
     public bool RestoreBackupProgress(FirestoreManager.UserData backup) => data.RestoreProgressBackup(backup);

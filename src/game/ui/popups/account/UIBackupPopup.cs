@@ -11,6 +11,7 @@ public sealed partial class UIBackupPopup : Popup
     private Button cancelButton = null!;
     private Button confirmButton = null!;
     private Label levelText = null!;
+    private Label pointsText = null!;
     private Label coinsText = null!;
     private Label hintText = null!;
     private Label targetText = null!;
@@ -42,6 +43,7 @@ public sealed partial class UIBackupPopup : Popup
     private void UpdateValues()
     {
         levelText.Text = data.GetProcessedProgress() is { Count: > 0 } progress ? string.Join('\n', progress.Select(Describe)) : "-";
+        pointsText.Text = $"{data.game_points}";
         coinsText.Text = $"{data.coins}";
         hintText.Text = $"{data.hint_hint}";
         targetText.Text = $"{data.hint_target}";
