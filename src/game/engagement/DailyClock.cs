@@ -14,6 +14,7 @@ public static class DailyClock
     public static DateTime NextMidnight => Today.AddDays(1);
 
     private const string DatePattern = "yyyyMMdd";
+    private const int DatesKept = 366;
 
     /// <summary>A local date as it is saved and named in grants, whatever the machine's calendar.</summary>
     public static string DateKey(DateTime day) => day.ToString(DatePattern, CultureInfo.InvariantCulture);
@@ -28,10 +29,29 @@ public static class DailyClock
     public static bool IsMissed(DateTime opening) => opening != DateTime.MinValue && Time.Now > opening.AddDays(1);
 
     /// <summary>
-    /// The next midnight, for an opening beyond it: one set by a clock that was later put back, which would otherwise lock the step
-    /// for as long as the clock went back. Null when the opening can stay.
+    /// For an opening beyond the next midnight, set by a clock that was later put back: the first local midnight after now whose
+    /// date has not been taken, so that the step is neither locked for as long as the clock went back nor paid again on a date that
+    /// paid it. Null when the opening can stay.
     /// </summary>
-    public static DateTime? BroughtBack(DateTime opening) => opening > NextMidnight ? NextMidnight : null;
+    /// <param name="isTaken">Whether a gift was paid, or a ladder started, on that date.</param>
+    public static DateTime? BroughtBack(DateTime opening, Func<DateTime, bool> isTaken)
+    {
+        for (var midnight = NextMidnight; midnight < opening; midnight = midnight.AddDays(1))
+        {
+            if (!isTaken(midnight))
+                return midnight;
+        }
+        return null;
+    }
+
+    /// <summary>Notes a date in a saved list of dates, which keeps those of the last year.</summary>
+    public static void Remember(List<string> dates, DateTime day)
+    {
+        var key = DateKey(day);
+        if (!dates.Contains(key))
+            dates.Add(key);
+        dates.RemoveRange(0, Math.Max(dates.Count - DatesKept, 0));
+    }
 
     /// <summary>The real wait until the opening.</summary>
     public static string TimeUntil(DateTime opening) => Countdown(Time.Until(opening).TotalSeconds);

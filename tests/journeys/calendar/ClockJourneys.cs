@@ -10,12 +10,14 @@ public sealed class ClockJourneys
     /// <summary>The undisturbed player, with a challenge of one step a day.</summary>
     internal static readonly LaunchOptions WeekCyclePlayer = Undisturbed.Player with { RemoteConfig = WeekCycle };
 
-    // The clock is put back after the gift and the challenge's step were taken; both open again at the next midnight, not later.
+    // The clock is put back after the gift and the challenge's first step were taken. Put back a year, both open at the next midnight,
+    // not a year later; put back a day, an hour or to the evening before, neither pays again on the date that paid it.
     [Theory]
     [InlineData("2028-01-05T10:00", "2027-01-05T10:00", "13:59")]
-    [InlineData("2027-01-05T10:00", "2027-01-04T10:00", "13:59")]
-    [InlineData("2027-01-05T00:30", "2027-01-04T23:30", "00:29")]
-    public void A_clock_put_back_opens_the_next_gift_and_challenge_at_the_next_midnight(string claimedAt, string launchedAt, string wait)
+    [InlineData("2027-01-05T10:00", "2027-01-04T10:00", "37:59")]
+    [InlineData("2027-01-05T00:30", "2027-01-04T23:30", "24:29")]
+    [InlineData("2027-01-05T12:00", "2027-01-04T23:59", "24:00")]
+    public void A_clock_put_back_opens_the_next_gift_and_challenge_at_the_first_midnight_of_a_date_not_yet_paid(string claimedAt, string launchedAt, string wait)
     {
         using var game = Playtest.Launch(WeekCyclePlayer with { Now = Moment(claimedAt) });
         ClaimGift(game);
@@ -29,7 +31,8 @@ public sealed class ClockJourneys
         Assert.True(game.State.Shows($"Next challenge in {wait}:"));
         game.Back();
 
-        game.Skip(TimeSpan.Parse(wait, CultureInfo.InvariantCulture) + TimeSpan.FromMinutes(1));
+        var hoursAndMinutes = wait.Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        game.Skip(new TimeSpan(hoursAndMinutes[0], hoursAndMinutes[1] + 1, 0));
         game.Wait(2);
         Assert.Contains("day2", game.Tap("gift").Buttons);
         game.Tap("claim");

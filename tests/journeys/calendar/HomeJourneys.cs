@@ -46,6 +46,23 @@ public sealed class HomeJourneys
         Assert.True(game.Until("ok").Shows("Daily Gift"));
     }
 
+    // The calendar started over after a missed day, and the clock is then put back past the new claim to an evening whose next date
+    // paid nothing: the gift opens at that midnight, and the home screen says so at once.
+    [Fact]
+    public void After_the_clock_went_back_past_a_claim_the_gift_button_is_marked_when_the_gift_opens()
+    {
+        using var game = Playtest.Launch(WeekCyclePlayer with { Now = Moment("2027-01-05T10:00") });
+        ClaimGift(game);
+        game.Restart(after: TimeSpan.FromDays(2));
+        ClaimGift(game);
+
+        game.Skip(Moment("2027-01-05T23:59:50") - game.State.Now);
+        game.Wait(15);
+        Assert.DoesNotContain("00:00:00", game.State.Texts);
+        Assert.DoesNotContain("Gift", Unbadged(game.State, "Gift"));
+        Assert.Contains("day2", game.Tap("gift").Buttons);
+    }
+
     [Fact]
     public void The_invite_button_pays_what_it_shows_and_comes_back_on_the_same_date_a_year_later()
     {
@@ -87,6 +104,6 @@ public sealed class HomeJourneys
     }
 
     // The tiles of the daily features whose badge is not up, in the order of the screen.
-    private static string[] Unbadged(GameState state) =>
-        [.. new[] { "Daily", "Riddle" }.Where(tile => Array.IndexOf(state.Texts, tile) is var at && state.Texts.ElementAtOrDefault(at + 1) != "!")];
+    private static string[] Unbadged(GameState state, params string[] tiles) =>
+        [.. (tiles.Length > 0 ? tiles : ["Daily", "Riddle"]).Where(tile => Array.IndexOf(state.Texts, tile) is var at && state.Texts.ElementAtOrDefault(at + 1) != "!")];
 }

@@ -19,6 +19,9 @@ public sealed class DailyChallengeDataPerLanguage
     [Saved] private int _currentDailyChallengeIndex;
     [Saved] private int _manualIndex4, _manualIndex5, _manualIndex6, _manualIndex7;
 
+    // The dates on which a run of the ladder was started by winning its first step, a year of them, oldest first.
+    [Saved] private List<string> _startedDates = [];
+
     public IReadOnlyList<DailyChallengeLevel> DailyChallengeLevels => _dailyChallengeLevels;
 
     /// <summary>The moment from which the current step may be played.</summary>
@@ -33,6 +36,10 @@ public sealed class DailyChallengeDataPerLanguage
         get => Math.Clamp(_currentDailyChallengeIndex, 0, _dailyChallengeLevels.Count - 1);
         set => _currentDailyChallengeIndex = value;
     }
+
+    public bool WasStartedOn(DateTime day) => _startedDates.Contains(DailyClock.DateKey(day));
+
+    public void NoteStarted(DateTime day) => DailyClock.Remember(_startedDates, day);
 
     public static List<DailyChallengeLevel> PopulateStandardLevels() =>
     [

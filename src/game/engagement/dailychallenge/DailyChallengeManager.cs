@@ -93,7 +93,7 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
             foreach (var prize in Steps[index].reward)
                 GameManager.Instance.GiveHints(prize.type, prize.ammount, Macros.PLACEMENT.DAILY_CHALLENGE, Macros.SOURCE.DAILY_CHALLENGE);
         });
-        BookStep(index, next, nLetters);
+        BookStep(index, day, next, nLetters);
     }
 
     public void ResetDailyChallenge()
@@ -137,8 +137,10 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
     // step after it end the name, so that a booking after a kill needs nothing that may have changed since.
     private string GrantOf(int index) => $"{LanguageGrants}{SavedTime.Format(Ladder.NextDailyChallenge)}.{index + 1}.";
 
-    private void BookStep(int index, DateTime next, int nLetters)
+    private void BookStep(int index, DateTime day, DateTime next, int nLetters)
     {
+        if (index == 0)
+            Ladder.NoteStarted(day);
         Steps[index].isSolved = true;
         Ladder.NextDailyChallenge = next;
         Ladder.CurrentDailyChallengeIndex = (index + 1) % Steps.Count;
@@ -155,9 +157,9 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
         var index = CurrentIndex;
         var grant = GrantOf(index);
         if (!Steps[index].isSolved && WalletManager.Instance.GrantedLike(grant) is { } paid
-            && paid[grant.Length..].Split('.') is [var day, var next] && DailyClock.TryParseDateKey(day, out _)
+            && paid[grant.Length..].Split('.') is [var won, var next] && DailyClock.TryParseDateKey(won, out var day)
             && SavedTime.TryParse(next, out var opening))
-            BookStep(index, opening, Steps[index].nLetters);
+            BookStep(index, day, opening, Steps[index].nLetters);
     }
 
     private LWCategoryInfo GetCurrentDayDailyPack(int letters)
@@ -200,9 +202,10 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
 
     private void BringBackOpening()
     {
-        if (DailyClock.BroughtBack(Ladder.NextDailyChallenge) is not { } opening)
+        if (DailyClock.BroughtBack(Ladder.NextDailyChallenge, Ladder.WasStartedOn) is not { } opening)
             return;
         Ladder.NextDailyChallenge = opening;
+        announcedOpening = default;
         data.Save();
     }
 

@@ -29,6 +29,9 @@ public sealed class DailyRewardData : PersistentDataHelper<DailyRewardData>
     [field: Saved("_availability")]
     public Availability Availability { get; set; } = new(2, 4);
 
+    // The dates on which a gift was paid, a year of them, oldest first.
+    [Saved] private List<string> _paidDates = [];
+
     public IReadOnlyList<DailyRewardLevel> DailyRewardLevels => _dailyRewardLevels;
 
     /// <summary>The moment from which the current day may be claimed.</summary>
@@ -43,6 +46,10 @@ public sealed class DailyRewardData : PersistentDataHelper<DailyRewardData>
         get => Math.Clamp(_currentDailyRewardIndex, 0, _dailyRewardLevels.Count - 1);
         set => _currentDailyRewardIndex = value;
     }
+
+    public bool WasPaidOn(DateTime day) => _paidDates.Contains(DailyClock.DateKey(day));
+
+    public void NotePaid(DateTime day) => DailyClock.Remember(_paidDates, day);
 
     public void Initialize()
     {

@@ -63,7 +63,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     public DailyRewardLevel? GetDailyRewardLevel(int index) => Days.ElementAtOrDefault(index);
     public bool IsCurrentChallenge(int index) => index == CurrentIndex;
     public bool IsRewardedCollected(int index) => GetDailyRewardLevel(index) is { isSolved: true };
-    public string GetTimeUntilNextRewardFormatedString() => DailyClock.TimeUntil(data.NextDailyReward);
+    public string GetTimeUntilNextRewardFormatedString() =>
+        DailyClock.TimeUntil(handedOver is null ? data.NextDailyReward : DailyClock.NextMidnight);
     public string GetTimeLeftForThisRewardFormatedString() => DailyClock.TimeLeft(data.NextDailyReward);
 
     /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim booked.</summary>
@@ -143,6 +144,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     private void BookClaim(int index, DateTime day)
     {
         data.NextDailyReward = day.AddDays(1);
+        data.NotePaid(day);
         Days[index].isSolved = true;
         data.CurrentDailyRewardIndex = (index + 1) % Days.Count;
         data.Save();
@@ -195,9 +197,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     private void CheckDay()
     {
-        if (DailyClock.BroughtBack(data.NextDailyReward) is { } broughtBack)
+        if (DailyClock.BroughtBack(data.NextDailyReward, data.WasPaidOn) is { } broughtBack)
         {
             data.NextDailyReward = broughtBack;
+            announcedOpening = default;
             data.Save();
         }
         var opening = data.NextDailyReward;
