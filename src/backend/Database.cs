@@ -39,6 +39,9 @@ internal sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS definition_errors (
                 word TEXT NOT NULL, language TEXT NOT NULL, reason TEXT NOT NULL, received INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS purchases (product TEXT NOT NULL, body TEXT NOT NULL, received INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS lookalikes (
+                key TEXT NOT NULL, user INTEGER NOT NULL REFERENCES users, PRIMARY KEY (key, user)) WITHOUT ROWID;
+            CREATE INDEX IF NOT EXISTS lookalikes_user ON lookalikes (user);
             """);
     }
 

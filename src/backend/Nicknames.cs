@@ -4,21 +4,34 @@ using System.Text;
 namespace Brindlecast.Backend;
 
 /// <summary>Why a nickname cannot be used: a code that the game translates, and the same in English words.</summary>
-internal sealed record NicknameObjection(string Code, string Text);
+public sealed record NicknameObjection(string Code, string Text);
 
 /// <summary>The rules that a nickname must meet, and the names that new players start with.</summary>
-internal sealed class Nicknames(string contentFolder)
+public sealed class Nicknames
 {
     public const int MinLength = 3;
     public const int MaxLength = 20;
 
     private const string Punctuation = " -_.'";
 
+    // Vietnamese sets two on one letter; more stack up out of the line.
+    private const int MaxAccents = 2;
+
     private static readonly NicknameObjection Length = new("length", $"Use {MinLength} to {MaxLength} characters.");
     private static readonly NicknameObjection Characters = new("characters", "Use only letters, digits, spaces and - _ . '");
     private static readonly NicknameObjection Alphabet = new("alphabet", "Use Latin, Greek or Cyrillic letters.");
     private static readonly NicknameObjection Mixed = new("mixed", "Write each word in one alphabet.");
     private static readonly NicknameObjection Spaces = new("spaces", "Use single spaces, and only between words.");
+    private static readonly NicknameObjection NoLetter = new("letters", "Use at least one letter.");
+    private static readonly NicknameObjection ManyAccents = new("accents", "Put at most two accents on a letter.");
+    private static readonly NicknameObjection Coarse = new("crude", "Choose a nickname without coarse words.");
+
+    /// <summary>Given by the server's users, which know the names taken.</summary>
+    public static readonly NicknameObjection Lookalike = new("lookalike", "That looks too much like a taken nickname.");
+
+    /// <summary>Every reason that the server gives for refusing a name, so that the game can say each in the player's language.</summary>
+    public static IReadOnlyList<NicknameObjection> Refusals { get; } =
+        [Length, Characters, Alphabet, Mixed, Spaces, NoLetter, ManyAccents, Coarse, Lookalike];
 
     // The letters that the game's font draws, by alphabet, and the accents that it can set over them.
     private static readonly (char First, char Last, string Alphabet)[] Letters =
@@ -31,11 +44,34 @@ internal sealed class Nicknames(string contentFolder)
 
     private static readonly (char First, char Last)[] Accents = [('\u0300', '\u031E'), ('\u0321', '\u036F')];
 
-    private readonly string[] adjectives = ReadWords(contentFolder, "adjectives.txt");
-    private readonly string[] animals = ReadWords(contentFolder, "animals.txt");
+    private readonly string[] adjectives;
+    private readonly string[] animals;
+    private readonly Lookalikes lookalikes;
+    private readonly Lazy<CrudeWords> crude;
 
-    /// <summary>Why the name cannot be used; null when it can.</summary>
-    public static NicknameObjection? Objection(string nickname)
+    public Nicknames(string contentFolder)
+    {
+        adjectives = ReadWords(contentFolder, "adjectives.txt");
+        animals = ReadWords(contentFolder, "animals.txt");
+        lookalikes = Lookalikes.Read(contentFolder);
+
+        // Read at the first check, so that a game which starts its own server does not wait for the list.
+        crude = new(() => CrudeWords.Read(contentFolder, lookalikes));
+    }
+
+    /// <summary>Why the name cannot be used, other than that it is taken; null when it can.</summary>
+    public NicknameObjection? Objection(string nickname) =>
+        Form(nickname) ?? (crude.Value.Holds(nickname) ? Coarse : null);
+
+    /// <summary>
+    /// Two names that share a key differ only in letters that pass for each other, written in capitals or in small letters. The
+    /// cases are kept apart because a letter may look like another only in one of them: capital I like small l, not like L.
+    /// </summary>
+    public IEnumerable<string> LookalikeKeys(string nickname) =>
+        new[] { $"A {lookalikes.Skeleton(nickname.ToUpperInvariant())}", $"a {lookalikes.Skeleton(nickname.ToLowerInvariant())}" }.Distinct();
+
+    /// <summary>What is wrong with how the name is written; null when nothing is.</summary>
+    public static NicknameObjection? Form(string nickname)
     {
         if (nickname.Length is < MinLength or > MaxLength)
             return Length;
@@ -65,7 +101,11 @@ internal sealed class Nicknames(string contentFolder)
             }
         }
 
-        return nickname != nickname.Trim() || nickname.Contains("  ") ? Spaces : null;
+        if (MostAccents(nickname) > MaxAccents)
+            return ManyAccents;
+        if (nickname != nickname.Trim() || nickname.Contains("  "))
+            return Spaces;
+        return nickname.Any(character => AlphabetOf(character) is not null) ? null : NoLetter;
     }
 
     /// <summary>Names with the same key look too much alike for two players to have them.</summary>
@@ -86,6 +126,19 @@ internal sealed class Nicknames(string contentFolder)
             var name = $"{adjectives[Random.Shared.Next(adjectives.Length)]} {animals[Random.Shared.Next(animals.Length)]}";
             yield return attempt < 3 ? name : $"{name} {Random.Shared.Next(2, attempt * 10)}";
         }
+    }
+
+    // Counted on the decomposed name, where a letter such as ệ brings its own accents.
+    private static int MostAccents(string nickname)
+    {
+        var (most, run) = (0, 0);
+        foreach (var character in nickname.Normalize(NormalizationForm.FormD))
+        {
+            run = IsAccent(character) ? run + 1 : 0;
+            most = Math.Max(most, run);
+        }
+
+        return most;
     }
 
     private static bool IsMark(char character) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
 
 namespace Brindlecast.Backend;
@@ -6,22 +7,39 @@ namespace Brindlecast.Backend;
 internal sealed record Profile(string Nickname, int Icon, string Country);
 
 /// <summary>The anonymous users, one per device, and the endpoints that read and change their profiles.</summary>
-internal sealed class Profiles(Database database, Nicknames nicknames)
+internal sealed class Profiles
 {
     private const int NoIcon = -1;
     private const int MaxIcon = 999;
     private const int StartingIcons = 12;
+    private const long NoUser = 0;
+
+    private readonly Database database;
+    private readonly Nicknames nicknames;
+
+    public Profiles(Database database, Nicknames nicknames)
+    {
+        (this.database, this.nicknames) = (database, nicknames);
+
+        // Users that a server kept before it told look-alike names apart.
+        var unkeyed = database.Query(
+            $"SELECT id, nickname FROM users WHERE id NOT IN (SELECT user FROM lookalikes)",
+            row => (User: row.GetInt64(0), Nickname: row.GetString(1)));
+        database.InTransaction(() => unkeyed.Sum(name => KeepLookalikeKeys(name.User, name.Nickname)));
+    }
 
     public long FindOrCreate(string device)
     {
         if (database.Number($"SELECT id FROM users WHERE device = {device}") is { } user)
             return user;
 
-        var nickname = nicknames.Suggestions().First(name => OwnerOf(name) is null);
-        return database.Number($"""
+        var nickname = nicknames.Suggestions().First(name => RivalOf(name, () => NoUser) is null);
+        var created = database.Number($"""
             INSERT INTO users (device, nickname, nickname_key, icon)
             VALUES ({device}, {nickname}, {Nicknames.Key(nickname)}, {Random.Shared.Next(StartingIcons)}) RETURNING id
             """)!.Value;
+        KeepLookalikeKeys(created, nickname);
+        return created;
     }
 
     public Profile Of(long user) => database.Query(
@@ -38,21 +56,24 @@ internal sealed class Profiles(Database database, Nicknames nicknames)
     public Answer VerifyNickname(Call call, string device)
     {
         var nickname = call.Text("nickname");
-        var objection = Nicknames.Objection(nickname);
-        var exists = objection is null && OwnerOf(nickname) is { } owner && owner != FindOrCreate(device);
+        var objection = nicknames.Objection(nickname);
+        var rival = objection is null ? RivalOf(nickname, () => FindOrCreate(device)) : null;
+        objection ??= rival is Rival.Lookalike ? Nicknames.Lookalike : null;
+        var exists = rival is Rival.Same;
         return Answer.Json(new { nickname, reason = objection?.Text ?? "", reason_code = objection?.Code ?? "", exists });
     }
 
     public Answer ChangeNickname(Call call, long user)
     {
         var nickname = call.Text("nickname");
-        if (Nicknames.Objection(nickname) is { } objection)
+        if (nicknames.Objection(nickname) is { } objection)
             throw RefusedException.BadRequest(objection.Text);
 
-        if (OwnerOf(nickname) is { } owner && owner != user)
-            throw new RefusedException(StatusCodes.Status409Conflict, "The nickname is taken.");
+        if (RivalOf(nickname, () => user) is { } rival)
+            throw new RefusedException(StatusCodes.Status409Conflict, rival is Rival.Same ? "The nickname is taken." : Nicknames.Lookalike.Text);
 
         database.Execute($"UPDATE users SET nickname = {nickname}, nickname_key = {Nicknames.Key(nickname)} WHERE id = {user}");
+        KeepLookalikeKeys(user, nickname);
         return Answer.Json(new { success = true, nickname });
     }
 
@@ -68,5 +89,39 @@ internal sealed class Profiles(Database database, Nicknames nicknames)
         return ChangeIcon(call, user);
     }
 
-    private long? OwnerOf(string nickname) => database.Number($"SELECT id FROM users WHERE nickname_key = {Nicknames.Key(nickname)}");
+    /// <summary>
+    /// How another user's name stands to this one: the same but for its capitals, or alike but for letters that pass for each
+    /// other; null when there is none. The user asking is found only when some name is alike.
+    /// </summary>
+    private Rival? RivalOf(string nickname, Func<long> self)
+    {
+        var keys = nicknames.LookalikeKeys(nickname).ToList();
+        var names = database.Query(
+            $"""
+            SELECT id, nickname FROM users
+            WHERE nickname_key = {Nicknames.Key(nickname)} OR id IN (SELECT user FROM lookalikes WHERE key IN ({keys[0]}, {keys[^1]}))
+            """,
+            row => (User: row.GetInt64(0), Nickname: row.GetString(1)));
+        if (names.Count == 0)
+            return null;
+
+        var user = self();
+        var others = names.Where(name => name.User != user).ToList();
+        return others.Count == 0 ? null : others.Any(name => Lower(name.Nickname) == Lower(nickname)) ? Rival.Same : Rival.Lookalike;
+
+        static string Lower(string name) => name.Normalize(NormalizationForm.FormKC).ToLowerInvariant();
+    }
+
+    // Endpoints run in a transaction of their own, so that a name never stands without its keys.
+    private int KeepLookalikeKeys(long user, string nickname)
+    {
+        database.Execute($"DELETE FROM lookalikes WHERE user = {user}");
+        return nicknames.LookalikeKeys(nickname).Sum(key => database.Execute($"INSERT INTO lookalikes (key, user) VALUES ({key}, {user})"));
+    }
+
+    private enum Rival
+    {
+        Same,
+        Lookalike,
+    }
 }

@@ -68,6 +68,11 @@ public class LeaderboardTests : TestServer
     [InlineData("สมชาย", false, "alphabet", HttpStatusCode.BadRequest)]
     [InlineData("राहुल", false, "alphabet", HttpStatusCode.BadRequest)]
     [InlineData("Nimble Sw\u0430n", false, "mixed", HttpStatusCode.BadRequest)]
+    [InlineData("...", false, "letters", HttpStatusCode.BadRequest)]
+    [InlineData("12345", false, "letters", HttpStatusCode.BadRequest)]
+    [InlineData("W\u0301\u0302\u0303\u0304\u0306\u0307\u0308\u0309\u030A\u030B\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314", false, "accents", HttpStatusCode.BadRequest)]
+    [InlineData("Phạm Thị Ệ\u0301", false, "accents", HttpStatusCode.BadRequest)]
+    [InlineData("Phạm Thị Ệ", false, "", HttpStatusCode.OK)]
     public async Task A_nickname_must_be_free_plain_and_in_one_alphabet_a_word(
         string nickname, bool exists, string reason, HttpStatusCode change)
     {
@@ -79,13 +84,6 @@ public class LeaderboardTests : TestServer
         Assert.Equal((exists, reason), ((bool)check["exists"]!, (string)check["reason_code"]!));
         Assert.Equal(reason == "", (string)check["reason"]! == "");
         Assert.Equal(change, await StatusOf(bob, "/users/changenickname", new { nickname }));
-    }
-
-    private async Task<Player> Named(string nickname)
-    {
-        var player = await Join(nickname);
-        await Ask(player, "/users/changenickname", new { nickname });
-        return player;
     }
 
     private Task Score(Player player, int points, string country = "") =>

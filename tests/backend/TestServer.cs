@@ -42,6 +42,10 @@ public abstract class TestServer : IAsyncLifetime
             File.WriteAllText(path, text);
         }
 
+        // The game's own tables of crude words and look-alike letters, which the tests of nicknames are about.
+        foreach (var table in (string[])["crude.txt", "lookalikes.tsv"])
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "nicknames", table), Path.Combine(Folder, "nicknames", table));
+
         Start();
         return Task.CompletedTask;
     }
@@ -54,9 +58,11 @@ public abstract class TestServer : IAsyncLifetime
         Assert.Empty(errors);
     }
 
-    protected async Task Restart()
+    /// <summary>Stops the server, does what a test needs done to its folder meanwhile, and starts it again.</summary>
+    protected async Task Restart(Action? whileStopped = null)
     {
         await Backend.DisposeAsync();
+        whileStopped?.Invoke();
         Start();
     }
 
@@ -75,6 +81,14 @@ public abstract class TestServer : IAsyncLifetime
             var signature = HMACSHA1.HashData(Encoding.ASCII.GetBytes((string)key["SecretKey"]!), Encoding.ASCII.GetBytes(text));
             return "BC_V1 " + Convert.ToBase64String(Encoding.ASCII.GetBytes(Convert.ToHexStringLower(signature)));
         }
+    }
+
+    /// <summary>A new player on a device of that name, who then takes it as a nickname.</summary>
+    protected async Task<Player> Named(string nickname)
+    {
+        var player = await Join(nickname);
+        await Ask(player, "/users/changenickname", new { nickname });
+        return player;
     }
 
     protected async Task<JsonNode> Ask(Player player, string path, object? body)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Brindlecast.Backend;
 using static Brindlecast.Lexiweave.PopupManager;
 
 namespace Brindlecast.Lexiweave.Tests;
@@ -55,6 +57,26 @@ public class OnlinePopupTests : ScriptedServerTest
         Assert.Equal(field, nickname.Text);
     }
 
+    public static TheoryData<string, string> Refusals()
+    {
+        var refusals = new TheoryData<string, string>();
+        foreach (var refusal in Nicknames.Refusals)
+            refusals.Add(refusal.Code, refusal.Text);
+        return refusals;
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void Every_reason_that_the_server_gives_for_refusing_a_nickname_is_shown_in_the_players_language(string code, string english)
+    {
+        Controller.ChangeLanguage("de");
+        Answers[Verify] = (200, JsonSerializer.Serialize(new { reason = english, reason_code = code, exists = false }));
+        EnterNickname("Ana");
+
+        Assert.DoesNotContain(english, Shown);
+        Assert.DoesNotContain("NICKNAME_", Shown);
+    }
+
     [Fact]
     public void A_definition_that_does_not_come_is_given_up_on_and_a_later_one_is_shown_literally()
     {
@@ -107,6 +129,15 @@ public class OnlinePopupTests : ScriptedServerTest
     }
 
     /// <summary>True when it opens on the extra words.</summary>
+    private void EnterNickname(string nickname)
+    {
+        popups.Show(POPUP.LEADERBOARDS_USER);
+        Stage.FindAll<InputField>().Single().Focus();
+        Input.Type(nickname);
+        Input.Press(Key.Enter);
+        Run(2);
+    }
+
     private bool OpenDictionary(List<string> words, List<string> extraWords, bool teachesExtraWords = false)
     {
         popups.CloseAllPopups();

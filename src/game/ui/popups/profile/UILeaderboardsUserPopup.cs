@@ -13,6 +13,10 @@ public sealed partial class UILeaderboardsUserPopup : Popup
         ["alphabet"] = LocalizationKeyEnum.NICKNAME_ALPHABET,
         ["mixed"] = LocalizationKeyEnum.NICKNAME_MIXED,
         ["spaces"] = LocalizationKeyEnum.NICKNAME_SPACES,
+        ["letters"] = LocalizationKeyEnum.NICKNAME_LETTERS,
+        ["accents"] = LocalizationKeyEnum.NICKNAME_ACCENTS,
+        ["crude"] = LocalizationKeyEnum.NICKNAME_CRUDE,
+        ["lookalike"] = LocalizationKeyEnum.NICKNAME_LOOKALIKE,
     };
 
     private const float ToastSeconds = 3;
