@@ -3,7 +3,11 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>The list of languages behind the settings. A choice takes effect at once and the list stays open.</summary>
 public sealed class UILanguagePopup(Func<Node> rowTemplate) : Popup
 {
-    private const float ScrollDelay = 0.1f;
+    private const float ScrollDelay = 0.1f, Spacing = 16, Edge = 4;
+
+    // The view holds whole rows, so that a list that stops at a row's top cuts no row at its foot either.
+    private const int RowsInView = 8;
+    private const float ViewHeight = RowsInView * (Theme.TouchSize + Spacing) - Spacing + 2 * Edge;
 
     private readonly List<UILanguageItem> items = [];
     private ScrollView scroll = null!;
@@ -15,7 +19,7 @@ public sealed class UILanguagePopup(Func<Node> rowTemplate) : Popup
     {
         var popup = new UILanguagePopup(rowTemplate);
         return Kit.Card(popup, LocalizationKeyEnum.LANGUAGE,
-            ScrollView.Around(Kit.Column().Spaced(16).Padded((22, 4))).WithHeight(1080).As(out popup.scroll));
+            ScrollView.Around(Kit.Column().Spaced(Spacing).Padded((22, Edge))).WithHeight(ViewHeight).As(out popup.scroll));
     }
 
     public override void Initialize()
@@ -47,7 +51,7 @@ public sealed class UILanguagePopup(Func<Node> rowTemplate) : Popup
     }
 
     // The row before the chosen one at the top, so that the choice shows with what comes before it. Near the end the list stops
-    // at a row's top too: a row cut at the top of the view reads as a fault, one cut at the bottom as more to come.
+    // at a row's top too, which is where its end is, since the view holds whole rows.
     private float RowAbove(int selected)
     {
         var first = scroll.DistanceTo(items[0].Node);
