@@ -3,6 +3,9 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>The small pictures that the whole game shares, each drawn on a grid of 100 units.</summary>
 public static class Art
 {
+    /// <summary>The glyph of everything that plays an ad.</summary>
+    public const MaterialIconKind AdGlyph = MaterialIconKind.MovieOpenPlay;
+
     private const float Grid = 100;
     private static readonly SKPoint Middle = new(50, 50);
     private static readonly Dictionary<MaterialIconKind, Picture> Glyphs = [];
@@ -75,15 +78,19 @@ public static class Art
         DrawStar(canvas, points: 5, 25, 12, Theme.Cream, Theme.Gold.Lighter(0.3f));
     }
 
+    // The film of every button that plays an ad, struck out: a picture that needs no word in any language.
     private static void DrawNoAds(SKCanvas canvas)
     {
         DrawDisc(canvas, Theme.Alert);
         using var face = Shading(Theme.White, Theme.Cream);
         canvas.DrawCircle(50, 47, 37, face);
-        using var pen = Shading(Theme.Ink, Theme.Ink);
-        (pen.Style, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (SKPaintStyle.Stroke, 6.5f, SKStrokeCap.Round, SKStrokeJoin.Round);
-        using var letters = SKPath.ParseSvgPathData("M24 60L35 33 46 60M28 53H42M55 33V60H61C79 60 79 33 61 33Z");
-        canvas.DrawPath(letters, pen);
+        using var ink = Shading(Theme.Ink, Theme.Ink);
+        using var film = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(AdGlyph));
+        var outside = canvas.Save();
+        canvas.Translate(27, 24);
+        canvas.Scale(46 / 24f);
+        canvas.DrawPath(film, ink);
+        canvas.RestoreToCount(outside);
         using var bar = Shading(Theme.Alert.Lighter(0.35f), Theme.Alert);
         bar.StrokeWidth = 7;
         canvas.DrawLine(22, 19, 78, 75, bar);

@@ -28,7 +28,7 @@ public static partial class Kit
 
     /// <summary>The purple pill of everything that plays an ad, with the film glyph before its content.</summary>
     public static Node AdButton(string name, params IEnumerable<Node?> content) =>
-        Button(name, Theme.Ad, [Icon(MaterialIconKind.MovieOpenPlay, 60), .. content]);
+        Button(name, Theme.Ad, [Icon(Art.AdGlyph, 60), .. content]);
 
     /// <summary>Buttons that share a card's width equally.</summary>
     public static Node ButtonRow(params IEnumerable<Node> buttons) =>
