@@ -85,10 +85,10 @@ public class LevelCompleteScreenTests : LevelTest
     }
 
     [Theory]
-    [InlineData(true, true, "47")]
-    [InlineData(true, false, "40")]
-    [InlineData(false, true, "40")]
-    public void A_riddle_shows_only_what_was_credited_and_leads_home(bool solved, bool isNew, string points)
+    [InlineData(true, true, "47", "Riddle solved!")]
+    [InlineData(true, false, "40", "Riddle solved!")]
+    [InlineData(false, true, "40", "Out of time!")]
+    public void A_riddle_says_how_it_ended_shows_only_what_was_credited_and_leads_home(bool solved, bool isNew, string points, string said)
     {
         Finish(2);
         var result = Game.GetLevelCompletedData()!;
@@ -97,6 +97,7 @@ public class LevelCompleteScreenTests : LevelTest
         Screens.Show(SCREENS.LEVEL_COMPLETED, back: true, immediate: false);
         Run(3);
 
+        Assert.Contains(said, Texts);
         Assert.Contains(points, Texts);
         Assert.Equal(solved && isNew, Texts.Contains("+7"));
         Assert.Equal(!isNew, Texts.Any(text => text.StartsWith("Next riddle")));

@@ -17,7 +17,7 @@ public sealed partial class UILevelCompleteScreenV2
         var solved = Result.wasLevelCompleted;
         PlaceSplendor(height: 0.525f, scale: 0.9f);
         titleText.Text = LocalizationKeyEnum.RIDDLE.Text();
-        subTitleText.Text = (solved ? LocalizationKeyEnum.CHALLENGE_COMPLETED : LocalizationKeyEnum.CHALLENGE_FAILED).Text();
+        subTitleText.Text = (solved ? LocalizationKeyEnum.RIDDLE_SOLVED : LocalizationKeyEnum.CHALLENGE_FAILED).Text();
         nextLevelText.SetText(LocalizationKeyEnum.CONTINUE.Text());
         OfferAd(solved && RewardedManager.Instance.ShouldShowLevelCompleteRewardedAdButton());
 
