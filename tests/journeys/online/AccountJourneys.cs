@@ -10,6 +10,8 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     private LaunchOptions OnSharedDocuments =>
         Undisturbed with { Settings = JsonSerializer.Serialize(new { documents_folder = documents }) };
 
+    private const string Unusable = "Your account's backup could not be used. The progress on this computer is safe.";
+
     private string BackupFile => Path.Join(documents, "backups", "local-account1.json");
 
     public void Dispose() => Directory.Delete(documents, recursive: true);
@@ -113,8 +115,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     [Fact]
     public void Restoring_keeps_the_better_level_of_each_language_and_takes_the_points_and_balances_of_the_backup()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
-        File.WriteAllText(BackupFile, """
+        PutBackup("""
             { "coins": 70, "hint_hint": 4, "hint_target": 5, "hint_multi": 6, "game_points": 900,
               "last_level_completed_per_language": "en-us,40;fr,3;" }
             """);
@@ -160,8 +161,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     [InlineData(null, KillPoint.AfterAll)]
     public void A_restore_cut_short_by_a_kill_is_finished_at_the_next_launch(string? file, int fatalChange)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
-        File.WriteAllText(BackupFile, """
+        PutBackup("""
             { "coins": 5000, "hint_hint": 7, "hint_target": 2, "hint_multi": 3, "game_points": 58,
               "last_level_completed_per_language": "en-us,9;" }
             """);
@@ -183,8 +183,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     [Fact]
     public void A_backup_cut_short_is_kept_aside_and_the_next_one_is_written_in_its_place()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
-        File.WriteAllText(BackupFile, """{ "coins": 650, "hint_hint": 3, "game_points": 114, "last_level_comp""");
+        PutBackup("""{ "coins": 650, "hint_hint": 3, "game_points": 114, "last_level_comp""");
         using var game = LaunchAtHome(OnSharedDocuments, levels: 2);
 
         Assert.Empty(SignIn(game).Popups.Except(["SETTINGS"]));
@@ -194,11 +193,45 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.StartsWith("{ \"coins\": 650", File.ReadAllText(BackupFile + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("en-us,abc;;,,de")]
+    [InlineData("en-us,-5;")]
+    [InlineData(null)]
+    public void A_backup_that_is_partly_unreadable_or_lacks_its_balances_is_kept_aside_and_the_player_is_told_once(string? progress)
+    {
+        var refused = progress is null
+            ? """{ "coins": 5000, "game_points": 14, "last_level_completed_per_language": "en-us,5;" }"""
+            : $$"""{ "coins": 650, "hint_hint": 3, "hint_target": 1, "hint_multi": 1, "last_level_completed_per_language": "{{progress}}" }""";
+        using var game = SignInToUnusable(refused);
+        game.Focus(false);
+        Assert.Equal(refused, File.ReadAllText(BackupFile + ".damaged"));
+        Assert.Equal(("en-us,2;", game.State.Wallet.Coins), (InBackup().Progress, InBackup().Coins));
+        game.Restart();
+        Assert.Empty(game.Wait(2).Popups);
+    }
+
+    [Fact]
+    public void A_backup_with_a_level_beyond_the_last_of_its_language_is_reported_once_and_never_overwritten()
+    {
+        const string Newer = """
+            { "coins": 70, "hint_hint": 4, "hint_target": 5, "hint_multi": 6, "game_points": 900,
+              "last_level_completed_per_language": "en-us,99999;", "timestamp": 134000000000000000 }
+            """;
+        using var game = SignInToUnusable(Newer);
+        game.Focus(false);
+        game.Restart();
+        Assert.Empty(game.Wait(2).Popups);
+        game.Focus(false);
+        Assert.Equal(Newer, File.ReadAllText(BackupFile));
+    }
+
     [Fact]
     public void A_backup_offers_and_restores_only_the_languages_that_the_game_has_and_keeps_the_others()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
-        File.WriteAllText(BackupFile, """{ "coins": 70, "game_points": 900, "last_level_completed_per_language": "xx,5;en-us,60;" }""");
+        PutBackup("""
+            { "coins": 70, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "game_points": 900,
+              "last_level_completed_per_language": "xx,5;en-us,60;" }
+            """);
         using var game = LaunchAtHome(OnSharedDocuments, levels: 50);
 
         Assert.Contains("- English (US): Level 61", SignIn(game).Texts);
@@ -221,6 +254,30 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
         Assert.Equal(("en-us,4;", played.Points), ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!));
+    }
+
+    private void PutBackup(string document)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, document);
+    }
+
+    /// <summary>A player with two levels signs in to an account whose backup cannot be used, and is told so.</summary>
+    private Playtest SignInToUnusable(string backup)
+    {
+        PutBackup(backup);
+        var game = LaunchAtHome(OnSharedDocuments, levels: 2);
+        try
+        {
+            Assert.Contains(Unusable, SignIn(game).Texts);
+            game.Tap("ok");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private (string Progress, int Points, int Coins) InBackup()

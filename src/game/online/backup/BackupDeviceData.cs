@@ -10,6 +10,9 @@ public sealed class BackupDeviceData : PersistentDataHelper<BackupDeviceData>
     /// short by a kill is finished at the next launch; null when none is under way.
     /// </summary>
     public AcceptedRestore? restore;
+
+    /// <summary>The upload time of the last backup that the player was told cannot be used here, so that they are told once.</summary>
+    public long unusableBackup;
 }
 
 /// <summary>The values that an accepted restore gives this computer.</summary>

@@ -10,11 +10,6 @@ public sealed partial class Controller
     private readonly BackupDeviceData backupDevice = BackupDeviceData.Load(BackupDeviceData.SaveKey);
     private (string? UserId, BackupCheck Stage) backupCheck;
 
-    // Far more than play and purchases bring; a backup beyond them was not written by this game.
-    private const int MostCoins = 100_000_000;
-    private const int MostHints = 1_000_000;
-    private const int MostPointsPerLevel = 1_000;
-
     // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
     private enum BackupCheck { Undecided, UnderWay, Postponed, Settled }
 
@@ -32,7 +27,20 @@ public sealed partial class Controller
         }
 
         var snapshot = TakeSnapshot(userId);
-        return FirestoreManager.Instance.UploadBackupData(userId, backup => MergedInto(backup, snapshot));
+        var verdict = BackupVerdict.Usable;
+        var uploaded = FirestoreManager.Instance.UploadBackupData(userId, backup =>
+        {
+            verdict = backup is null ? BackupVerdict.Usable : Judge(backup).Verdict;
+            return verdict == BackupVerdict.Usable ? MergedInto(backup, snapshot) : null;
+        });
+
+        // Spoiled since it was checked: checking it again sets it aside and tells the player.
+        if (verdict == BackupVerdict.Refused)
+        {
+            Instance.backupCheck = default;
+            RestoreUserData();
+        }
+        return uploaded;
     }
 
     /// <summary>Offers the account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
@@ -72,7 +80,7 @@ public sealed partial class Controller
     /// </summary>
     private static UserData MergedInto(UserData? backup, UserData snapshot)
     {
-        if (backup is null || Vetted(backup) is null)
+        if (backup is null)
             return snapshot;
 
         var progress = backup.GetProcessedProgress() ?? [];
@@ -131,7 +139,7 @@ public sealed partial class Controller
         {
             var backup = await FirestoreManager.Instance.DownloadBackupData(userId);
             if (AuthManager.Instance.GetUserID() == userId)
-                OnRestoreUserDataCallback(backup);
+                OnRestoreUserDataCallback(userId, backup);
             else if (backupCheck.UserId == userId)
                 backupCheck = default;
         }
@@ -143,37 +151,16 @@ public sealed partial class Controller
         }
     }
 
-    /// <summary>The backup as it would be restored, or null when one of its numbers cannot be true.</summary>
-    private static UserData? Vetted(UserData backup)
+    private void OnRestoreUserDataCallback(string userId, UserData? backup)
     {
-        if (GameManager.Instance.RestorableProgress(backup) is not { } progress)
-            return Refused("a level beyond the last of its language");
-
-        int[] balances = [backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi];
-        if (balances.Min() < 0 || backup.coins > MostCoins || balances.Skip(1).Max() > MostHints)
-            return Refused("a balance out of range");
-        if (backup.game_points < 0 || backup.game_points > (long)MostPointsPerLevel * progress.Values.Sum(level => (long)level))
-            return Refused("more points than its levels bring");
-
-        // A restore never lowers the points, and the offer shows what they will be.
-        var vetted = backup with { game_points = Math.Max(backup.game_points, GameManager.Instance.GamePoints) };
-        vetted.SetProcessedProgress(progress);
-        return vetted;
-
-        static UserData? Refused(string why)
+        if (backup is not null && Judge(backup) is { Verdict: not BackupVerdict.Usable } judged)
+            SetUnusableBackupAside(userId, backup, judged);
+        else if (backup is not null && Offered(backup) is var offered && GameManager.Instance.ShouldRestoreBackup(offered))
         {
-            EngineLog.Warning($"[Backup] It is not offered: it holds {why}.");
-            return null;
+            PopupManager.Instance.Show(PopupManager.POPUP.BACKUP_CONFIRMATION, [offered], OnRestoreUserDataConfirmationPopupClosed);
+            return;
         }
-    }
-
-    private void OnRestoreUserDataCallback(UserData? backup)
-    {
-        backup = backup is null ? null : Vetted(backup);
-        if (backup is not null && GameManager.Instance.ShouldRestoreBackup(backup))
-            PopupManager.Instance.Show(PopupManager.POPUP.BACKUP_CONFIRMATION, [backup], OnRestoreUserDataConfirmationPopupClosed);
-        else
-            backupCheck.Stage = BackupCheck.Settled;
+        backupCheck.Stage = BackupCheck.Settled;
     }
 
     private void OnRestoreUserDataConfirmationPopupClosed(bool cancelled, object[]? outData)

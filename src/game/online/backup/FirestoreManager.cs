@@ -35,6 +35,19 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
         return true;
     }
 
+    /// <summary>Keeps the account's document apart, so that the next upload starts a new one. A failure is left to the next check.</summary>
+    public void SetBackupAside(string id)
+    {
+        try
+        {
+            Services.Documents.SetAside(backupPath + id);
+        }
+        catch (ServiceException error)
+        {
+            EngineLog.Warning($"[Backup] Not set aside. {error.Message}");
+        }
+    }
+
     /// <summary>The account's backup, or null when it has none.</summary>
     /// <exception cref="ServiceException">The read failed, so there may well be a backup.</exception>
     public async Task<UserData?> DownloadBackupData(string id)

@@ -7,10 +7,15 @@ public sealed partial class FirestoreManager
     /// <summary>A backup of the wallet, the points and the progress. The properties are the document's fields.</summary>
     public sealed record UserData
     {
-        public int coins { get; init; }
-        public int hint_hint { get; init; }
-        public int hint_target { get; init; }
-        public int hint_multi { get; init; }
+        private const int AllBalances = 0b1111;
+
+        // Which balances the document gave: one that lacks any of them was not written by this game.
+        private int balancesGiven;
+
+        public int coins { get; init => (field, balancesGiven) = (value, balancesGiven | 1); }
+        public int hint_hint { get; init => (field, balancesGiven) = (value, balancesGiven | 2); }
+        public int hint_target { get; init => (field, balancesGiven) = (value, balancesGiven | 4); }
+        public int hint_multi { get; init => (field, balancesGiven) = (value, balancesGiven | 8); }
         public int game_points { get; init; }
         public int last_level_completed { get; init; }
 
@@ -25,24 +30,40 @@ public sealed partial class FirestoreManager
         /// <summary>The installation that uploaded it last; absent in backups written before it was kept.</summary>
         public string? device_id { get; init; }
 
+        /// <summary>False when the document lacks one of the four balances.</summary>
+        public bool HasBalances() => balancesGiven == AllBalances;
+
         /// <summary>The last completed level by language, without the entries that make no sense; null when there are no entries.</summary>
-        public Dictionary<string, int>? GetProcessedProgress()
+        public Dictionary<string, int>? GetProcessedProgress() => ReadProgress(out _);
+
+        /// <summary>Whether every entry of the progress text names a language and a level that is 0 or more.</summary>
+        public bool HasReadableProgress()
         {
+            ReadProgress(out var unreadable);
+            return !unreadable;
+        }
+
+        public void SetProcessedProgress(IEnumerable<KeyValuePair<string, int>> progress) => last_level_completed_per_language =
+            string.Concat(progress.Select(entry => FormattableString.Invariant($"{entry.Key},{entry.Value};")));
+
+        // Level 0 is what the game writes for a language that has been chosen but not played, so only that one is skipped quietly.
+        private Dictionary<string, int>? ReadProgress(out bool unreadable)
+        {
+            unreadable = false;
             if (last_level_completed_per_language?.Split(';', StringSplitOptions.RemoveEmptyEntries) is not { Length: > 0 } entries)
                 return null;
 
             var progress = new Dictionary<string, int>();
             foreach (var entry in entries)
             {
-                var parts = entry.Split(',');
-                if (parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var level) && level > 0)
-                    progress[parts[0]] = level;
+                if (entry.Split(',') is not [{ Length: > 0 } language, var number]
+                    || !int.TryParse(number, CultureInfo.InvariantCulture, out var level) || level < 0)
+                    unreadable = true;
+                else if (level > 0)
+                    progress[language] = level;
             }
 
             return progress;
         }
-
-        public void SetProcessedProgress(IEnumerable<KeyValuePair<string, int>> progress) => last_level_completed_per_language =
-            string.Concat(progress.Select(entry => FormattableString.Invariant($"{entry.Key},{entry.Value};")));
     }
 }

@@ -53,21 +53,25 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("""{ "coins": -5, "last_level_completed_per_language": "fr,3;" }""")]
-    [InlineData("""{ "hint_target": 2000000, "last_level_completed_per_language": "fr,3;" }""")]
-    [InlineData("""{ "game_points": 3001, "last_level_completed_per_language": "fr,3;xx,9;" }""")]
+    [InlineData("""{ "coins": -5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "last_level_completed_per_language": "fr,3;" }""")]
+    [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 2000000, "hint_multi": 1, "last_level_completed_per_language": "fr,3;" }""")]
+    [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "game_points": 12001, "last_level_completed_per_language": "fr,3;xx,9;" }""")]
+    [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "last_level_completed_per_language": "fr,3;de,x;" }""")]
     [InlineData("""{ "last_level_completed_per_language": "fr,2147483647;" }""")]
-    public void A_backup_whose_numbers_cannot_be_true_is_not_offered_and_uploads_go_on(string backup)
+    [InlineData("""{ "coins": 5, "game_points": 10, "last_level_completed_per_language": "fr,3;" }""")]
+    public void A_backup_whose_numbers_cannot_be_true_is_set_aside_and_reported_and_uploads_go_on(string backup)
     {
         Boot();
         var file = Path.Join(DataFolder, "platform", "documents", "backups", "local-account1.json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, backup);
         SignIn();
+        Assert.Equal(POPUP.MESSAGE, TopPopup);
+        CloseTopPopup();
 
         LeaveAndReturn();
         Assert.Equal((null, WalletManager.Instance.GetCoins()), (TopPopup, CoinsInBackup("account1")));
-        Assert.Equal(0, GameManager.Instance.GamePoints);
+        Assert.Equal((0, backup), (GameManager.Instance.GamePoints, File.ReadAllText(file + ".damaged")));
     }
 
     [Fact]
