@@ -37,10 +37,16 @@ public static class Time
         return TimeZoneInfo.ConvertTimeToUtc(wall, zone);
     }
 
-    /// <summary>The real time from one moment of the local wall clock to another, which a clock change makes longer or shorter.</summary>
-    public static TimeSpan Between(DateTime from, DateTime to) => ToUtc(to) - ToUtc(from);
+    /// <summary>The time that the local wall clock shows at that moment: the way back from <see cref="ToUtc"/>.</summary>
+    public static DateTime ToLocal(DateTime utc)
+    {
+        if (utc.Kind == DateTimeKind.Local)
+            return utc;
+        var wall = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Provider.LocalTimeZone);
+        return DateTime.SpecifyKind(wall, DateTimeKind.Local);
+    }
 
-    /// <summary>The real time from now until that moment of the local wall clock.</summary>
+    /// <summary>The real time from now until that moment of the local wall clock, or until that UTC moment.</summary>
     public static TimeSpan Until(DateTime local) => ToUtc(local) - UtcNow;
 
     /// <summary>How fast game time runs; 0 stops it.</summary>

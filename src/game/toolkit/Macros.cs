@@ -19,9 +19,9 @@ public static partial class Macros
     /// <summary>The number of the week that holds that local time.</summary>
     public static int GetWeekOfYear(DateTime date) => WeekOfYear(date);
 
-    /// <summary>The real time until that weekday next has that time of day; never negative.</summary>
+    /// <summary>The real time until that weekday next has that time of day; a clock change on the way makes it longer or shorter.</summary>
     public static TimeSpan GetTimeUntilNextDay(DayOfWeek day, int hours, int minutes, int seconds) =>
-        RealTimeUntil(GetNextDay(day, hours, minutes, seconds));
+        Time.Until(GetNextDay(day, hours, minutes, seconds));
 
     /// <summary>The local time at which that weekday next has that time of day: now, or later.</summary>
     public static DateTime GetNextDay(DayOfWeek day, int hours, int minutes, int seconds)
@@ -31,16 +31,13 @@ public static partial class Macros
         return target < now ? target.AddDays(7) : target;
     }
 
-    /// <summary>The real time until the clock next shows that time of day; never negative.</summary>
+    /// <summary>The real time until the clock next shows that time of day.</summary>
     public static TimeSpan GetTimeUntilHour(int hours, int minutes, int seconds)
     {
         var now = Time.Now;
         var target = now.Date + new TimeSpan(hours, minutes, seconds);
-        return RealTimeUntil(target < now ? target.AddDays(1) : target);
+        return Time.Until(target < now ? target.AddDays(1) : target);
     }
-
-    // A clock change on the way makes the wait an hour longer or shorter than the clock's hands say.
-    private static TimeSpan RealTimeUntil(DateTime target) => Time.Until(target) is { Ticks: > 0 } wait ? wait : TimeSpan.Zero;
 
     // Weeks run from Sunday to Saturday, whole, and the first of a year is the first with four of its days. A week across the new year
     // so belongs to the year that holds its Wednesday, and keeps that one number from Sunday to Saturday.

@@ -54,6 +54,31 @@ public sealed class OfferTests : StoreTest
         Assert.False(Store.TimeLeft(PACK_DOUBLE_COINS, out _));
     }
 
+    // Berlin puts its clocks back from 03:00 to 02:00 at 01:00 UTC on 31 October 2027, so 02:30 comes twice that night.
+    [Fact]
+    public void A_level_offer_started_in_the_hour_that_the_clocks_repeat_lasts_its_duration_in_real_time()
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        Boot();
+        Clock.SetUtcNow(new DateTimeOffset(2027, 10, 31, 0, 30, 0, TimeSpan.Zero));
+        Assert.Equal(PACK_DOUBLE_COINS, OfferAt(27));
+        Assert.True(Store.TimeLeft(PACK_DOUBLE_COINS, out var whole));
+        var end = Clock.GetUtcNow() + whole;
+
+        while (end - Clock.GetUtcNow() > TimeSpan.FromMinutes(30))
+        {
+            Clock.Advance(TimeSpan.FromMinutes(30));
+            Restart();
+            Boot();
+            Store.GetActiveSpecialProducts();
+            Assert.True(Store.TimeLeft(PACK_DOUBLE_COINS, out var left));
+            Assert.Equal((end - Clock.GetUtcNow()).TotalSeconds, left.TotalSeconds, tolerance: 1);
+        }
+        Clock.SetUtcNow(end);
+        Store.GetActiveSpecialProducts();
+        Assert.False(Store.TimeLeft(PACK_DOUBLE_COINS, out _));
+    }
+
     [Fact]
     public void A_date_offer_counts_from_its_window_and_pops_up_once_in_each()
     {

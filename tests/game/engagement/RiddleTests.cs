@@ -126,6 +126,16 @@ public sealed class RiddleTests : LevelTest
         Assert.Equal(left, Riddles.GetTimeNextRiddleFormatedString());
     }
 
+    [Fact]
+    public void The_wait_for_the_next_riddle_is_real_time_across_the_night_the_clocks_go_back()
+    {
+        // Sunday 00:30 in Berlin, on summer time until 03:00: the week has seven days and half an hour still to run.
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        Clock.SetUtcNow(new DateTimeOffset(2027, 10, 30, 22, 30, 0, TimeSpan.Zero));
+
+        Assert.Equal("8 days", Riddles.GetTimeNextRiddleFormatedString());
+    }
+
     [Theory]
     [InlineData("en", "")]
     [InlineData("tr", "QWX")]

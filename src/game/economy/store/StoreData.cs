@@ -16,6 +16,9 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
     [Saved("_Migrated")] private bool migrated;
     [Saved("_ongoingSpecialProducts")] private UDictionary<string, string> ongoing = [];
 
+    // The UTC moments at which level offers started, beside their local times: the clocks repeat an hour a year.
+    [Saved("_ongoingSpecialProductsUtc")] private UDictionary<string, string> ongoingUtc = [];
+
     [field: Saved("_wasStarterPackBought")]
     public bool WasStarterPackBought { get; set; }
 
@@ -70,26 +73,44 @@ public sealed class StoreData : PersistentDataHelper<StoreData>
 
     public void GetOnGoingSpecialProducts_Add(string id, DateTime time) => GetOnGoingSpecialProducts_Set(id, time);
 
+    /// <summary>Starts an offer at a local time, as a date offer's window opens.</summary>
     public void GetOnGoingSpecialProducts_Set(string id, DateTime time)
     {
         ongoing[id] = SavedTime.Format(time);
+        ongoingUtc.Remove(id);
         Save();
     }
 
-    public DateTime GetOnGoingSpecialProducts_DateForKey(string id) => SavedTime.Parse(ongoing[id]);
+    /// <summary>Starts an offer now, as a level offer does, keeping the moment as well as the local time.</summary>
+    public void GetOnGoingSpecialProducts_SetNow(string id)
+    {
+        var now = Time.UtcNow;
+        ongoing[id] = SavedTime.Format(Time.ToLocal(now));
+        ongoingUtc[id] = SavedTime.Format(now);
+        Save();
+    }
 
-    /// <summary>Gives the current time, and false, for an offer that is not running or whose start cannot be read.</summary>
+    /// <summary>
+    /// Gives the start, in UTC where it is known, else in local time; and the current time, with false, for an offer that is not
+    /// running or whose start cannot be read.
+    /// </summary>
     public bool GetOnGoingSpecialProducts_TryToGetDateForKey(string id, out DateTime time)
     {
+        if (SavedTime.TryParse(ongoingUtc.GetValueOrDefault(id), out time))
+        {
+            time = DateTime.SpecifyKind(time, DateTimeKind.Utc);
+            return true;
+        }
         if (SavedTime.TryParse(ongoing.GetValueOrDefault(id), out time))
             return true;
-        time = Time.Now;
+        time = Time.UtcNow;
         return false;
     }
 
     public void GetOnGoingSpecialProducts_RemoveKey(string id)
     {
         ongoing.Remove(id);
+        ongoingUtc.Remove(id);
         Save();
     }
 }

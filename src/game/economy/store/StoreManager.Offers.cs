@@ -98,7 +98,7 @@ public sealed partial class StoreManager
         if (!offer.condition.ShouldActivateProduct(CurrentLevel))
             return false;
         var wasRunning = data.GetOnGoingSpecialProducts_HasKey(offer.id);
-        data.GetOnGoingSpecialProducts_Set(offer.id, Time.Now);
+        data.GetOnGoingSpecialProducts_SetNow(offer.id);
         return !wasRunning;
     }
 
@@ -118,5 +118,6 @@ public sealed partial class StoreManager
 
     // The time left matters for a date offer too: the window that is open now may be a later one than it was started in.
     private bool IsStillRunning(string id) =>
-        HasTimeLeft(id) && GetSpecialProduct(id)!.condition.CheckCondition(data.GetOnGoingSpecialProducts_DateForKey(id), CurrentLevel);
+        HasTimeLeft(id) && data.GetOnGoingSpecialProducts_TryToGetDateForKey(id, out var start)
+        && GetSpecialProduct(id)!.condition.CheckCondition(start, CurrentLevel);
 }

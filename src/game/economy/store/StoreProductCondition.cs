@@ -46,16 +46,17 @@ public sealed class StoreProductCondition
     /// <summary>Whether the offer is active now, given when it started.</summary>
     public bool CheckCondition(DateTime startTime, int level) => IsDateCondition()
         ? ShouldActivateProduct(Time.Now, out _)
-        : level >= startLevel && Time.Now >= startTime && TimeLeft(startTime) > TimeSpan.Zero;
+        : level >= startLevel && Time.UtcNow >= Time.ToUtc(startTime) && TimeLeft(startTime) > TimeSpan.Zero;
 
     /// <summary>
     /// Negative once the activation that began then is over, and never more than the whole duration, however the clock was set.
-    /// A date window ends at a time of the local calendar; a level offer lasts its duration in real time.
+    /// A date window ends at a time of the local calendar; a level offer lasts its duration in real time from the moment it started,
+    /// best given in UTC: a local time that the clocks repeat could be either of two moments.
     /// </summary>
     public TimeSpan TimeLeft(DateTime startTime)
     {
         var whole = TimeSpan.FromMinutes(duration);
-        var left = IsDateCondition() ? Time.Until(startTime.AddMinutes(duration)) : whole - (Time.UtcNow - Time.ToUtc(startTime));
+        var left = Time.Until((IsDateCondition() ? startTime : Time.ToUtc(startTime)).AddMinutes(duration));
         return left < whole ? left : whole;
     }
 }

@@ -121,8 +121,6 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>, IL
 
     public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => Ladder.NextDailyChallenge;
 
-    public float GetPushFloatValue(LOCAL_PUSH_TYPE type, int arg) => (float)(DailyClock.Today.AddDays(1) - Time.Now).TotalSeconds;
-
     public bool GetPushBoolValue(LOCAL_PUSH_TYPE type, int arg) => true;
 
     protected override void OnDestroy()

@@ -113,7 +113,8 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     /// <summary>Whole days, or a countdown on the last one. Weeks begin on Sunday.</summary>
     public string GetTimeNextRiddleFormatedString()
     {
-        var left = DailyClock.Today.AddDays(7 - (int)Time.Now.DayOfWeek) - Time.Now;
+        var now = Time.Now;
+        var left = Time.Until(now.Date.AddDays(7 - (int)now.DayOfWeek));
         return left.TotalDays >= 1
             ? LocalizationKeyEnum.X_DAYS.Text(Math.Ceiling(left.TotalDays))
             : DailyClock.Countdown(left.TotalSeconds);

@@ -33,15 +33,17 @@ public sealed partial class SeasonEventManager : ILocalPushManagedContent
             return 0;
         var now = GetCurrentTime();
         if (type == SEASON_EVENT_START && now is { DayOfWeek: DayOfWeek.Saturday, Hour: < SaturdayHour })
-            return (int)RealTimeUntil(now.Date.AddHours(SaturdayHour)).TotalSeconds;
+            return (int)Time.Until(OnTheWallClock(now.Date.AddHours(SaturdayHour))).TotalSeconds;
 
         var delay = type == SEASON_EVENT_START
             ? Macros.GetTimeUntilNextDay(DayOfWeek.Saturday, SaturdayHour, 0, 0)
             : Macros.GetTimeUntilNextDay(DayOfWeek.Wednesday, WednesdayHour, 0, 0);
-        return now + delay < running.GetEndDateTime() ? (float)delay.TotalSeconds : 0;
+        return delay < TimeUntilEnd(running) ? (float)delay.TotalSeconds : 0;
     }
 
     // Whole days left when the reminder shows, its delay in seconds from now.
     private int GetRemainingTimeDays(SeasonEvent running, float delay) =>
-        Math.Max((running.GetEndDateTime() - GetCurrentTime().AddSeconds(delay)).Days, 1);
+        Math.Max((TimeUntilEnd(running) - TimeSpan.FromSeconds(delay)).Days, 1);
+
+    private TimeSpan TimeUntilEnd(SeasonEvent running) => Time.Until(OnTheWallClock(running.GetEndDateTime()));
 }

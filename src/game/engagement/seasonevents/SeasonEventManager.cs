@@ -133,8 +133,8 @@ public sealed partial class SeasonEventManager(List<SeasonEventSO> seasonEventsS
         return chosen;
     }
 
-    private string Countdown(DateTime? moment) => moment is { } end ? DailyClock.Units(RealTimeUntil(end)) : "";
+    private string Countdown(DateTime? moment) => moment is { } end ? DailyClock.Units(Time.Until(OnTheWallClock(end))) : "";
 
-    // The developer's shift moves the calendar; a clock change on the way makes the wait an hour longer or shorter.
-    private TimeSpan RealTimeUntil(DateTime moment) => Time.Until(moment.AddDays(-daysToAdd).AddHours(-hoursToAdd));
+    // The developer's shift moves the events' calendar away from the wall clock.
+    private DateTime OnTheWallClock(DateTime eventTime) => eventTime.AddDays(-daysToAdd).AddHours(-hoursToAdd);
 }

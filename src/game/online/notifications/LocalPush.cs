@@ -31,7 +31,7 @@ public abstract class LocalPush(LOCAL_PUSH_TYPE type, ILocalPushManagedContent m
     public virtual int GetTimeUntilPush() => Math.Max(0, (int)MathF.Round(manager.GetPushFloatValue(type, 0)));
 
     /// <summary>The local time at which the reminder would show if it were scheduled now.</summary>
-    public virtual DateTime GetDeliveryTime() => Time.Now.AddSeconds(GetTimeUntilPush());
+    public virtual DateTime GetDeliveryTime() => Time.ToLocal(Time.UtcNow.AddSeconds(GetTimeUntilPush()));
 
     protected ILocalPushManagedContent Manager => manager;
 

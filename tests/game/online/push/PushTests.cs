@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecast.LocalPush;
 using static Brindlecast.Lexiweave.PopupManager;
 using static Brindlecast.Lexiweave.ScreenManager;
@@ -63,6 +64,20 @@ public sealed class PushTests : OnlineTest
     [InlineData("9:30:00", 0)]
     public void At_ten_a_reminder_of_a_fixed_hour_waits_for_its_next_turn(string hour, int seconds) =>
         Assert.Equal(seconds, new LocalPush_ExactTime(LOCAL_PUSH_TYPE.OTHER, null!, hour) { smallImage = "" }.GetTimeUntilPush());
+
+    // Berlin's clocks go forward at 01:00 UTC on 28 March 2027 and back at 01:00 UTC on 31 October.
+    [Theory]
+    [InlineData("2027-03-28T00:30Z", "2027-03-28T03:30")]
+    [InlineData("2027-10-31T00:30Z", "2027-10-31T02:30")]
+    [InlineData("2027-06-10T08:00Z", "2027-06-10T11:00")]
+    public void A_reminder_an_hour_away_is_due_at_the_clock_time_an_hour_of_real_time_reaches(string utcNow, string delivery)
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        Clock.SetUtcNow(DateTimeOffset.Parse(utcNow, CultureInfo.InvariantCulture));
+        var reminder = new LocalPush_Level(null!, lastEngagement_Minutes: 60) { smallImage = "" };
+
+        Assert.Equal(DateTime.Parse(delivery, CultureInfo.InvariantCulture), reminder.GetDeliveryTime());
+    }
 
     [Fact]
     public void Reminders_come_only_with_permission_and_only_while_the_player_is_away()
