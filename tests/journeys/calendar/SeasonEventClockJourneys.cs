@@ -38,8 +38,12 @@ public sealed class SeasonEventClockJourneys
         Assert.DoesNotContain("season_event", game.State.Buttons);
     }
 
-    [Fact]
-    public void A_step_reached_but_not_claimed_is_paid_once_when_home_is_first_seen_after_the_end()
+    /// <summary>The player comes back just after the end, or after an absence in which another run of the event began and ended.</summary>
+    [Theory]
+    [InlineData("2027-01-10T00:05")]
+    [InlineData("2028-02-19T12:00")]
+    [InlineData("2029-02-19T12:00")]
+    public void A_step_reached_but_not_claimed_is_paid_once_when_home_is_first_seen_after_the_end(string back)
     {
         using var game = Playtest.Launch(Player with { Now = Moment("2027-01-09T23:00") });
         game.Until("SEASON_EVENT");
@@ -49,7 +53,7 @@ public sealed class SeasonEventClockJourneys
         game.Until("claim");
         var before = game.Back().Wallet;
 
-        game.Restart(change: options => options with { Now = Moment("2027-01-10T00:05") });
+        game.Restart(change: options => options with { Now = Moment(back) });
         Assert.True(game.Until("SEASON_EVENT_PRIZE_CLAIM").Shows("70"));
         Assert.Equal(before with { Coins = before.Coins + 70, Hint = before.Hint + 2 }, game.State.Wallet);
         game.Tap("ok");

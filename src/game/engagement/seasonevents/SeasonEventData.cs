@@ -83,4 +83,7 @@ public sealed class SeasonEventManagerData : PersistentDataHelper<SeasonEventMan
     public bool _showUnavailableButton;
     public bool _showNextEventTimer;
     public Availability _availability = new(session: 2, levels: 16);
+
+    /// <summary>The event clock when the ended runs were last found to owe nothing; "" before that was first so.</summary>
+    public string _endedRunsPaidUntil = "";
 }

@@ -42,6 +42,7 @@ public sealed partial class SeasonEventManager
 
     /// <summary>
     /// Claims for the player the steps that were reached but left unclaimed in a run that has ended, one run at a time, and pays them.
+    /// Every run that ended since the ended runs last owed nothing is looked at, however long the player was away.
     /// </summary>
     public bool CollectEndedPrize([NotNullWhen(true)] out StorePrize? prize, out string titleKey)
     {
@@ -49,17 +50,40 @@ public sealed partial class SeasonEventManager
         if (!IsAvailable())
             return false;
         var now = GetCurrentTime();
-        foreach (var info in seasonEventsSO.Where(info => info.IsEnabled))
+        var lookedUntil = SavedTime.TryParse(data._endedRunsPaidUntil, out var until) ? until : DateTime.MaxValue;
+        var events = seasonEventsSO.Where(info => info.IsEnabled).ToList();
+        foreach (var info in events)
         {
-            if (info.RunBefore(now) is not var (start, _) || SeasonEventData.Find(info, start) is not { } data)
-                continue;
-            if (new SeasonEvent(info, data).CollectPrize(out var reached, PayAll))
+            foreach (var ended in EndedRuns(info, now, lookedUntil))
             {
-                (prize, titleKey) = (reached, info.TitleKey);
-                return true;
+                if (new SeasonEvent(info, ended).CollectPrize(out var reached, PayAll))
+                {
+                    (prize, titleKey) = (reached, info.TitleKey);
+                    return true;
+                }
             }
         }
+
+        // Written when a run has ended since, and when the clock was put back behind the last look.
+        if (lookedUntil == DateTime.MaxValue || lookedUntil > now || events.Exists(info => info.RunBefore(now)?.End > lookedUntil))
+        {
+            data._endedRunsPaidUntil = SavedTime.Format(now);
+            data.Save();
+        }
         return false;
+    }
+
+    // The player's runs of the event that ended by now, latest first: the one just before, and those before it that ended after
+    // the last look. Without a last look, only the one just before.
+    private static IEnumerable<SeasonEventData> EndedRuns(SeasonEventSO info, DateTime now, DateTime lookedUntil)
+    {
+        for (var run = info.RunBefore(now); run is var (start, end); run = (start.AddYears(-1), end.AddYears(-1)))
+        {
+            if (SeasonEventData.Find(info, start) is { } ended)
+                yield return ended;
+            if (end.AddYears(-1) <= lookedUntil)
+                yield break;
+        }
     }
 
     public bool FirstTimeShow() => GetCurrentEvent()?.data._firstTimeShow ?? false;
