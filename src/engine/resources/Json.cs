@@ -6,6 +6,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using static System.FormattableString;
 
 namespace Ravelkit.Engine;
 
@@ -49,7 +50,21 @@ public static class Json
     public static T? Parse<T>(ReadOnlyMemory<byte> utf8) where T : class
     {
         using var document = JsonDocument.Parse(utf8.Span.StartsWith(Encoding.UTF8.Preamble) ? utf8[3..] : utf8, Reading);
-        return (T?)ReadValue(document.RootElement, typeof(T));
+        return (T?)ReadValue(document.RootElement, typeof(T), new Checks(null, ""), null);
+    }
+
+    /// <summary>
+    /// As <see cref="Parse{T}(string?)"/>, for values from outside: each number that the rule refuses, or that does not fit its
+    /// field, is left out alone, and its field takes the value that it has in <paramref name="fallback"/>, or keeps its default.
+    /// The items of a list fall back on those at the same place in the fallback's list.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or a value other than a number does not suit its field.</exception>
+    public static T? Parse<T>(string? text, NumberRule rule, T? fallback) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        using var document = JsonDocument.Parse(text, Reading);
+        return (T?)ReadValue(document.RootElement, typeof(T), new Checks(rule, ""), fallback);
     }
 
     private static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
@@ -103,15 +118,23 @@ public static class Json
         writer.WriteEndObject();
     }
 
-    private static object? ReadValue(JsonElement json, Type type)
+    // Where a checked read is, and by what rule; an unchecked read has no rule.
+    private readonly record struct Checks(NumberRule? Rule, string Path)
+    {
+        public Checks In(string name) => Rule is null ? this : this with { Path = Path.Length == 0 ? name : $"{Path}.{name}" };
+
+        public Checks At(int index) => Rule is null ? this : this with { Path = Invariant($"{Path}[{index}]") };
+    }
+
+    private static object? ReadValue(JsonElement json, Type type, Checks checks, object? fallback)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         var isScalar = Type.GetTypeCode(type) != TypeCode.Object;
         return json.ValueKind switch
         {
             JsonValueKind.Null => null,
-            JsonValueKind.Array when ItemType(type) is { } itemType => ReadList(json, type, itemType),
-            JsonValueKind.Object when !isScalar && ItemType(type) is null => ReadRecord(json, type),
+            JsonValueKind.Array when ItemType(type) is { } itemType => ReadList(json, type, itemType, checks, fallback as IList),
+            JsonValueKind.Object when !isScalar && ItemType(type) is null => ReadRecord(json, type, checks, fallback),
             JsonValueKind.String when type == typeof(string) => json.GetString(),
             JsonValueKind.String when isScalar => ReadScalar(json.GetString()!, type),
             JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False when isScalar => ReadScalar(json.GetRawText(), type),
@@ -143,25 +166,67 @@ public static class Json
         decimal Whole() => decimal.Truncate(decimal.Parse(text, NumberStyles.Float, invariant));
     }
 
-    private static IList ReadList(JsonElement json, Type type, Type itemType)
+    private static IList ReadList(JsonElement json, Type type, Type itemType, Checks checks, IList? fallback)
     {
-        var items = Array.CreateInstance(itemType, json.GetArrayLength());
-        var index = 0;
-        foreach (var item in json.EnumerateArray())
-            items.SetValue(ReadValue(item, itemType) ?? Blank(itemType), index++);
+        var read = new List<object>(json.GetArrayLength());
+        foreach (var (index, item) in json.EnumerateArray().Index())
+        {
+            var kept = fallback is not null && index < fallback.Count ? fallback[index] : null;
+            if (TryReadChecked(item, itemType, checks.At(index), kept, out var value))
+                read.Add(value ?? Blank(itemType));
+            else if (kept is not null)
+                read.Add(kept);
+        }
+        var items = Array.CreateInstance(itemType, read.Count);
+        for (var index = 0; index < read.Count; index++)
+            items.SetValue(read[index], index);
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
     }
 
-    private static object ReadRecord(JsonElement json, Type type)
+    private static object ReadRecord(JsonElement json, Type type, Checks checks, object? fallback)
     {
         var record = Blank(type);
         foreach (var (name, field) in Members(type))
         {
-            if (json.TryGetProperty(name, out var member) && ReadValue(member, field.FieldType) is { } value)
+            if (!json.TryGetProperty(name, out var member))
+                continue;
+            var kept = fallback is null ? null : field.GetValue(fallback);
+            if (!TryReadChecked(member, field.FieldType, checks.In(name), kept, out var value))
+                value = kept;
+            if (value is not null)
                 field.SetValue(record, value);
         }
         (record as ISerializationCallbacks)?.OnAfterDeserialize();
         return record;
+    }
+
+    // False for a number that the rule leaves out; the caller then uses what the fallback holds.
+    private static bool TryReadChecked(JsonElement json, Type type, Checks checks, object? fallback, out object? value)
+    {
+        value = null;
+        if (checks.Rule is not { } rule || !IsNumber(type) || json.ValueKind is JsonValueKind.Null)
+        {
+            value = ReadValue(json, type, checks, fallback);
+            return true;
+        }
+        try
+        {
+            value = ReadValue(json, type, checks, fallback);
+            if (rule.Accepts(Convert.ToDecimal(value, CultureInfo.InvariantCulture)))
+                return true;
+        }
+        catch (Exception error) when (error is JsonException or OverflowException)
+        {
+        }
+        rule.Refused(checks.Path, json.GetRawText());
+        value = null;
+        return false;
+    }
+
+    private static bool IsNumber(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        return !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
     }
 
     private static object Blank(Type type) =>

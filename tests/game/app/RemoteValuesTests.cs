@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using SkiaSharp;
@@ -32,7 +33,7 @@ public sealed class RemoteValuesTests : RemoteConfigTest
     [InlineData("""{"hints":[null,{"name":"HINT","cost":7.0,"availability_conditions":null}],"unknown":1}""", 7)]
     [InlineData("""{"hints":[{"name":"HINT"}]}""", 0)]
     [InlineData("""{"Hints":[{"name":"HINT","cost":1}]}""", 10)]
-    [InlineData("""{"hints":[{"name":"HINT","cost":"cheap"}]}""", 10)]
+    [InlineData("""{"hints":[{"name":"HINT","cost":"cheap"}]}""", 100)]
     [InlineData("[1]", 10)]
     [InlineData("\"{ not JSON\"", 10)]
     public void A_key_is_read_leniently_or_skipped_and_the_later_keys_still_apply(string hints, int cost)
@@ -41,6 +42,55 @@ public sealed class RemoteValuesTests : RemoteConfigTest
 
         Assert.Equal(cost, Config.CoinCostPerHint);
         Assert.Equal(9, Config.AppHarbr_InterstitialTimeLimit);
+    }
+
+    /// <summary>
+    /// The shipped values: a hint costs 100, the starter pack gives 1,500 coins, a game starts with 200 coins, the levels with a
+    /// difficulty stamp are 24, 34 and 50, the first daily prize has a chance of 0.4. The outlier threshold ships with none: 200.
+    /// </summary>
+    [Theory]
+    [InlineData("hints", """{"hints":[{"name":"HINT","cost":-100},{"name":"TARGET","cost":170}]}""", "hints[0].cost", "100")]
+    [InlineData("hints", """{"hints":[{"name":"HINT","cost":-100},{"name":"TARGET","cost":170}]}""", "hints[1].cost", "170")]
+    [InlineData("hints", """{"hints":[{"name":"HINT","cost":4294967296}]}""", "hints[0].cost", "100")]
+    [InlineData("store", """{"starter_pack":{"id":"lxw.starterpack","prize":{"coins":99999999999,"hint":12}}}""", "starter_pack.prize.coins", "1500")]
+    [InlineData("store", """{"starter_pack":{"id":"lxw.starterpack","prize":{"coins":99999999999,"hint":12}}}""", "starter_pack.prize.hint", "12")]
+    [InlineData("game_setup", """{"start_coins":5000000,"coins_per_category":40}""", "start_coins", "200")]
+    [InlineData("game_setup", """{"start_coins":5000000,"coins_per_category":40}""", "coins_per_category", "40")]
+    [InlineData("game_setup", """{"start_coins":1e40}""", "start_coins", "200")]
+    [InlineData("level_settings", """{"difficult_stamp":{"other_levels":[-24,35,-1e12,"x"]}}""", "difficult_stamp.other_levels", "[24,35,50]")]
+    [InlineData("level_settings", """{"difficult_stamp":{"outlier_threashold":-3,"use_outliers":true}}""", "difficult_stamp.outlier_threashold", "200")]
+    [InlineData("daily_reward", """{"rewards":[{"probability":-0.4},{"probability":0.25}]}""", "rewards[0].probability", "0.4")]
+    [InlineData("daily_reward", """{"rewards":[{"probability":-0.4},{"probability":0.25}]}""", "rewards[1].probability", "0.25")]
+    [InlineData("rewarded_ads", """{"store":{"coins_v2":[150,-5,75]}}""", "store.coins_v2", "[150,75]")]
+    public void A_number_out_of_range_or_too_big_for_its_field_keeps_the_shipped_value_and_the_rest_of_its_key_applies(
+        string key, string remote, string path, string expected)
+    {
+        Receive($$"""{ "{{key}}": {{remote}} }""");
+        var parse = typeof(RemoteConfig).GetMethods().Single(method => method.Name.StartsWith("Parse", StringComparison.Ordinal)
+            && method.ReturnType == typeof(bool) && Keyed(method.Name["Parse".Length..]) == Keyed(KeyName(key)));
+        object?[] arguments = [null];
+
+        Assert.True((bool)parse.Invoke(RemoteConfig.Instance, arguments)!);
+        var read = path.Split('.').Aggregate(JsonNode.Parse(Json.Write(arguments[0]!)), (node, step) => step.EndsWith(']')
+            ? node![step[..step.IndexOf('[')]]![int.Parse(step[(step.IndexOf('[') + 1)..^1], CultureInfo.InvariantCulture)]
+            : node![step]);
+        Assert.Equal(expected, read!.ToJsonString());
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains($"\"{key}\": "));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("unreadable", StringComparison.Ordinal));
+
+        static string Keyed(string name) => name.Replace("_", "").ToLowerInvariant();
+        static string KeyName(string key) => typeof(RemoteConfig).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .First(field => field.IsLiteral && (field.GetRawConstantValue() as string) == key).Name;
+    }
+
+    [Fact]
+    public void A_negative_hint_price_leaves_the_shipped_price_and_each_field_is_told_once()
+    {
+        Receive("""{ "hints": {"hints":[{"name":"HINT","cost":-100},{"name":"TARGET","cost":170}]} }""");
+        Controller.Instance.OnRemoteConfigUpdated();
+
+        Assert.Equal((100, 170), (Config.CoinCostPerHint, Config.CoinCostPerTargetHint));
+        Assert.Single(Logged, entry => entry.Message.Contains("hints[0].cost is -100", StringComparison.Ordinal));
     }
 
     [Fact]

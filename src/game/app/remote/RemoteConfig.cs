@@ -42,7 +42,7 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
     {
         var startTime = Time.Game;
         var service = Services.RemoteConfig;
-        yield return service.SetDefaultsAsync(ChooseDefaults(Resources.ReadText(RemoteConfigDefaultValuesJSON)));
+        yield return service.SetDefaultsAsync(Shipped);
 
         var fetch = service.FetchAsync();
         var deadline = Time.Real + FetchTimeoutSeconds;
@@ -64,12 +64,31 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
             EngineLog.Guard(listener);
     }
 
+    /// <summary>Far beyond any real price, prize, level or duration, and far below where a sum or a count of minutes overflows.</summary>
+    internal const int LargestNumber = 1_000_000;
+
+    private static IReadOnlyDictionary<string, string>? shipped;
+
+    // Each field is told once a run, not at every read of its key.
+    private readonly HashSet<string> refusedNumbers = [];
+
+    private static IReadOnlyDictionary<string, string> Shipped => shipped ??= ChooseDefaults(Resources.ReadText(RemoteConfigDefaultValuesJSON));
+
+    /// <summary>
+    /// The key's record, number by number: a negative or absurd one, or one that does not fit its field, keeps the value that the
+    /// game ships with, and the rest of the key still applies.
+    /// </summary>
     private bool Parse<T>(string key, [NotNullWhen(true)] out T? record)
         where T : class
     {
+        var rule = new NumberRule(number => number is >= 0 and <= LargestNumber, (field, text) =>
+        {
+            if (refusedNumbers.Add($"{key}.{field}"))
+                EngineLog.Warning($"[RemoteConfig] \"{key}\": {field} is {text}, which is out of range and ignored.");
+        });
         try
         {
-            record = Json.Parse<T>(GetValue(key));
+            record = Json.Parse(GetValue(key), rule, ShippedRecord<T>(key));
         }
         catch (JsonException error)
         {
@@ -78,5 +97,18 @@ public sealed partial class RemoteConfig : Singleton<RemoteConfig>
         }
 
         return record is not null;
+    }
+
+    private static T? ShippedRecord<T>(string key)
+        where T : class
+    {
+        try
+        {
+            return Json.Parse<T>(Shipped.GetValueOrDefault(key));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

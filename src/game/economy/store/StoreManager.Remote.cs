@@ -5,8 +5,7 @@ namespace Brindlecast.Lexiweave;
 // What remote configuration changes. Ids that are not in the catalogue are ignored, and so is each number out of range.
 public sealed partial class StoreManager
 {
-    // Far beyond any real pack, level or duration, and far below the point at which a sum or a count in minutes could overflow.
-    private const int LargestRemoteNumber = 1_000_000;
+    private const int LargestRemoteNumber = RemoteConfig.LargestNumber;
     private const int MostPercent = 100;
 
     private readonly HashSet<string> refusedRemoteValues = [];
