@@ -55,6 +55,30 @@ public sealed class AdJourneys
         Assert.Equal(110, game.Wait(15).Wallet.Coins);
     }
 
+    /// <summary>An ad loaded in "noshow" fails as it is shown; one loaded before the service broke fails at the show.</summary>
+    [Theory]
+    [InlineData("noshow", true)]
+    [InlineData("fail", false)]
+    public void A_rewarded_ad_that_cannot_be_shown_tells_the_player_that_no_video_is_there_now_and_pays_nothing(string mode, bool fromStart)
+    {
+        using var game = Playtest.Launch(new() { Prepare = Saves.AtLevel(5, 10), Interruptions = true, RemoteConfig = EagerAdsAndNoOffers });
+        if (fromStart)
+            game.Service("ads", mode);
+        GoHome(game);
+        game.Tap("play");
+        game.Until("hint");
+        game.Tap("hint");
+        game.Until("ad");
+        game.Service("ads", mode);
+
+        var told = game.Tap("ad");
+        Assert.Equal(["NOT_ENOUGH_COINS", "FREE_COINS_OFFLINE"], told.Popups);
+        Assert.True(told.Shows("No video is available right now."));
+        Assert.False(told.Shows("You're offline"));
+        Assert.Equal(["NOT_ENOUGH_COINS"], game.Tap("ok").Popups);
+        Assert.Equal(10, game.Wait(7).Wallet.Coins);
+    }
+
     [Fact]
     public void Every_format_shows_until_ad_removal_is_bought_and_none_after()
     {

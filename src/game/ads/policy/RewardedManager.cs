@@ -94,13 +94,17 @@ public sealed partial class RewardedManager : Singleton<RewardedManager>
         onReward();
     }
 
+    // A video that failed to show would otherwise leave the player's tap unanswered.
     private static void OnNotRewarded(string origin, Action? onCancel)
     {
-        if (Ads.GetRewardedState() == RewardedState.Canceled)
+        var closedEarly = Ads.GetRewardedState() == RewardedState.Canceled;
+        if (closedEarly)
             AnalyticsManager.Instance.LogRewardedCanceled(origin, ReportedLevel);
         else
             AnalyticsManager.Instance.LogFirebaseRewardedFailed(origin, ReportedLevel);
         onCancel?.Invoke();
+        if (!closedEarly)
+            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
     }
 
     // The form takes a while to load, and each further click in that time would bring another one with its own reward.
