@@ -61,6 +61,7 @@ public sealed partial class Controller : Singleton<Controller>
         FirebaseManager.SetCustomKey("device_language", NativeTools.GetLanguageCode());
         ScreenManager.OnInitialize += InitializeMainScene;
         RemoteConfig.OnRemoteConfigUpdated += OnRemoteConfigUpdated;
+        UnsavedRecords.DiskFull += () => StartRoutine(TellDiskFull());
         GetAppInfo();
         Initialized = true;
     }
@@ -77,6 +78,15 @@ public sealed partial class Controller : Singleton<Controller>
         {
             EngineLog.Warning($"The build number cannot be read: {error.Message}");
         }
+    }
+
+    // The game plays on and saves again at every chance; the player only learns that a close would lose what is not saved yet.
+    // A save may come in the middle of anything, so the notice waits for the next frame and for the popups to be there.
+    private static IEnumerator TellDiskFull()
+    {
+        yield return null;
+        yield return Wait.Until(PopupManager.Exists);
+        UIMessagePopup.Show(LocalizationKeyEnum.SAVE_FAILED_TITLE, LocalizationKeyEnum.SAVE_FAILED_DESCRIPTION, LocalizationKeyEnum.OK);
     }
 
     private void SaveAndBackUp()

@@ -52,6 +52,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         WasSaved = false;
         if (FilePath is null)
             return;
+        var diskFull = false;
         try
         {
             var json = Json.Write(this);
@@ -65,9 +66,10 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             EngineLog.Warning($"Could not save {FilePath}. {error.Message}");
             if (!SavedDataFile.IsFullOrBusy(error))
                 Report(error, "FilePath", FilePath);
+            diskFull = SavedDataFile.IsDiskFull(error);
         }
 
-        UnsavedRecords.Note(FilePath, WasSaved, () => Save());
+        UnsavedRecords.Note(FilePath, WasSaved, () => Save(), diskFull);
     }
 
     private static T? ReadFile(string path, string fileName, out bool damaged)

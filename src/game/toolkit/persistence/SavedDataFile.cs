@@ -9,8 +9,9 @@ public static class SavedDataFile
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    // Windows: sharing violation, lock violation and two kinds of full disk. Elsewhere: EAGAIN (11 or 35), EBUSY and ENOSPC.
-    private static readonly int[] FullOrBusyCodes = OperatingSystem.IsWindows() ? [32, 33, 39, 112] : [11, 35, 16, 28];
+    // Windows: two kinds of full disk, then sharing and lock violations. Elsewhere: ENOSPC, then EAGAIN (11 or 35) and EBUSY.
+    private static readonly int[] FullCodes = OperatingSystem.IsWindows() ? [39, 112] : [28];
+    private static readonly int[] BusyCodes = OperatingSystem.IsWindows() ? [32, 33] : [11, 35, 16];
 
     /// <summary>Puts the bytes into the temporary file. A test replaces it to play a full disk.</summary>
     internal static Action<Stream, byte[]> WriteBytes = (stream, bytes) => stream.Write(bytes);
@@ -47,7 +48,12 @@ public static class SavedDataFile
     public static bool WasSetAside(string path) => File.Exists(path + DamagedEnding);
 
     /// <summary>Whether a write failed for a reason that is no fault of the game and may pass.</summary>
-    public static bool IsFullOrBusy(Exception error) => error is IOException && FullOrBusyCodes.Contains(error.HResult & 0xFFFF);
+    public static bool IsFullOrBusy(Exception error) => IsDiskFull(error) || Failed(error, BusyCodes);
+
+    /// <summary>Whether a write failed for want of space, which lasts until the player makes some.</summary>
+    public static bool IsDiskFull(Exception error) => Failed(error, FullCodes);
+
+    private static bool Failed(Exception error, int[] codes) => error is IOException && codes.Contains(error.HResult & 0xFFFF);
 
     private static byte[] Shift(byte[] bytes, int direction)
     {

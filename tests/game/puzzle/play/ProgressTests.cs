@@ -56,6 +56,34 @@ public sealed class ProgressTests : LevelTest
     }
 
     [Fact]
+    public void A_full_disk_is_told_once_in_the_players_language_while_the_game_keeps_trying_and_again_after_it_filled_anew()
+    {
+        Play(1);
+        LocalizationManager.Instance.ChangeLanguage("de");
+        var write = SavedDataFile.WriteBytes;
+        SavedDataFile.WriteBytes = (_, _) => throw new IOException("No space left on device", 28);
+        Solve();
+        Run(1);
+        Assert.Equal(PopupManager.POPUP.MESSAGE, PopupManager.Instance.GetActivePopup()?.Id);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.PlainText == "Fortschritt nicht gespeichert");
+        PopupManager.Instance.CloseActivePopup();
+        Application.SetPaused(true);
+        Application.SetPaused(false);
+        Run(1);
+        Assert.Null(PopupManager.Instance.GetActivePopup());
+
+        SavedDataFile.WriteBytes = write;
+        Application.SetPaused(true);
+        Application.SetPaused(false);
+        Assert.Equal(1, SavedLevel());
+        SavedDataFile.WriteBytes = (_, _) => throw new IOException("No space left on device", 28);
+        Config.Save();
+        Run(1);
+        Assert.Equal(PopupManager.POPUP.MESSAGE, PopupManager.Instance.GetActivePopup()?.Id);
+        SavedDataFile.WriteBytes = write;
+    }
+
+    [Fact]
     public void A_temporary_file_left_by_a_cut_short_write_never_takes_the_place_of_the_record()
     {
         Play(1);
