@@ -40,6 +40,26 @@ public sealed class CampaignJourneys
         Assert.Contains($"{game.State.Wallet.Coins}", CloseInterruptions(game, "GAME").Texts);
     }
 
+    /// <summary>Levels 4 and 8 end a landscape and pay its prize, 24 the last landscape of a set; level 3 pays nothing.</summary>
+    [Theory]
+    [InlineData(3, 2100)]
+    [InlineData(4, 2200)]
+    [InlineData(8, 2200)]
+    [InlineData(24, 2200)]
+    public void The_coin_counter_of_a_level_complete_screen_shows_the_wallet_once_its_coins_have_landed(int level, int coins)
+    {
+        using var game = Playtest.Launch(new() { Prepare = Saves.AtLevel(level, coins: 2100) });
+        game.Until("play");
+        game.Tap("play");
+        CloseInterruptions(game, "GAME");
+        game.Solve();
+        CloseInterruptions(game, "LEVEL_COMPLETED");
+        var done = game.Wait(5);
+
+        Assert.Equal(coins, done.Wallet.Coins);
+        Assert.Equal($"{coins}", string.Concat(done.Counter!.Where(char.IsAsciiDigit)));
+    }
+
     [Fact]
     public void The_first_lesson_takes_only_its_word_and_goes_on_with_the_second_after_a_restart()
     {

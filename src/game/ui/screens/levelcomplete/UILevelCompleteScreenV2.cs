@@ -4,6 +4,7 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
 {
     private const float CoinFlightSeconds = 1;
+    private const float PrizeShownSeconds = 1.5f;
 
     public override void Initialize()
     {
@@ -96,6 +97,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         button3Container.Active = rewardedButtonContainer.Node.Active;
     }
 
+    // The landscape's prize is in the wallet already: it is shown, then flies into the top bar unless the player collects it first.
     private IEnumerator AnimateCampaign(int done, int count)
     {
         yield return Advance(levelInfoContainer, done, count);
@@ -104,6 +106,11 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         if (Result.usePiggyBank)
             yield return FeedPiggyBank();
         ShowReward();
+        if (UncollectedCoins == 0)
+            yield break;
+        yield return Wait.Seconds(PrizeShownSeconds);
+        if (UncollectedCoins > 0)
+            CollectReward();
     }
 
     private IEnumerator CollectSeasonItems()
