@@ -141,6 +141,41 @@ public sealed class StoreJourneys
         Assert.Equal(["PRODUCT_PURCHASED"], game.State.Popups);
     }
 
+    /// <summary>The bundle is offered by a popup at the first start on a Friday, or is met in the store by a player who played into it.</summary>
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("store")]
+    [InlineData("store, played into Friday")]
+    public void A_Friday_bundle_that_was_bought_is_not_offered_again_on_that_Friday(string where)
+    {
+        using var game = Launch(level: 5);
+        GoHome(game);
+        if (where == "store, played into Friday")
+        {
+            game.Restart(after: new TimeSpan(1, 13, 58, 0));
+            GoHome(game);
+            game.Skip(TimeSpan.FromMinutes(3));
+            game.Wait(2);
+        }
+        else
+        {
+            game.Restart(after: TimeSpan.FromDays(2));
+            game.Until("IAP");
+        }
+        if (where != "popup")
+        {
+            GoHome(game);
+            OpenStoreFromHome(game);
+        }
+        Buy(game, "lxw.bundle_friday");
+        game.Tap("ok");
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.DoesNotContain("IAP", game.Wait(6).Visited);
+        game.Restart(after: TimeSpan.FromDays(7));
+        Assert.Contains("lxw.bundle_friday", game.Until("IAP").Buttons);
+    }
+
     [Fact]
     public void A_pack_pays_its_own_amounts_where_the_server_sends_negative_or_absurd_ones()
     {

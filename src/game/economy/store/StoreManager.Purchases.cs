@@ -154,10 +154,14 @@ public sealed partial class StoreManager
         game.GiveHints(REWARD_TYPE.HINT, product.prize.hints, placement, Macros.SOURCE.IAP);
         game.GiveHints(REWARD_TYPE.TARGET, product.prize.target, placement, Macros.SOURCE.IAP);
         game.GiveHints(REWARD_TYPE.MULTI_HINT, product.prize.multi, placement, Macros.SOURCE.IAP);
-        if (product.id != PACK_STARTER)
-            return;
-        data.WasStarterPackBought = true;
-        WalletManager.Instance.SaveAfterGrant(() => data.Save());
+        var changed = product.id == PACK_STARTER;
+        if (changed)
+            data.WasStarterPackBought = true;
+
+        // A date offer bought in the store before its popup came starts with the purchase, so that no popup offers it again.
+        changed |= GetSpecialProduct(product.id) is { } offer && ProcessSpecialProduct_Date(offer);
+        if (changed)
+            WalletManager.Instance.SaveAfterGrant(() => data.Save());
     }
 
     /// <summary>
