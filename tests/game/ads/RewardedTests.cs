@@ -158,4 +158,21 @@ public sealed class RewardedTests : AdsTest
         Clock.Advance(TimeSpan.FromSeconds(Config.RewardAdStore_TimeNextReward));
         Assert.True(Policy.IsAdTimeAvailable());
     }
+
+    // Berlin's clocks go forward at 01:00 UTC on 28 March 2027 and back at 01:00 UTC on 31 October.
+    [Theory]
+    [InlineData("2027-03-27T23:30Z")]
+    [InlineData("2027-10-30T23:30Z")]
+    public void The_stores_ad_rests_for_its_real_time_across_a_clock_change(string watchedAt)
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        Boot();
+        Clock.SetUtcNow(DateTimeOffset.Parse(watchedAt, System.Globalization.CultureInfo.InvariantCulture));
+        Policy.StoreAdWatched();
+
+        Clock.Advance(TimeSpan.FromSeconds(Config.RewardAdStore_TimeNextReward - 60));
+        Assert.False(Policy.IsAdTimeAvailable());
+        Clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.True(Policy.IsAdTimeAvailable());
+    }
 }

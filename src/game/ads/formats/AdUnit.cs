@@ -33,7 +33,7 @@ public abstract class AdUnit<TUnit, TState>
     /// <summary>In ticks of the local clock.</summary>
     public static long LastRequestTime { get; protected set; }
 
-    public static TimeSpan SinceLastRequest => TimeSpan.FromTicks(long.CreateSaturating((Int128)Time.Now.Ticks - LastRequestTime));
+    public static TimeSpan SinceLastRequest => TimeSpan.FromTicks(long.CreateSaturating((Int128)Time.UtcNow.Ticks - LastRequestTime));
 
     public static string ErrorCode { get; private set; } = "";
     public static string ErrorMessage { get; private set; } = "";
@@ -53,11 +53,11 @@ public abstract class AdUnit<TUnit, TState>
     }
 
     /// <summary>Dates the last request an hour back, which is longer than any delay between requests.</summary>
-    protected static void MakeRequestDue() => LastRequestTime = Time.Now.AddHours(-1).Ticks;
+    protected static void MakeRequestDue() => LastRequestTime = Time.UtcNow.AddHours(-1).Ticks;
 
     protected void BeginRequest(TState requesting)
     {
-        LastRequestTime = Time.Now.Ticks;
+        LastRequestTime = Time.UtcNow.Ticks;
         ErrorCode = ErrorMessage = "";
         Current = (TUnit)this;
         State = requesting;

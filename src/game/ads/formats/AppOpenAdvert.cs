@@ -9,7 +9,7 @@ public abstract class AppOpenAdvert : FullScreenUnit<AppOpenAdvert, AppOpenAdSta
 
     public static DateTime ExpireTime { get; private set; }
 
-    public static bool HasExpired => Time.Now >= ExpireTime;
+    public static bool HasExpired => Time.UtcNow >= ExpireTime;
 
     /// <summary>False when nothing was put on the screen.</summary>
     public static bool Show() => Current?.ShowAd() ?? false;
@@ -29,12 +29,12 @@ public abstract class AppOpenAdvert : FullScreenUnit<AppOpenAdvert, AppOpenAdSta
     protected static void BeginShow()
     {
         State = AppOpenAdState.Showing;
-        LastRequestTime = Time.Now.Ticks;
+        LastRequestTime = Time.UtcNow.Ticks;
     }
 
     protected override void OnLoaded()
     {
-        ExpireTime = Time.Now + TIMEOUT;
+        ExpireTime = Time.UtcNow + TIMEOUT;
         State = AppOpenAdState.Ready;
     }
 

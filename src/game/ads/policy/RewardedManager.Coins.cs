@@ -24,8 +24,9 @@ public sealed partial class RewardedManager
         data.Save();
     }
 
+    /// <summary>In real seconds, which a clock change between makes an hour more or less than the clock's hands say.</summary>
     public double GetTimeElapsedFromLastAd() =>
-        (Time.Now - (SavedTime.TryParse(data._adWatchedTime, out var watched) ? watched : DateTime.MinValue)).TotalSeconds;
+        -Time.Until(SavedTime.TryParse(data._adWatchedTime, out var watched) ? watched : DateTime.MinValue).TotalSeconds;
 
     public bool IsAdTimeAvailable() => GetTimeElapsedFromLastAd() > Config.RewardAdStore_TimeNextReward;
 
