@@ -48,12 +48,16 @@ public sealed partial class Controller
     /// <summary>Whether the level has a free-coins offer that is still to be claimed.</summary>
     public static bool ShouldShowFreeCoinsPopup(int level, out int coins)
     {
-        var offer = ConfigData.LevelOffers_Collected.Contains(level) ? null : ConfigData.LevelOffers.Find(entry => entry.level == level);
+        var isCollected = ConfigData.LevelOffers_Collected.Contains(level) || WalletManager.Instance.WasGranted(FreeCoinsGrant(level));
+        var offer = isCollected ? null : ConfigData.LevelOffers.Find(entry => entry.level == level);
         coins = offer?.coins ?? 0;
         return offer is not null;
     }
 
     public static void SetFreeCoinsAsCollected(int level) => ConfigData.LevelOffers_Collected.Add(level);
+
+    /// <summary>The grant of a level's free coins, which the wallet keeps in case a kill comes before the offer is saved as collected.</summary>
+    public static string FreeCoinsGrant(int level) => $"free.{level}";
 
     private static bool IsHintOffered(Availability gate) => ConfigData.ShowAllHints || gate.ShouldBeAvailable(nextLevel: true);
 

@@ -1,8 +1,8 @@
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>
-/// The base of the popups whose prize an ad can double. In one showing it is doubled at most once and paid at most once;
-/// once the ad has paid out, the doubled prize is paid however the popup closes.
+/// The base of the popups whose prize an ad can double. In one showing it is doubled at most once and paid at most once. The
+/// doubled prize is paid the moment the ad pays out, so that no kill can take the doubling back; the claim button then only closes.
 /// </summary>
 public abstract class DoublingPopup : Popup
 {
@@ -28,13 +28,6 @@ public abstract class DoublingPopup : Popup
         adButton.Clicked += OnAdClicked;
     }
 
-    public override void OnHiding()
-    {
-        if (SawRewarded)
-            PayOnce();
-        base.OnHiding();
-    }
-
     /// <summary>Shows the amounts multiplied by a factor from 1 to 2.</summary>
     protected abstract void ShowAmounts(double factor);
 
@@ -43,12 +36,6 @@ public abstract class DoublingPopup : Popup
     protected static int Scale(int amount, double factor) => int.CreateSaturating(amount * factor);
 
     protected int Payout(int amount) => Scale(amount, SawRewarded ? 2 : 1);
-
-    protected override void OnQuit()
-    {
-        if (SawRewarded)
-            PayOnce();
-    }
 
     protected void OfferPrize()
     {
@@ -98,7 +85,8 @@ public abstract class DoublingPopup : Popup
         if (!CanDouble)
             return;
         SawRewarded = true;
-        adButton.Interactable = false;
+        PayOnce();
+        claimButton.Interactable = true;
         confetti.Play();
         StartRoutine(ExtensionMethod.Progress(CountSeconds, progress => ShowAmounts(1 + progress)));
         this.DelayedInvoke(() => adButton.Node.Active = false, 1);

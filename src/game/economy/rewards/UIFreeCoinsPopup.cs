@@ -41,7 +41,7 @@ public sealed class UIFreeCoinsPopup : DoublingPopup
     {
         var wallet = WalletManager.Instance;
         var before = wallet.GetCoins();
-        wallet.Add(WALLET_TYPE.COINS, Payout(coins), Placement, Macros.SOURCE.FREE_GIFT);
+        wallet.GrantOnce(Controller.FreeCoinsGrant(level), () => wallet.Add(WALLET_TYPE.COINS, Payout(coins), Placement, Macros.SOURCE.FREE_GIFT));
         Controller.SetFreeCoinsAsCollected(level);
         Controller.ConfigData.Save();
         AnalyticsManager.Instance.LogFreeCoinsCollected(level, Payout(coins));
