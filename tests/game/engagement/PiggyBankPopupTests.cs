@@ -44,4 +44,31 @@ public sealed class PiggyBankPopupTests : LevelTest
         Run(0.5);
         Assert.Equal(closesAtOnce, popups.GetActivePopup() is null);
     }
+
+    // The piggy's file cannot be written, as after a kill between the wallet's save and the piggy's: the coins are in the wallet.
+    [Fact]
+    public void A_free_piggy_whose_breaking_was_not_saved_is_broken_at_the_next_launch_and_not_paid_twice()
+    {
+        Boot();
+        Screens.Home();
+        var coins = Wallet.GetCoins();
+        PiggyBankManager.Instance.SetInitialPiggy(isAvailable: true, 250, 250, 50);
+        PiggyBankManager.Instance.SetFirstTimeShow();
+        PiggyBankManager.Instance.AddInitialCoins();
+        var piggy = Path.Join(DataFolder, "piggy_bank.dat");
+        File.Move(piggy, $"{piggy}.kept");
+        Directory.CreateDirectory(piggy);
+        PopupManager.Instance.Show(POPUP.PIGGY_BANK);
+        Run(3);
+        Click("buy");
+        Run(2);
+        Assert.Equal(coins + 250, Wallet.GetCoins());
+
+        Restart();
+        Directory.Delete(piggy);
+        File.Move($"{piggy}.kept", piggy);
+        Boot();
+        Assert.Equal((coins + 250, 0), (Wallet.GetCoins(), PiggyBankManager.Instance.CurrentCoins));
+        Assert.False(PiggyBankManager.Instance.ShouldUseFirstPiggyBank());
+    }
 }

@@ -20,6 +20,9 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     public int GetWastedCoins() => data._wastedCoins;
     public bool IsFull() => CurrentCoins >= GetMaxCoins();
 
+    /// <summary>The grant of the piggy in hand when it is broken for free; a bought one is paid under its purchase.</summary>
+    public string FreeGrant => $"piggy.{data._numberOfPurchases}";
+
     public int GetMaxCoins() => ShouldUseFirstPiggyBank()
         ? data._firstPiggy_maxCoins
         : int.CreateSaturating(data._maxCoins + (long)data._purchaseExtraCoins * data._numberOfPurchases);
@@ -122,6 +125,10 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         data = PiggyBankData.Load(PiggyBankData.SaveKey);
         data.Initialize();
         IsInitialized = true;
+
+        // A kill came between the wallet's save of a free piggy's coins and this record's: the piggy was broken.
+        if (WalletManager.Instance.WasGranted(FreeGrant))
+            ConsumeCoins(_ => { });
         if (RemoteConfig.IsInitialized)
             EngineLog.Guard(Controller.Instance.UpdatePiggyBank);
     }

@@ -106,8 +106,9 @@ public sealed partial class UIPiggyBankPopup : Popup
     private void ClaimForFree()
     {
         var (before, wasted) = (Balance, Piggy.GetWastedCoins());
-        var coins = Piggy.ConsumeCoins(savings =>
-            WalletManager.Instance.Add(WALLET_TYPE.COINS, savings, Macros.PLACEMENT.PIGGY_BANK, Macros.SOURCE.FREE_GIFT));
+        var wallet = WalletManager.Instance;
+        var coins = Piggy.ConsumeCoins(savings => wallet.GrantOnce(Piggy.FreeGrant, () =>
+            wallet.Add(WALLET_TYPE.COINS, savings, Macros.PLACEMENT.PIGGY_BANK, Macros.SOURCE.FREE_GIFT)));
         PlayCollectAnimation(before, Balance);
         AnalyticsManager.Instance.LogPiggyBankFree(
             coins, GameManager.Instance.CurrentLevelNumber, $"{ScreenManager.Instance.CurrentScreenId}", wasted);
