@@ -141,7 +141,10 @@ public sealed class RiddleJourneys
         game.Kill();
 
         game.Restart();
-        OpenRiddle(game);
+        game.Until("riddle");
+        Assert.True(game.Tap("riddle").Shows("+71"), "The introduction offers what the kept clock still pays.");
+        game.Tap("play");
+        game.Wait(2);
         Assert.InRange(SecondsLeft(game), left - 4, left);
         Assert.True(game.State.Shows("+71"));
         Assert.Equal(271, SolveRiddle(game));

@@ -90,6 +90,9 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public int GetRiddleTime() => data.timeToSolveInSeconds;
     public int GetFullPrize() => data.coinsAward;
 
+    /// <summary>What the riddle of the week pays if solved now: the share that the clock of a riddle left unfinished still keeps.</summary>
+    public int GetPrizeLeft() => GetCoinsAward(GetProgress(GetCurrentRiddleID())?.time ?? 0);
+
     /// <summary>The whole seconds before the first letter's slot begins.</summary>
     public int GetFreeTime() => (int)(data.freeTime * data.timeToSolveInSeconds);
 

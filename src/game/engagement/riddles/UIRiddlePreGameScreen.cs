@@ -48,9 +48,10 @@ public sealed class UIRiddlePreGameScreen : Screen
         titleText.Text = (isNewRiddle ? LocalizationKeyEnum.RIDDLE_NEW : LocalizationKeyEnum.RIDDLE).Text();
         transtionText.Text = Riddles.GetCurrentRiddle()?.riddle ?? "";
         prize.Active = isNewRiddle;
-        coinsText.Text = $"+{Riddles.GetFullPrize()}";
+        var prizeLeft = Riddles.GetPrizeLeft();
+        coinsText.Text = $"+{prizeLeft}";
         infoText.Text = isNewRiddle
-            ? LocalizationKeyEnum.RIDDLE_PRIZE_DESCRIPTION.Text(Riddles.GetFullPrize(), "<icon=coin>")
+            ? LocalizationKeyEnum.RIDDLE_PRIZE_DESCRIPTION.Text(prizeLeft, "<icon=coin>")
             : LocalizationKeyEnum.RIDDLE_TIME_UNTIL_NEW.Text(Riddles.GetTimeNextRiddleFormatedString());
     }
 }
