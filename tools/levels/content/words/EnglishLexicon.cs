@@ -21,7 +21,18 @@ internal sealed class EnglishLexicon(Language language, string variant, WordSour
 
     public IEnumerable<string> Candidates(Func<string, bool> canSpell) => valid.Where(canSpell);
 
-    public bool IsValid(string word) => valid.Contains(word);
+    public IEnumerable<string> Valid(IEnumerable<string> words) => words.Where(valid.Contains).Distinct();
+
+    /// <summary>The word and the valid words that it inflects.</summary>
+    public IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words) =>
+        words.Distinct().ToDictionary(word => word, word => Inflections
+            .Where(inflection => word.EndsWith(inflection.Ending, StringComparison.Ordinal))
+            .Select(inflection => word[..^inflection.Ending.Length] + inflection.StemEnding)
+            .SelectMany(stem => (string[])[stem, stem.Length > 3 && stem[^1] == stem[^2] ? stem[..^1] : stem])
+            .Where(valid.Contains)
+            .Prepend(word)
+            .Distinct()
+            .ToArray());
 
     public bool IsMarked(string word) => false;
 

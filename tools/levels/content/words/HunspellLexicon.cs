@@ -18,6 +18,7 @@ internal sealed class HunspellLexicon : ILexicon
 
     private readonly Language language;
     private readonly WordList dictionary;
+    private readonly SpellChecker reference;
     private readonly Dictionary<string, int> spoken;
     private readonly Dictionary<string, int>? written;
     private readonly HashSet<string> ownWords;
@@ -26,6 +27,7 @@ internal sealed class HunspellLexicon : ILexicon
     {
         this.language = language;
         dictionary = sources.Hunspell(language.Hunspell!);
+        reference = sources.SpellChecker(language.Hunspell!);
         spoken = Ranks(sources.Spoken(language.Spoken!));
         written = language.Written is { } model ? Ranks(WithoutNames(sources.Written(model))) : null;
         ownWords = language.Apertium is { } list ? [.. sources.Apertium(list).Where(language.FitsWheel)] : [];
@@ -41,7 +43,24 @@ internal sealed class HunspellLexicon : ILexicon
             .Where(word => canSpell(word) && language.FitsWheel(word))
             .Distinct();
 
-    public bool IsValid(string word) => HasVowel(word) && (ownWords.Contains(word) || Spellings(word).Any(dictionary.Check));
+    /// <summary>A form must pass both the library, which lists it, and hunspell, which has the last word on it.</summary>
+    public IEnumerable<string> Valid(IEnumerable<string> words)
+    {
+        var checkedSpellings = words.Where(HasVowel).Distinct()
+            .Select(word => (Word: word, Spellings: ownWords.Contains(word) ? [] : Spellings(word).Where(dictionary.Check).ToArray()))
+            .ToList();
+        var confirmed = reference.Accepted(checkedSpellings.SelectMany(entry => entry.Spellings));
+        return checkedSpellings.Where(entry => ownWords.Contains(entry.Word) || entry.Spellings.Any(confirmed.Contains)).Select(entry => entry.Word);
+    }
+
+    public IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words)
+    {
+        var spellings = words.Distinct().ToDictionary(word => word, word => Spellings(word).ToArray());
+        var stems = reference.Stems(spellings.Values.SelectMany(each => each));
+        return spellings.ToDictionary(
+            entry => entry.Key,
+            entry => entry.Value.SelectMany(spelling => stems[spelling]).Select(AsWritten).Append(entry.Key).Distinct().ToArray());
+    }
 
     /// <summary>A form is marked when its root is one that the dictionary will not suggest or forbids.</summary>
     public bool IsMarked(string word) =>
@@ -89,6 +108,8 @@ internal sealed class HunspellLexicon : ILexicon
         from spelling in language.Spellings(word)
         from cased in language.CapitalisesNouns ? [spelling, language.Capitalise(spelling)] : (string[])[spelling]
         select cased;
+
+    private string AsWritten(string stem) => language.Lower(language.Respell(stem));
 
     /// <summary>A capital survives only where it marks a name or an acronym.</summary>
     private string AsPlayed(string word) =>

@@ -6,7 +6,11 @@ internal interface ILexicon
     /// <summary>Every valid word that can be spelled, once, among many forms that are not valid.</summary>
     IEnumerable<string> Candidates(Func<string, bool> canSpell);
 
-    bool IsValid(string word);
+    /// <summary>The valid words among these, once each.</summary>
+    IEnumerable<string> Valid(IEnumerable<string> words);
+
+    /// <summary>Each word's stems, the word itself among them: the forms of one stem are one word's forms.</summary>
+    IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words);
 
     /// <summary>Whether the source marks the word as one never to offer, as spelling dictionaries do with coarse ones.</summary>
     bool IsMarked(string word);

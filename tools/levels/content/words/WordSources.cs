@@ -11,6 +11,11 @@ public sealed class WordSources(string folder)
 
     public WordList Hunspell(string name) => WordList.CreateFromFiles(Find("hunspell", $"{name}.dic"));
 
+    /// <summary>The hunspell program on the same dictionary.</summary>
+    public SpellChecker SpellChecker(string name) => new(Path.ChangeExtension(Find("hunspell", $"{name}.dic"), null));
+
+    public bool Exist => Directory.Exists(folder);
+
     /// <summary>The English words of a spelling variant up to a SCOWL size: 35 is a small dictionary, 70 a large one.</summary>
     public IEnumerable<string> Scowl(string variant, int maxSize) =>
         from size in (int[])[10, 20, 35, 40, 50, 55, 60, 70]
