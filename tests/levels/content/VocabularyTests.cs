@@ -17,8 +17,27 @@ public sealed class VocabularyTests : ToolTest
 
         Assert.Equal(["tisch", "tische", "fuss", "lesen"], vocabulary.BoardWords.Select(word => word.Text));
         Assert.Equal([false, true, false, false], vocabulary.BoardWords.Select(word => word.IsInflected));
-        Assert.Equal(
-            ["berlin", "fuss", "hose", "lesen", "mist", "tisch", "tische", "unlesen", "zeug"], accepted.Order(StringComparer.Ordinal));
+        Assert.Equal(["berlin", "fuss", "lesen", "mist", "tisch", "tische", "unlesen"], accepted.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_crude_word_is_refused_with_every_form_of_its_stem_and_a_word_that_our_list_accepts_keeps_its_forms()
+    {
+        // The exclusion list refuses huren and accepts geil; an offensive list holds Bock, and the commonest word Tisch is one
+        // that no wheel below spells.
+        var vocabulary = German(
+            roots: "Hure/N\nhuren/T\ngeil/E\nTisch/E\nBock/E\nRock/E",
+            spoken: "Tisch\ngeil\nRock\nBock\nHure",
+            naughty: "Bock",
+            secondNaughty: "geil",
+            affixes: "SFX N Y 1\nSFX N 0 n .\nSFX T Y 1\nSFX T en te en\n");
+
+        var accepted = vocabulary.SpelledBy(new[] { "hurte", "huren", "geile", "bocke", "rocke" }.Select(Wheel.Of));
+
+        Assert.Equal(["geil", "geile", "rock", "rocke"], accepted.Order(StringComparer.Ordinal));
+        Assert.Subset(vocabulary.CrudeForms.ToHashSet(), new HashSet<string> { "bock", "bocke", "hure", "huren", "hurte" });
+        Assert.DoesNotContain("geile", vocabulary.CrudeForms);
+        Assert.Equal(["tisch", "geil", "rock"], vocabulary.Commonest);
     }
 
     [Fact]
@@ -61,9 +80,9 @@ public sealed class VocabularyTests : ToolTest
         Assert.Equal((true, true), (portugal.Refuses("caralho"), brazil.Refuses("caralho")));
     }
 
-    private Vocabulary German(string roots, string spoken, string naughty, string secondNaughty)
+    private Vocabulary German(string roots, string spoken, string naughty, string secondNaughty, string affixes = "NOSUGGEST n\n")
     {
-        Write("hunspell/de_DE.aff", "SET UTF-8\nNOSUGGEST n\nSFX E Y 1\nSFX E 0 e .\nPFX U Y 1\nPFX U 0 un .\n");
+        Write("hunspell/de_DE.aff", $"SET UTF-8\n{affixes}SFX E Y 1\nSFX E 0 e .\nPFX U Y 1\nPFX U 0 un .\n");
         Write("hunspell/de_DE.dic", $"10\n{roots}\n");
         Write("common/german.txt", spoken);
         Write("onboard/de_DE.lm", string.Join('\n', spoken.Split('\n').Select((word, index) => $"{100 - index} {word}")));

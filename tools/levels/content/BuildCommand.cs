@@ -18,8 +18,9 @@ public sealed class BuildCommand : ContentCommand
         var wordSources = new WordSources(result.GetRequiredValue(sources).FullName);
         ForEachLanguage(result, DictionaryBuilder.LevelsToPick, (language, advance) =>
         {
-            var builder = new DictionaryBuilder(language, new Vocabulary(language, wordSources), advance);
-            folder.Write(builder.Build(folder.ReadRiddleAnswers(language)));
+            var vocabulary = new Vocabulary(language, wordSources);
+            folder.Write(new DictionaryBuilder(language, vocabulary, advance).Build(folder.ReadRiddleAnswers(language)));
+            folder.WriteCrudeForms(language, vocabulary.CrudeForms);
         });
         folder.Write(PackTable.GameData());
         return 0;

@@ -23,6 +23,23 @@ public sealed class ContentFolder(string path)
 
     public void Write(LWData data) => Write(LWData.ResourceName, data);
 
+    /// <summary>The crude words of a language with their forms, one a line, for the server's rules on nicknames.</summary>
+    public void WriteCrudeForms(Language language, IEnumerable<string> words)
+    {
+        var file = CrudeFormsFile(language);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllLines(file, [$"# {CrudeFormsHeader}", .. words.Order(StringComparer.Ordinal)]);
+    }
+
+    /// <summary>None when the language has no such file.</summary>
+    public IEnumerable<string> ReadCrudeForms(Language language) =>
+        File.Exists(CrudeFormsFile(language)) ? File.ReadLines(CrudeFormsFile(language)).Where(line => !line.StartsWith('#')) : [];
+
+    private const string CrudeFormsHeader =
+        "The words that the game refuses as crude: those that a list of offensive words or ours names, and their forms. Written by levels build.";
+
+    private string CrudeFormsFile(Language language) => Path.Combine(path, "nicknames", "crude", $"{language.Code}.txt");
+
     private static T Read<T>(string file) where T : class
     {
         try

@@ -28,12 +28,16 @@ public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, 
         }
 
         // The game draws a riddle's decoy from the letters of the accepted words, which riddle wheels add none to.
-        var decoys = language.Lower(LWDictionary.LettersOf(vocabulary.SpelledBy(wheels).Union(riddleAnswers), LWDictionary.CultureOf(language.Code)));
+        var decoys = language.Lower(LWDictionary.LettersOf(Accepted(riddleAnswers), LWDictionary.CultureOf(language.Code)));
         wheels.UnionWith(riddleAnswers.SelectMany(answer => RiddleWheels.Of(answer, decoys)));
-        dictionary.allWords = [.. vocabulary.SpelledBy(wheels).Union(riddleAnswers).Order(StringComparer.Ordinal)];
+        dictionary.allWords = [.. Accepted(riddleAnswers).Order(StringComparer.Ordinal)];
         dictionary.ProcessDictionary();
         return dictionary;
     }
+
+    /// <summary>The words that the wheels spell, the riddles' answers, and the commonest words, which stay valid whatever the wheels.</summary>
+    private IEnumerable<string> Accepted(IEnumerable<string> riddleAnswers) =>
+        vocabulary.SpelledBy(wheels).Union(riddleAnswers).Union(vocabulary.Commonest);
 
     private List<PickedLevel> PickCampaign(List<LWCategoryInfo> packs)
     {

@@ -9,10 +9,12 @@ public sealed class Exclusions
 {
     private const string RefusedSection = "[refused]";
     private const string FitSection = "[fit]";
+    private const string UnsuitableSection = "[unsuitable]";
 
     private readonly HashSet<string> offBoard = [];
     private readonly HashSet<string> refused = [];
     private readonly HashSet<string> fit = [];
+    private readonly HashSet<string> unsuitable = [];
 
     public Exclusions(IEnumerable<string> lines)
     {
@@ -35,6 +37,8 @@ public sealed class Exclusions
             offBoard.UnionWith(words);
             if (section == RefusedSection)
                 refused.UnionWith(words);
+            if (section == UnsuitableSection)
+                unsuitable.UnionWith(words);
         }
     }
 
@@ -45,6 +49,14 @@ public sealed class Exclusions
     public bool KeepsOffBoard(string word) => offBoard.Contains(word);
 
     public bool Refuses(string word) => refused.Contains(word);
+
+    public IEnumerable<string> RefusedWords => refused;
+
+    /// <summary>
+    /// Whether the list accepts the word although a list of offensive words may hold it: for boards under [fit], as an extra word
+    /// under [unsuitable]. Its forms are accepted with it.
+    /// </summary>
+    public bool Accepts(string word) => !refused.Contains(word) && (fit.Contains(word) || unsuitable.Contains(word));
 
     /// <summary>
     /// Whether boards may use the word although a list of offensive words holds it for another of its senses, or its spelling

@@ -8,32 +8,60 @@ public sealed record BoardWord(string Text, int Rank, bool IsInflected);
 /// <summary>The words of a language that fit a wheel: all that are valid, and the everyday ones that boards are made of.</summary>
 public sealed class Vocabulary
 {
+    /// <summary>How many of the commonest valid words are accepted although no wheel may spell them.</summary>
+    public const int CommonestCount = 1_000;
+
     /// <summary>An inflected form counts as this many times rarer than a headword that is used as often.</summary>
     private const double InflectionRarity = 2;
 
     private readonly ILexicon lexicon;
     private readonly Exclusions exclusions;
+    private readonly CrudeWords crude;
+    private readonly HashSet<string> refusedCrude = [];
 
     public Vocabulary(Language language, WordSources sources)
     {
         lexicon = language.Scowl is { } variant ? new EnglishLexicon(language, variant, sources) : new HunspellLexicon(language, sources);
         exclusions = Exclusions.Of(language);
-        var naughty = sources.Naughty(language.BaseCode).Select(language.Lower).ToHashSet();
-        BoardWords = lexicon.EverydayWords()
-            .Where(word => !exclusions.KeepsOffBoard(word.Text) && lexicon.IsValid(word.Text)
-                && (exclusions.Clears(word.Text) || (!naughty.Contains(word.Text) && !lexicon.IsMarked(word.Text))))
+        var common = CommonWords.Of(language, sources).ToList();
+        var offensive = sources.Naughty(language.BaseCode).Select(word => language.Lower(language.Respell(word)));
+        crude = new CrudeWords(lexicon, exclusions, offensive, common.ToHashSet());
+
+        var everyday = lexicon.EverydayWords().Where(word => !exclusions.KeepsOffBoard(word.Text)).ToList();
+        var valid = lexicon.Valid(everyday.Select(word => word.Text)).ToHashSet();
+        var coarse = crude.Among(valid);
+        // A form that is refused for its stem alone leaves its rank empty, so that the other words keep theirs.
+        BoardWords = everyday
+            .Where(word => valid.Contains(word.Text)
+                && (exclusions.Clears(word.Text) || (!crude.Listed.Contains(word.Text) && !lexicon.IsMarked(word.Text))))
             .OrderBy(word => word.IsInflected ? word.Rarity * InflectionRarity : word.Rarity)
             .ThenBy(word => word.Text, StringComparer.Ordinal)
             .Select((word, index) => new BoardWord(word.Text, index + 1, word.IsInflected))
+            .Where(word => exclusions.Clears(word.Text) || !coarse.Contains(word.Text))
             .ToList();
+        Commonest = [.. Accepted(lexicon.Valid(common).Take(CommonestCount))];
     }
 
     public IReadOnlyList<BoardWord> BoardWords { get; }
+
+    /// <summary>The commonest valid words, which are accepted whatever the wheels, less those refused.</summary>
+    public IReadOnlyList<string> Commonest { get; }
+
+    /// <summary>The crude words that the lists name and the forms of theirs that were refused, in lower case.</summary>
+    public IEnumerable<string> CrudeForms => crude.Listed.Union(refusedCrude);
 
     /// <summary>The valid words that at least one of the wheels can spell.</summary>
     public IEnumerable<string> SpelledBy(IEnumerable<string> wheels)
     {
         var parts = wheels.Distinct().SelectMany(Wheel.Parts).ToHashSet();
-        return lexicon.Candidates(word => parts.Contains(Wheel.Of(word))).Where(word => !exclusions.Refuses(word) && lexicon.IsValid(word));
+        return Accepted(lexicon.Valid(lexicon.Candidates(word => parts.Contains(Wheel.Of(word)))));
+    }
+
+    private List<string> Accepted(IEnumerable<string> valid)
+    {
+        var words = valid.Where(word => !exclusions.Refuses(word)).ToList();
+        var found = crude.Among(words);
+        refusedCrude.UnionWith(found);
+        return words.FindAll(word => !found.Contains(word));
     }
 }

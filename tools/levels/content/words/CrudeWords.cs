@@ -1,0 +1,35 @@
+namespace Lexiweave.Levels;
+
+/// <summary>
+/// A language's crude words: those that a list of offensive words or the exclusion list's [refused] names, with every form that
+/// the spell checker derives from the same stem. A word that the exclusion list accepts stays, and so do the forms of its stem.
+/// A listed word may be a form of an everyday one, as Portuguese AMADOR is of AMAR: such a stem brings in its forms only when
+/// a list names it too.
+/// </summary>
+internal sealed class CrudeWords
+{
+    private readonly ILexicon lexicon;
+    private readonly Exclusions exclusions;
+    private readonly HashSet<string> stems;
+
+    /// <param name="everyday">The language's commonest words.</param>
+    public CrudeWords(ILexicon lexicon, Exclusions exclusions, IEnumerable<string> offensive, IReadOnlySet<string> everyday)
+    {
+        this.lexicon = lexicon;
+        this.exclusions = exclusions;
+        Listed = new HashSet<string>(offensive.Where(word => word.All(char.IsLetter) && !exclusions.Accepts(word)).Concat(exclusions.RefusedWords));
+        stems = [.. lexicon.Stems(Listed).Values.SelectMany(found => found)
+            .Where(stem => Listed.Contains(stem) || (!everyday.Contains(stem) && !exclusions.Accepts(stem)))];
+    }
+
+    /// <summary>The words that the lists name, in lower case.</summary>
+    public IReadOnlySet<string> Listed { get; }
+
+    /// <summary>The crude words among these.</summary>
+    public IReadOnlySet<string> Among(IEnumerable<string> words)
+    {
+        var unlisted = words.Where(word => !exclusions.Accepts(word)).ToList();
+        var found = lexicon.Stems(unlisted.Where(word => !Listed.Contains(word)));
+        return unlisted.Where(word => Listed.Contains(word) || found[word].Any(stems.Contains)).ToHashSet();
+    }
+}
