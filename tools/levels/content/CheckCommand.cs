@@ -3,7 +3,10 @@ using System.CommandLine;
 
 namespace Lexiweave.Levels;
 
-/// <summary>Prints every rule that the shipped dictionaries break. It needs no word sources.</summary>
+/// <summary>
+/// Prints every rule that the shipped dictionaries break. Only the rules on spelling need the word sources, and are left out, with a
+/// note, where there are none.
+/// </summary>
 public sealed class CheckCommand : ContentCommand
 {
     private readonly Option<int> sample = new("--sample")
@@ -12,16 +15,42 @@ public sealed class CheckCommand : ContentCommand
         DefaultValueFactory = _ => 1,
     };
 
-    public CheckCommand() : base("check", "Verifies the dictionaries' words, levels, curve, packs and layouts.") => Add(AtLeastOne(sample));
+    private readonly Option<DirectoryInfo> sources = new("--sources")
+    {
+        Description = "The folder that tools/levels/install-sources.sh filled, for the rules on spelling.",
+        DefaultValueFactory = _ => new DirectoryInfo("artifacts/word-sources"),
+    };
+
+    public CheckCommand() : base("check", "Verifies the dictionaries' words, spelling, levels, curve, packs and layouts.")
+    {
+        Add(AtLeastOne(sample));
+        Add(sources);
+    }
 
     protected override int Run(ParseResult result, ContentFolder folder)
     {
         ConcurrentDictionary<string, List<string>> problems = [];
+        var wordSources = new WordSources(result.GetRequiredValue(sources).FullName);
+        if (!wordSources.Exist)
+            result.InvocationConfiguration.Error.WriteLine($"Spelling is not checked: there are no word sources in {result.GetRequiredValue(sources).FullName}.");
         ForEachLanguage(result, DictionaryBuilder.LevelsToPick, (language, advance) =>
         {
-            var checker = new DictionaryChecker(language, folder.ReadDictionary(language));
+            var dictionary = folder.ReadDictionary(language);
+            var checker = new DictionaryChecker(language, dictionary);
+            var riddleAnswers = folder.ReadRiddleAnswers(language);
             problems[language.Code] =
-                [.. checker.Problems(folder.ReadRiddleAnswers(language)), .. checker.LayoutProblems(result.GetValue(sample), advance)];
+            [
+                .. checker.Problems(riddleAnswers),
+                .. wordSources.Exist ? SpellingProblems(language, dictionary.allWords, riddleAnswers) : [],
+                .. checker.LayoutProblems(result.GetValue(sample), advance),
+            ];
+
+            IEnumerable<string> SpellingProblems(Language language, List<string> accepted, List<string> ours)
+            {
+                var exclusions = Exclusions.Of(language);
+                HashSet<string> refused = [.. exclusions.RefusedWords, .. folder.ReadCrudeForms(language)];
+                return new SpellingRules(language, wordSources).Problems(accepted, ours, refused);
+            }
         });
 
         var output = result.InvocationConfiguration.Output;
