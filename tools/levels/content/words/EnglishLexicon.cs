@@ -23,16 +23,12 @@ internal sealed class EnglishLexicon(Language language, string variant, WordSour
 
     public IEnumerable<string> Valid(IEnumerable<string> words) => words.Where(valid.Contains).Distinct();
 
-    /// <summary>The word and the valid words that it inflects.</summary>
+    /// <summary>
+    /// Each word is its own stem: the English lists of crude words name their forms, and a suffix rule would tie many an everyday
+    /// word to a crude one.
+    /// </summary>
     public IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words) =>
-        words.Distinct().ToDictionary(word => word, word => Inflections
-            .Where(inflection => word.EndsWith(inflection.Ending, StringComparison.Ordinal))
-            .Select(inflection => word[..^inflection.Ending.Length] + inflection.StemEnding)
-            .SelectMany(stem => (string[])[stem, stem.Length > 3 && stem[^1] == stem[^2] ? stem[..^1] : stem])
-            .Where(valid.Contains)
-            .Prepend(word)
-            .Distinct()
-            .ToArray());
+        words.Distinct().ToDictionary(word => word, word => (string[])[word]);
 
     public bool IsMarked(string word) => false;
 
