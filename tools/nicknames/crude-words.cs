@@ -1,8 +1,8 @@
-// Writes content/nicknames/crude.txt, the crude words that no nickname may hold, in the forms that the lists give, in all the game's
-// languages. A crude word of one language that is an everyday word of another stays allowed, as do the everyday words that differ
-// from a crude word only by their accents or by look-alike letters. A language's everyday words are the words of its boards, and the
-// shorter ones among its 1,000 commonest, less its crude and coarse words. Fill the word sources with
-// tools/levels/install-sources.sh and run
+// Writes content/nicknames/crude.txt, the crude words of all the game's languages that no nickname may hold, from the lists of each
+// language's crude words with their forms that `levels build` writes to content/nicknames/crude/. A crude word of one language that
+// is an everyday word of another stays allowed, as do the everyday words that differ from a crude word only by their accents or by
+// look-alike letters. A language's everyday words are the words of its boards, and the shorter ones among its 1,000 commonest,
+// less its crude and coarse words. Fill the word sources with tools/levels/install-sources.sh, run `levels build`, and then
 //     dotnet run tools/nicknames/crude-words.cs -- artifacts/word-sources
 #:project ../../src/backend/Lexiweave.Backend.csproj
 using System.Globalization;
@@ -50,12 +50,13 @@ foreach (var (code, words) in crude)
         Console.WriteLine($"{code} {word}: everyday in {string.Join(", ", everyday.Where(other => other.Key != code && other.Value.Contains(word)).Select(other => other.Key))}");
 Console.WriteLine($"{refused.Count} crude words; {kept} kept as everyday words of another language; {alike.Distinct().Count()} look alike.");
 
-// The single words of the offensive-word lists and of the exclusion list's refused words, less those that it clears.
+// A language without its list would let all its crude words through, so that stops the tool.
 HashSet<string> CrudeOf(string code)
 {
-    var lists = Listed(Path.Join(sources, "naughty", $"{code[..2]}.json")).Concat(Lines(Path.Join(sources, "profanity", $"{code[..2]}.txt")))
-        .Concat(Section(code, "[refused]"));
-    return [.. lists.Select(Lower).Where(IsWord).Except(Section(code, "[fit]"))];
+    var list = Path.Join(content, "nicknames", "crude", $"{code}.txt");
+    return File.Exists(list)
+        ? [.. Lines(list).Select(Lower).Where(IsWord)]
+        : throw new FileNotFoundException($"The crude words of {code} are missing: run levels build first.", list);
 }
 
 HashSet<string> EverydayOf((string Code, string Spoken) language)
@@ -82,9 +83,6 @@ IEnumerable<string> Section(string code, string name) =>
     new[] { code[..2], code }.Distinct().SelectMany(file => Lines(Path.Join(exclusions, $"{file}.txt"))
         .SkipWhile(line => line != name).Skip(1).TakeWhile(line => !line.StartsWith('['))
         .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
-
-static IEnumerable<string> Listed(string path) =>
-    File.Exists(path) ? JsonDocument.Parse(File.ReadAllBytes(path)).RootElement.EnumerateArray().Select(word => word.GetString()!) : [];
 
 static IEnumerable<string> Lines(string path) =>
     File.Exists(path) ? File.ReadLines(path).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#')) : [];
