@@ -27,8 +27,12 @@ public sealed class SpellingRules(Language language, WordSources sources)
                 + FormattableString.Invariant($"more than {100 * MostUnknown:0.0}%: {string.Join(' ', unknown.Take(Examples))}");
         }
 
+        // A name is known to the spell checker only with its capital, which no board shows but a German noun's, and an
+        // abbreviation has no vowel.
         var common = CommonWords.Of(language, sources).ToList();
-        var commonest = common.Intersect(Known(common)).Take(Vocabulary.CommonestCount);
+        var commonest = common.Intersect(Known(common, capitalised: language.CapitalisesNouns))
+            .Where(word => language.Scowl is not null || HunspellLexicon.HasVowel(language, word))
+            .Take(Vocabulary.CommonestCount);
         var missing = commonest.Where(word => !accepted.Contains(word) && !refused.Contains(word)).ToList();
         if (missing.Count > 0)
         {
@@ -37,14 +41,14 @@ public sealed class SpellingRules(Language language, WordSources sources)
         }
     }
 
-    /// <summary>The words that the spell checker accepts in lower case, capitalised, or, in German, with ß for ss.</summary>
-    private HashSet<string> Known(IReadOnlyCollection<string> words)
+    /// <summary>The words that the spell checker accepts in lower case, capitalised if so asked, or, in German, with ß for ss.</summary>
+    private HashSet<string> Known(IReadOnlyCollection<string> words, bool capitalised = true)
     {
         if (language.Scowl is { } variant)
             return [.. sources.Scowl(variant, EnglishSize).Intersect(words)];
 
         var spellings = words.ToDictionary(word => word, word => language.Spellings(word).SelectMany(spelling =>
-            (string[])[spelling, language.Capitalise(spelling)]).Distinct().ToArray());
+            capitalised ? [spelling, language.Capitalise(spelling)] : (string[])[spelling]).Distinct().ToArray());
         var accepted = sources.SpellChecker(language.Hunspell!).Accepted(spellings.Values.SelectMany(each => each));
         HashSet<string> own = language.Apertium is { } list ? [.. sources.Apertium(list)] : [];
         return [.. words.Where(word => own.Contains(word) || spellings[word].Any(accepted.Contains))];

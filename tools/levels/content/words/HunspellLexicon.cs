@@ -115,6 +115,9 @@ internal sealed class HunspellLexicon : ILexicon
     private string AsPlayed(string word) =>
         language.Respell(language.CapitalisesNouns && word != "" ? language.Lower(word[..1]) + word[1..] : word);
 
-    private bool HasVowel(string word) =>
+    private bool HasVowel(string word) => HasVowel(language, word);
+
+    /// <summary>Whether the word is not an abbreviation, which has no vowel.</summary>
+    public static bool HasVowel(Language language, string word) =>
         word.Normalize(NormalizationForm.FormD).AsSpan().ContainsAny(language.Code == "cs" ? CzechVowels : Vowels);
 }
