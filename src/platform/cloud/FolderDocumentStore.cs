@@ -8,12 +8,6 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
 {
     private const string Damaged = ".damaged";
 
-    public void Write<T>(string path, T record) => Attempt(() =>
-    {
-        JsonFile.Write(FileOf(path), JsonSerializer.SerializeToNode(record)!);
-        return true;
-    });
-
     // Installations that share the folder are one person's computers, so a read and a write this close together stand for the
     // transaction of a real store.
     public void Update<T>(string path, Func<T?, T?> change)

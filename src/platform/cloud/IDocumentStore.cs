@@ -3,12 +3,10 @@ namespace Ravelkit.Platform;
 /// <summary>Records kept in the cloud, each at a path such as "backups/ID". Failures are <see cref="ServiceException"/>s.</summary>
 public interface IDocumentStore
 {
-    /// <summary>Overwrites the document with the record's properties. Once this returns, the write survives the process's end.</summary>
-    void Write<T>(string path, T record);
-
     /// <summary>
     /// Writes what <paramref name="change"/> makes of the document as it is now (null when there is none), as one step that no other
-    /// writer comes between; a change that returns null leaves the document as it is. Once this returns, the write survives.
+    /// writer comes between; a change that returns null leaves the document as it is. The document holds the record's properties, and
+    /// once this returns, the write survives the process's end.
     /// </summary>
     void Update<T>(string path, Func<T?, T?> change)
         where T : class;

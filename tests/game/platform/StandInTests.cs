@@ -105,7 +105,7 @@ public sealed class StandInTests : GameTest
     [InlineData("/escaped")]
     public void A_document_stays_in_its_folder_and_is_for_its_owner_only(string path)
     {
-        Services.Documents.Write(path, new { coins = 1 });
+        Services.Documents.Update<object>(path, _ => new { coins = 1 });
 
         var file = Assert.Single(Directory.GetFiles(DataFolder, "*escaped*", SearchOption.AllDirectories));
         Assert.StartsWith(Path.Join(DataFolder, "platform", "documents"), file);

@@ -109,8 +109,8 @@ public sealed class BackupTests : OnlineTest
         }
     }
 
-    private static void PutBackup(string account) => Services.Documents.Write(
-        $"backups/local-{account}", new UserData { coins = BackedUpCoins, last_level_completed_per_language = "fr,3;" });
+    private static void PutBackup(string account) => Services.Documents.Update<UserData>(
+        $"backups/local-{account}", _ => new UserData { coins = BackedUpCoins, last_level_completed_per_language = "fr,3;" });
 
     private int CoinsInBackup(string account) =>
         JsonFile.ReadObject(Path.Join(DataFolder, "platform", "documents", "backups", $"local-{account}.json"))
