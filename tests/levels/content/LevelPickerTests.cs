@@ -42,22 +42,44 @@ public sealed class LevelPickerTests
     [Fact]
     public void A_letter_whose_wheels_spell_few_and_rare_words_still_comes_up_now_and_then()
     {
-        // Every four of ten common letters make a wheel of common words; the one wheel with Ê has only its own rare words.
+        var picker = new LevelPicker(WordsWithARareLetter("abê bcê acê"), _ => true, seed: 1);
+
+        var picked = Enumerable.Range(0, 150).Select(_ => picker.PickFresh(FourLetters)!.Wheel).ToList();
+
+        Assert.InRange(picked.FindIndex(wheel => wheel.Contains('ê')), 40, 100);
+    }
+
+    [Fact]
+    public void A_pressed_letter_comes_on_the_first_level_after_the_rest_and_is_then_a_letter_like_the_others()
+    {
+        // The wheel with Ê spells only three rare words, short of a four-word plan, and loses until its rest has grown long.
+        var words = WordsWithARareLetter("abê bcê");
+        var pressed = new LevelPicker(words, _ => true, seed: 1, pressed: new HashSet<char> { 'ê' });
+        var unpressed = new LevelPicker(words, _ => true, seed: 1);
+
+        var withPress = Enumerable.Range(0, 80).Select(_ => pressed.PickFresh(FourLetters)!.Wheel).ToList();
+        var without = Enumerable.Range(0, 80).Select(_ => unpressed.PickFresh(FourLetters)!.Wheel).ToList();
+
+        Assert.Equal([41], withPress.Index().Where(level => level.Item.Contains('ê')).Select(level => level.Index));
+        Assert.True(without.FindIndex(wheel => wheel.Contains('ê')) is -1 or > 41);
+    }
+
+    /// <summary>Every four of ten common letters make a wheel of common words; the one wheel with Ê has only its own rare words.</summary>
+    private static BoardWord[] WordsWithARareLetter(string shorterWordsWithIt)
+    {
         var common = "abcdefghij";
         var wheels = from a in common
                      from b in common.Where(b => b > a)
                      from c in common.Where(c => c > b)
                      from d in common.Where(d => d > c)
                      select $"{a}{b}{c}{d}";
-        var words = wheels.SelectMany(wheel => Wheel.Parts(wheel).Where(part => part.Length >= 3))
-            .Distinct()
-            .Select(word => new BoardWord(word, 500, IsInflected: false))
-            .Concat("abcê abê bcê acê".Split(' ').Select(word => new BoardWord(word, 9000, IsInflected: false)));
-        var picker = new LevelPicker([.. words], _ => true, seed: 1);
-
-        var picked = Enumerable.Range(0, 150).Select(_ => picker.PickFresh(FourLetters)!.Wheel).ToList();
-
-        Assert.InRange(picked.FindIndex(wheel => wheel.Contains('ê')), 40, 100);
+        return
+        [
+            .. wheels.SelectMany(wheel => Wheel.Parts(wheel).Where(part => part.Length >= 3))
+                .Distinct()
+                .Select(word => new BoardWord(word, 500, IsInflected: false)),
+            .. $"abcê {shorterWordsWithIt}".Split(' ').Select(word => new BoardWord(word, 9000, IsInflected: false)),
+        ];
     }
 
     [Fact]

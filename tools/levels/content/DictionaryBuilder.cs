@@ -16,15 +16,23 @@ public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, 
     public LWDictionary Build(IReadOnlyCollection<string> riddleAnswers)
     {
         var dictionary = new LWDictionary { languageCode = language.Code, packInfos = PackTable.Campaign(language.Code) };
-        var campaign = PickCampaign(dictionary.packInfos);
+        var dailies = LWData.DAILY_N_LETTERS.ToDictionary(letters => letters, PickDailies);
+        var campaign = PickCampaign(dictionary.packInfos, pressed: new HashSet<char>(), onLevelPicked);
+
+        // A letter that no board shows leaves every word with it refused; the campaign is picked again to show it.
+        var missing = language.LettersMissingFrom(campaign.Concat(dailies.Values.SelectMany(run => run))
+            .SelectMany(level => level.Words).Select(word => word.Text));
+        if (missing.Count > 0)
+            campaign = PickCampaign(dictionary.packInfos, missing, onPicked: () => { });
+
         dictionary.allLevels = Ship(campaign, dictionary.packInfos);
         foreach (var (level, outlier) in Outliers.Of(campaign))
             dictionary.outliers[level] = outlier;
 
-        foreach (var letters in LWData.DAILY_N_LETTERS)
+        foreach (var (letters, run) in dailies)
         {
             dictionary.dailyPacks[letters] = PackTable.Daily(language.Code, letters);
-            dictionary.allDailyLevels[letters] = Ship(PickDailies(letters), [dictionary.dailyPacks[letters]]);
+            dictionary.allDailyLevels[letters] = Ship(run, [dictionary.dailyPacks[letters]]);
         }
 
         // The game draws a riddle's decoy from the letters of the accepted words, which riddle wheels add none to.
@@ -39,32 +47,32 @@ public sealed class DictionaryBuilder(Language language, Vocabulary vocabulary, 
     private IEnumerable<string> Accepted(IEnumerable<string> riddleAnswers) =>
         vocabulary.SpelledBy(wheels).Union(riddleAnswers).Union(vocabulary.Commonest);
 
-    private List<PickedLevel> PickCampaign(List<LWCategoryInfo> packs)
+    private List<PickedLevel> PickCampaign(List<LWCategoryInfo> packs, IReadOnlySet<char> pressed, Action onPicked)
     {
-        var picker = NewPicker(CampaignSeed);
+        var picker = new LevelPicker(vocabulary.BoardWords, HasLayout, CampaignSeed, pressed);
         var plans = packs.SelectMany(pack => pack.subCategoryInfos).SelectMany(Curve.Campaign);
         return Collect("campaign level", plans.Select((plan, index) => index == 0
             ? picker.PickOn(language.Opener, plan)
-            : FirstOf(Curve.Fallbacks(plan), picker.PickFresh)));
+            : FirstOf(Curve.Fallbacks(plan), picker.PickFresh)), onPicked);
     }
 
     private List<PickedLevel> PickDailies(int letters)
     {
-        var picker = NewPicker(seed: letters);
+        var picker = new LevelPicker(vocabulary.BoardWords, HasLayout, seed: letters);
         var plans = Enumerable.Range(0, LWData.DAILY_N_LEVELS)
             .Select(day => Curve.Daily(letters, day) with { Letters = Math.Min(letters, language.LongWords) });
-        return Collect($"{letters}-letter daily level", plans.Select(picker.PickAny));
+        return Collect($"{letters}-letter daily level", plans.Select(picker.PickAny), onLevelPicked);
     }
 
-    private LevelPicker NewPicker(int seed) => new(vocabulary.BoardWords, level => BoardLimits.AreMetBy(Capitals(level)), seed);
+    private bool HasLayout(PickedLevel level) => BoardLimits.AreMetBy(Capitals(level));
 
-    private List<PickedLevel> Collect(string kind, IEnumerable<PickedLevel?> picks)
+    private List<PickedLevel> Collect(string kind, IEnumerable<PickedLevel?> picks, Action onPicked)
     {
         List<PickedLevel> levels = [];
         foreach (var level in picks)
         {
             levels.Add(level ?? throw new InvalidDataException($"{language.Code} has no words left for {kind} {levels.Count + 1}."));
-            onLevelPicked();
+            onPicked();
         }
 
         return levels;

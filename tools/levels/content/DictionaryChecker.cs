@@ -51,8 +51,7 @@ public sealed class DictionaryChecker(Language language, LWDictionary dictionary
             yield return $"allWords lacks the riddle answer {answer}";
 
         // A letter that no board shows is one that no wheel holds, so that every word with it is refused.
-        var shown = AllLevels.SelectMany(level => language.Lower(string.Concat(level.Words))).ToHashSet();
-        foreach (var letter in language.Alphabet.Where(letter => !shown.Contains(letter) && !language.UnshownLetters.Contains(letter)))
+        foreach (var letter in language.LettersMissingFrom(AllLevels.SelectMany(level => level.Words).Select(language.Lower)))
             yield return $"no board shows the letter {language.Upper(letter.ToString())}, which the alphabet has";
     }
 

@@ -75,6 +75,13 @@ public sealed record Language(string Code, string Alphabet, string Opener)
 
     public string Capitalise(string word) => Casing.ToUpper(word[0]) + word[1..];
 
+    /// <summary>The letters of the alphabet that boards must show and that none of these lower-case words holds.</summary>
+    public IReadOnlySet<char> LettersMissingFrom(IEnumerable<string> words)
+    {
+        var shown = words.SelectMany(word => word).ToHashSet();
+        return Alphabet.Where(letter => !shown.Contains(letter) && !UnshownLetters.Contains(letter)).ToHashSet();
+    }
+
     /// <summary>Whether a wheel could spell the word: three to seven lower-case letters of the alphabet.</summary>
     public bool FitsWheel(string word) =>
         word.Length is >= LWData.MIN_LETTERS and <= LWData.MAX_LETTERS && word.All(Alphabet.Contains);

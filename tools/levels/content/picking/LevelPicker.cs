@@ -29,6 +29,9 @@ public sealed class LevelPicker
     private const int LetterRest = 40;
     private const double RestedLetterWorth = 3;
 
+    /// <summary>What a pressed letter that the run has not yet shown takes off a wheel's cost once it has rested: enough to win.</summary>
+    private const double PressedLetterWorth = 100;
+
     /// <summary>A language's commonest words are articles, pronouns and the like, which are little joy to find.</summary>
     private const int GrammarWords = 80;
 
@@ -39,10 +42,17 @@ public sealed class LevelPicker
     private readonly Dictionary<string, Use> wheelUses = [];
     private readonly Dictionary<char, Use> letterUses = [];
     private readonly HashSet<string> wordLists = [];
+    private readonly IReadOnlySet<char> pressed;
     private int level;
 
-    public LevelPicker(IReadOnlyList<BoardWord> words, Func<PickedLevel, bool> hasLayout, int seed)
+    /// <param name="pressed">
+    /// Letters that the run must show although rested letters alone would not bring them: the wheels that hold them spell so few
+    /// words that others win whenever they may be picked at all, as with Vietnamese Ử. The first level after the rest that a wheel
+    /// with such a letter can fill takes it.
+    /// </param>
+    public LevelPicker(IReadOnlyList<BoardWord> words, Func<PickedLevel, bool> hasLayout, int seed, IReadOnlySet<char>? pressed = null)
     {
+        this.pressed = pressed ?? new HashSet<char>();
         var anagrams = words.ToLookup(word => Wheel.Of(word.Text));
         wheelsByLetters = anagrams
             .Select(group => new WheelWords(group.Key, [.. Wheel.Parts(group.Key).SelectMany(letters => anagrams[letters])]))
@@ -89,6 +99,8 @@ public sealed class LevelPicker
     {
         var wheels = candidates.Where(wheel => wheel.Words.Length >= plan.MinWords).ToArray();
         random.Shuffle(wheels);
+        if (pressed.Count > 0)
+            wheels = [.. wheels.OrderBy(wheel => wheel.Wheel.Any(IsPressedNow) ? 0 : 1)];
         return wheels.Chunk(WheelsCompared).SelectMany(batch => batch
             .Select(wheel => Draft(wheel, plan))
             .Where(draft => draft.Words.Count >= plan.MinWords)
@@ -139,9 +151,14 @@ public sealed class LevelPicker
     /// </summary>
     private double RestedLetterBonus(char letter)
     {
+        if (IsPressedNow(letter))
+            return PressedLetterWorth;
+
         var rest = letterUses.TryGetValue(letter, out var use) ? level - use.LastLevel : level;
         return rest > LetterRest && !char.IsAsciiLetter(letter) ? RestedLetterWorth * rest / LetterRest : 0;
     }
+
+    private bool IsPressedNow(char letter) => level > LetterRest && pressed.Contains(letter) && !letterUses.ContainsKey(letter);
 
     /// <summary>Also true of a word and the same with an ending added: finding CATS after CAT is no fun.</summary>
     private static bool AreSameWord(BoardWord first, BoardWord second)
