@@ -18,6 +18,8 @@ public class NicknameTests : TestServer
     [InlineData("Địt 99", true)]
     [InlineData("Lồn", true)]
     [InlineData("Sik", true)]
+    [InlineData("Carajo", true)]
+    [InlineData("Ståkuk", true)]
     [InlineData("Scheißegal", false)]
     [InlineData("Cockatoo", false)]
     [InlineData("Con Gusto", false)]
@@ -26,6 +28,9 @@ public class NicknameTests : TestServer
     [InlineData("Dit Donc", false)]
     [InlineData("Lợn Con", false)]
     [InlineData("Sık Sık", false)]
+    [InlineData("Uccello Blu", false)]
+    [InlineData("Hayvan Dostu", false)]
+    [InlineData("Cerveja", false)]
     public async Task A_crude_word_of_any_language_is_refused_as_a_whole_word_however_it_is_written_but_an_everyday_one_is_not(
         string nickname, bool refused)
     {
