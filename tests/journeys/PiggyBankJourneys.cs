@@ -27,7 +27,7 @@ public sealed class PiggyBankJourneys
         game.Tap("cancel");
         while (game.Wait(3).Popups is not ["PIGGY_BANK"])
             game.Back();
-        Assert.Contains("1250", game.State.Texts);
+        Assert.Contains("1,250", game.State.Texts);
         Assert.Equal(coins + 300 + 1250, Buy(game).Wallet.Coins);
     }
 
@@ -40,7 +40,7 @@ public sealed class PiggyBankJourneys
         Assert.Equal(200 + 1250, Buy(game).Wallet.Coins);
 
         game.Back();
-        Assert.Contains("1450", game.Wait(1).Texts);
+        Assert.Contains("1,450", game.Wait(1).Texts);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class RewardJourneys
         var coins = game.State.Wallet.Coins;
         Assert.True(game.State.Shows("+600"));
         game.Tap("ad");
-        Assert.True(game.Wait(8).Shows("+1200"));
+        Assert.True(game.Wait(8).Shows("+1,200"));
 
         var closed = way == "back" ? game.Back() : game.Tap(way);
         Assert.Empty(closed.Popups);

@@ -24,7 +24,7 @@ public sealed class StoreJourneys
 
         game.Service("billing", "ok");
         var bought = Buy(game, "lxw.pack1");
-        Assert.True(bought.Shows("Wanderer's Pack") && bought.Shows("x2000"));
+        Assert.True(bought.Shows("Wanderer's Pack") && bought.Shows("x2,000"));
         game.Tap("ok");
         Assert.Equal(AfterPack, game.Wait(7).Wallet);
         Assert.Equal(["lxw.pack1"], LoggedPurchases(game));
@@ -190,7 +190,7 @@ public sealed class StoreJourneys
         });
         OpenStoreFromHome(game);
 
-        Assert.Contains("x2000", Buy(game, "lxw.pack1").Texts);
+        Assert.Contains("x2,000", Buy(game, "lxw.pack1").Texts);
         game.Tap("ok");
         Assert.Equal(new Wallet(2200, 5, 3, 2), game.Wait(7).Wallet);
     }

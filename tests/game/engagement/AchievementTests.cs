@@ -20,9 +20,9 @@ public sealed class AchievementTests : LevelTest
         var ahead = rows.Where(row => row.Length == 3).ToList();
         Assert.Equal(["Newcomer", "Rising Star", "Star", "Student"], rows.Except(ahead).Select(row => row[0]));
         Assert.Superset(
-            new HashSet<string> { "2/25", "0/3", "1200/5000", "2/5", "12/50", "1/10", "1/7" },
+            new HashSet<string> { "2/25", "0/3", "1,200/5,000", "2/5", "12/50", "1/10", "1/7" },
             ahead.Select(row => row[2]).ToHashSet());
-        Assert.All(ahead, row => Assert.EndsWith("/" + (Regex.Match(row[1], @"\d+") is { Success: true } goal ? goal.Value : "1"), row[2]));
+        Assert.All(ahead, row => Assert.EndsWith("/" + (Regex.Match(row[1], @"\d[\d,]*") is { Success: true } goal ? goal.Value : "1"), row[2]));
     }
 
     [Theory]

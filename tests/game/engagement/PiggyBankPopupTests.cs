@@ -23,7 +23,7 @@ public sealed class PiggyBankPopupTests : LevelTest
 
         Assert.Equal((POPUP.PRODUCT_PURCHASED, coins + 900), (popups.GetActivePopup()?.Id, Wallet.GetCoins()));
         Assert.Contains(TextsIn(popups.GetActivePopup()!.Node), text => text.Contains("900"));
-        Assert.Contains($"{coins + 900}", TextsIn(UITopBarController.Instance.Node));
+        Assert.Contains(Counts.Write(coins + 900), TextsIn(UITopBarController.Instance.Node));
     }
 
     [Theory]

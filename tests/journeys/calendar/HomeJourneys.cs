@@ -100,7 +100,7 @@ public sealed class HomeJourneys
             shown.AddRange(game.Wait(0.25).Texts);
 
         Assert.Contains("+10", shown);
-        Assert.Equal($"{game.State.Wallet.Coins}", game.State.Counter);
+        Assert.Equal(game.State.Wallet.Coins, game.State.CounterCoins);
     }
 
     // The tiles of the daily features whose badge is not up, in the order of the screen.

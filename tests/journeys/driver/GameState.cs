@@ -25,6 +25,9 @@ public sealed record GameState
     public string[] MissingGlyphs { get; init; } = [];
     public string[] Errors { get; init; } = [];
 
+    /// <summary>The coins that the counter shows, read past the language's grouping.</summary>
+    public int? CounterCoins => int.TryParse(string.Concat((Counter ?? "").Where(char.IsAsciiDigit)), out var coins) ? coins : null;
+
     /// <summary>The board words still to be found.</summary>
     public string[] Missing => [.. Words.Except(Found)];
 

@@ -60,7 +60,7 @@ internal static class Endurance
     /// <summary>Waits for the coins in the air to land.</summary>
     public static void CheckCoinCounter(this Playtest game)
     {
-        for (var seconds = 0; game.State.Counter != $"{game.State.Wallet.Coins}"; seconds++)
+        for (var seconds = 0; game.State.CounterCoins != game.State.Wallet.Coins; seconds++)
         {
             if (seconds == 10)
                 throw game.Failure("counting", $"The counter shows {game.State.Counter}, the wallet holds {game.State.Wallet.Coins}.");

@@ -33,7 +33,7 @@ public sealed class UIFreeCoinsPopup : DoublingPopup
     protected override void ShowAmounts(double factor)
     {
         var amount = Scale(coins, factor);
-        amountText.Text = $"+{amount}";
+        amountText.Text = $"+{Counts.Write(amount)}";
         descriptionText.SetLocalizedText(LocalizationKeyEnum.FREE_COINS_DESC1, amount);
     }
 

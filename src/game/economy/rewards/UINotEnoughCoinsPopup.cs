@@ -40,10 +40,10 @@ public sealed partial class UINotEnoughCoinsPopup : Popup
             AnalyticsManager.Instance.LogTapjoy(AnalyticsManager.TAPJOY.SHOW, 0);
 
         loginButton.Node.Active = !Auth.IsUserLogged() && Auth.IsPlatformAvailable(Platform) && !Auth.WasRewardCollectForPlatform(Platform);
-        loginCoinsText.Text = $"+{Auth.GetRewardForPlatform(Platform)}";
+        loginCoinsText.Text = $"+{Counts.Write(Auth.GetRewardForPlatform(Platform))}";
     }
 
-    private void ShowAdCoins() => coinsText.Text = $"+{Controller.ConfigData.RewardedNotEnoughCoins_Coins.GetValue()}";
+    private void ShowAdCoins() => coinsText.Text = $"+{Counts.Write(Controller.ConfigData.RewardedNotEnoughCoins_Coins.GetValue())}";
 
     private void OpenStore()
     {

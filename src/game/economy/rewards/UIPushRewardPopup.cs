@@ -45,7 +45,7 @@ public sealed partial class UIPushRewardPopup : DoublingPopup
     protected override void ShowAmounts(double factor)
     {
         foreach (var (prize, label) in prizes.Zip(amountTexts))
-            label.Text = $"x{Scale(prize.Amount, factor)}";
+            label.Text = $"x{Counts.Write(Scale(prize.Amount, factor))}";
         messageText.Text = prizes is [var only]
             ? LocalizationManager.Format(Macros.TRANSLATION_KEYS.DAILY_CHALLENGE_WON_HINT[(int)only.Type], Scale(only.Amount, factor))
             : "";

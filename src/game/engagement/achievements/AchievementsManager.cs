@@ -11,7 +11,7 @@ public sealed record AchievementItem(string TitleKey, string DescriptionKey, Pic
 /// </summary>
 public sealed class AchievementsManager : Singleton<AchievementsManager>
 {
-    // The descriptions in the text tables spell the objectives out, so the two change together.
+    // The descriptions take the objective as their count, but their words agree with its number: change the two together.
     private readonly AchievementItem[] items_Games = Ladder(Theme.Orange,
         ("GREENIE", Glyph.Sprout, 1), ("CASUAL", Glyph.Coffee, 25), ("GAMER", Glyph.Puzzle, 100),
         ("ENTHUSIAST", Glyph.Heart, 250), ("VETERAN", Glyph.ShieldStar, 500), ("FANATIC", Glyph.Fire, 1000));

@@ -27,8 +27,8 @@ public class UIAchievementsItem : Component
     {
         (this.percentage, this.currentItem) = (percentage, currentItem);
         titleText.Text = LocalizationManager.Format(item.TitleKey);
-        descriptionText.Text = LocalizationManager.Format(item.DescriptionKey);
-        progressText.Text = $"{Math.Min(progress, item.Objective)}/{item.Objective}";
+        descriptionText.Text = LocalizationManager.Format(item.DescriptionKey, item.Objective);
+        progressText.Text = $"{Counts.Write(Math.Min(progress, item.Objective))}/{Counts.Write(item.Objective)}";
         UpdateValues(item, isReached: progress >= item.Objective);
     }
 

@@ -105,7 +105,7 @@ public sealed class UIDailyChallengePrize : Component
         var copy = Kit.Image(picture, Size).With(new AlphaGroup { Alpha = 0 });
         var swell = new Clip("Collect").Scale(copy, (0.5f, 1), (1.3f, 2, Ease.Out)).Alpha(copy, (0.5f, 1), (1.5f, 0));
         var prize = new UIDailyChallengePrize { flight = copy.Attach(new ClipPlayer(swell)) };
-        return Kit.Column(Kit.Image(picture, Size).Add(copy), Kit.Text($"{reward.ammount}", Theme.SmallText + 4, Theme.Ink))
+        return Kit.Column(Kit.Image(picture, Size).Add(copy), Kit.Text(Counts.Write(reward.ammount), Theme.SmallText + 4, Theme.Ink))
             .Spaced(2).WithWidth(Size + 16).With(prize);
     }
 

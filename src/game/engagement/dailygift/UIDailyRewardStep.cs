@@ -56,7 +56,7 @@ public sealed class UIDailyRewardStep : Component
 
     private Node PrizeView(LWReward reward, SKColor textColor, bool isAlone)
     {
-        var (picture, amount) = (Art.Prize(reward.type), $"x{reward.ammount}");
+        var (picture, amount) = (Art.Prize(reward.type), $"x{Counts.Write(reward.ammount)}");
         return isFinale
             ? Kit.RewardChip(picture, amount, textColor, size: 84)
             : Kit.Column(Kit.Image(picture, isAlone ? 108 : 84), Kit.Text(amount, Theme.BodyText, textColor)).Spaced(8);

@@ -39,7 +39,7 @@ public sealed class PiggyBankButton : Component
 
     public void SetButtonCallback(Action action) => Node.OnClick(action);
 
-    public void SetCoinsText(int coins) => coinsText.Text = $"{coins}";
+    public void SetCoinsText(int coins) => coinsText.Text = Counts.Write(coins);
 
     public void AnimateCoinsText(int coinsFrom, int coinsTo) => coinsText.AnimateIntText(coinsFrom, coinsTo, "", "", 0.5f);
 

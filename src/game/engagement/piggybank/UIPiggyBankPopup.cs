@@ -47,7 +47,7 @@ public sealed partial class UIPiggyBankPopup : Popup
         var (isNew, isFree) = (Piggy.FirstTimeAvailable(), Piggy.ShouldUseFirstPiggyBank());
         var isFull = !isNew && Piggy.IsFull();
         CloseLock = false;
-        coinsText.Text = $"{Piggy.CurrentCoins}";
+        coinsText.Text = Counts.Write(Piggy.CurrentCoins);
         fullTag.Active = isFull;
 
         buyButton.Interactable = true;
@@ -140,7 +140,7 @@ public sealed partial class UIPiggyBankPopup : Popup
     private void PlayCollectAnimation(int coinsFrom, int currentCoins)
     {
         counterIsBehind = true;
-        coinsText.Text = $"{currentCoins - coinsFrom}";
+        coinsText.Text = Counts.Write(currentCoins - coinsFrom);
         Play(Collection(coinsFrom, currentCoins));
     }
 

@@ -39,7 +39,7 @@ public sealed partial class UIRiddleGameScreen : Screen
         riddleText.Text = riddle.riddle;
         coinsContainer.Active = isNewRiddle;
         currentAward = Riddles.GetCoinsAward(Game.GameTime);
-        coinsText.Text = $"+{currentAward}";
+        coinsText.Text = $"+{Counts.Write(currentAward)}";
         coinsText.Color = Theme.White;
         View.MoveViewsTo(wheelParent, currentWordParent, dictionary.CounterParent);
         UpdateDictionary();

@@ -49,7 +49,7 @@ public sealed class UIRiddlePreGameScreen : Screen
         transtionText.Text = Riddles.GetCurrentRiddle()?.riddle ?? "";
         prize.Active = isNewRiddle;
         var prizeLeft = Riddles.GetPrizeLeft();
-        coinsText.Text = $"+{prizeLeft}";
+        coinsText.Text = $"+{Counts.Write(prizeLeft)}";
         infoText.Text = isNewRiddle
             ? LocalizationKeyEnum.RIDDLE_PRIZE_DESCRIPTION.Text(prizeLeft, "<icon=coin>")
             : LocalizationKeyEnum.RIDDLE_TIME_UNTIL_NEW.Text(Riddles.GetTimeNextRiddleFormatedString());

@@ -33,7 +33,7 @@ public sealed partial class UISeasonEventPopup : Popup
             collectible = $"<icon={currentEvent.eventType}>";
         }
         var needed = Events.GetAmmountCollectiblesForNextPrize();
-        return LocalizationManager.Format(currentEvent.info.DescriptionKey, $"<b>{needed}</b>", collectible);
+        return LocalizationManager.Format(currentEvent.info.DescriptionKey, $"<b>{Counts.Write(needed)}</b>", collectible);
     }
 
     private void UpdateValues(bool fromHomeScreen)

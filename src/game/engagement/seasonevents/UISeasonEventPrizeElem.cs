@@ -29,7 +29,7 @@ public sealed class UISeasonEventPrizeElem : Component
     /// <param name="coins">The step's threshold.</param>
     public void Setup(int coins, bool isCollected, int index, int currentIndex, bool isCompleted)
     {
-        progressStepText.Text = $"{coins}";
+        progressStepText.Text = Counts.Write(coins);
         progressStepText.Color = isCollected ? Theme.Quiet : Theme.Ink;
         (prizeOnContainer.Active, prizeOffContainer.Active) = (!isCollected, isCollected);
         arrow.Active = index == currentIndex;

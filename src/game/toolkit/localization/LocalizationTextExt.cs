@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ravelkit.Localization;
 
 /// <summary>Localised texts as plain strings, and on labels that keep their own font.</summary>
@@ -20,13 +22,28 @@ public static class LocalizationTextExt
 
     /// <summary>
     /// Without arguments the text is not a format, so its braces stay. Counts take the words and the number format of the current
-    /// language, whatever the computer's own settings are.
+    /// language, whatever the computer's own settings are: a whole number is written by <see cref="Counts"/>.
     /// </summary>
     internal static string Fill(string text, object?[]? args)
     {
         if (args is null or [])
             return text;
         var localization = LocalizationManager.Instance;
-        return string.Format(localization.GetCulture(), PluralRules.Choose(text, localization.CurrentLanguageCode, args), args);
+        var format = new CountFormat(localization.GetCulture(), localization.CurrentLanguageCode);
+        return string.Format(format, PluralRules.Choose(text, localization.CurrentLanguageCode, args), args);
+    }
+
+    // A placeholder with a format of its own, such as {0:00}, keeps it.
+    private sealed class CountFormat(CultureInfo culture, string language) : IFormatProvider, ICustomFormatter
+    {
+        public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : culture.GetFormat(formatType);
+
+        public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
+        {
+            int or long or short or sbyte or byte or ushort or uint when string.IsNullOrEmpty(format) =>
+                Counts.Write(Convert.ToInt64(arg, CultureInfo.InvariantCulture), language),
+            IFormattable formattable => formattable.ToString(format, culture),
+            _ => arg?.ToString() ?? "",
+        };
     }
 }

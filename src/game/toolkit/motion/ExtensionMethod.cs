@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Ravelkit;
@@ -18,7 +17,7 @@ public static class ExtensionMethod
     public static void AnimateIntText(
         this Label label, int from, int to, string prefix, string suffix, float animationTime, Component? host = null) =>
         Start(RoutinesInt, label, host ?? label, Progress(animationTime, p =>
-            label.Text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{(int)(from + p * ((double)to - from))}{suffix}")));
+            label.Text = $"{prefix}{Counts.Write((int)(from + p * ((double)to - from)))}{suffix}"));
 
     public static void AnimateAlpha(this AlphaGroup group, Component host, float from, float to, float animationTime) =>
         Start(RoutinesCGAlpha, group, host, Progress(animationTime, p => group.Alpha = float.Lerp(from, to, p)));

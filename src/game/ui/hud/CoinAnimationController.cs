@@ -23,7 +23,10 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
     public bool IsReceiving => coinsInFlight > 0 || Time.Game < receivesUntil;
 
     private static int Balance => WalletManager.Instance.GetCoins();
-    private int? Shown => int.TryParse(coinsText.Text, CultureInfo.InvariantCulture, out var shown) ? shown : null;
+    // The text is grouped as the language writes counts; its digits are the number.
+    private int? Shown => int.TryParse(string.Concat(coinsText.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var shown)
+        ? shown
+        : null;
 
     /// <summary>The layer that coins fly in, towards the counter's picture.</summary>
     public static Node Template(Label counter, Node landing) =>

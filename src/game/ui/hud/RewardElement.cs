@@ -46,6 +46,6 @@ public sealed class RewardElement : Component
     {
         iconImage.Picture = Icons[type];
         labelContainer.Active = amount > 0;
-        labelText.Text = $"x{amount}";
+        labelText.Text = $"x{Counts.Write(amount)}";
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class UITopBarController : SingletonComponent<UITopBarCont
     {
         shouldShowMoreGames |= !InviteFriendsManager.Instance.ShouldInviteButtonBeAvailable(InviteFriendsManager.SOURCE.MAIN_PAGE);
         moreGamesButton.Slide(show && shouldShowMoreGames);
-        inviteFriendsCoinsText.Text = $"+{InviteReward}";
+        inviteFriendsCoinsText.Text = $"+{Counts.Write(InviteReward)}";
         inviteFriendsButton.Slide(show && !shouldShowMoreGames);
         if (!show)
             shouldShowMoreGames = !shouldShowMoreGames;

@@ -35,7 +35,7 @@ public class GameScreenTests : LevelTest
         Wallet.Add(WALLET_TYPE.HINT, count - Wallet.Get(WALLET_TYPE.HINT), "GAME", "AD");
         Run(1);
 
-        var badge = Screens.CurrentScreen!.Node.GetInTree<Label>().Single(label => label.IsRunning && label.Text == $"{count}");
+        var badge = Screens.CurrentScreen!.Node.GetInTree<Label>().Single(label => label.IsRunning && label.Text == Counts.Write(count));
         Assert.False(badge.Overflows);
     }
 

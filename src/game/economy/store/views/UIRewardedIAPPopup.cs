@@ -29,7 +29,7 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
 
     protected override Node Present(StoreBaseProduct product, bool fromPromo)
     {
-        adButtonText.Text = $"+{Controller.ConfigData.RewardAdGame_Coins.GetValue()}";
+        adButtonText.Text = $"+{Counts.Write(Controller.ConfigData.RewardAdGame_Coins.GetValue())}";
         watchAdButton.Interactable = true;
         adViewed = false;
         Analytics.LogFirebaseRewardAvailable(Macros.PLACEMENT.REWARD_POPUP, GameManager.Instance.CurrentLevelNumber);

@@ -3,7 +3,7 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>A row of the older store: a picture, a title above the amounts, and a button.</summary>
 public abstract class UIStoreItem : Component
 {
-    public static string FormatAmmout(int ammount) => $"+{ammount}";
+    public static string FormatAmmout(int ammount) => $"+{Counts.Write(ammount)}";
 
     public abstract void OnIAPClicked();
 

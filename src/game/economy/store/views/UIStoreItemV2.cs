@@ -60,10 +60,10 @@ public sealed partial class UIStoreItemV2(StoreBaseProduct product, ORIGIN origi
         elements.SetDiscount(product.stampValue > 0 ? LocalizationKeyEnum.STORE_DISCOUNT.Text(product.stampValue) : "");
         elements.SetHighlight(product.IsSpecial() || product.id == PACK_STARTER ? "" : product.Stamp);
         elements.SetFooter("");
-        elements.SetCoins($"{(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins)}");
-        elements.SetHints($"{prize.hints}");
-        elements.SetTarget($"{prize.target}");
-        elements.SetMulti($"{prize.multi}");
+        elements.SetCoins(Counts.Write(isPiggyBank ? PiggyBankManager.Instance.GetCoins() : prize.coins));
+        elements.SetHints(Counts.Write(prize.hints));
+        elements.SetTarget(Counts.Write(prize.target));
+        elements.SetMulti(Counts.Write(prize.multi));
         elements.EnableHints(!isPiggyBank && !prize.removeAds && !prize.IsOnlyCoins());
         elements.EnablePiggyBankFullTag(isPiggyBank && PiggyBankManager.Instance.IsFull());
         UpdateCountdown();

@@ -20,7 +20,7 @@ public sealed class ExtraWords : UIWidgetBase
     public void SetExtraWordsFound(IEnumerable<string>? values)
     {
         Words = [.. values ?? []];
-        extraWordsText.Text = $"{Words.Count}";
+        extraWordsText.Text = Counts.Write(Words.Count);
 
         // Switched off first, so that the badge pops with every new count.
         extraWordsContainer.Active = false;

@@ -43,11 +43,11 @@ public sealed partial class UIBackupPopup : Popup
     private void UpdateValues()
     {
         levelText.Text = data.GetProcessedProgress() is { Count: > 0 } progress ? string.Join('\n', progress.Select(Describe)) : "-";
-        pointsText.Text = $"{data.game_points}";
-        coinsText.Text = $"{data.coins}";
-        hintText.Text = $"{data.hint_hint}";
-        targetText.Text = $"{data.hint_target}";
-        multiText.Text = $"{data.hint_multi}";
+        pointsText.Text = Counts.Write(data.game_points);
+        coinsText.Text = Counts.Write(data.coins);
+        hintText.Text = Counts.Write(data.hint_hint);
+        targetText.Text = Counts.Write(data.hint_target);
+        multiText.Text = Counts.Write(data.hint_multi);
     }
 
     private static string Describe(KeyValuePair<string, int> progress) =>

@@ -52,7 +52,7 @@ public sealed class UILoginButton : Component
 
     public void Setup(int reward, bool wasCollected)
     {
-        rewardText.Text = $"+{reward}";
+        rewardText.Text = $"+{Counts.Write(reward)}";
         rewardContainer.Active = !wasCollected;
     }
 }

@@ -19,7 +19,7 @@ public sealed class UISettingsRewardButton : Component
     /// <summary>Shows the badge when there are coins to be had.</summary>
     public void SetInfo(int coins)
     {
-        prizeText.Text = $"+{coins}";
+        prizeText.Text = $"+{Counts.Write(coins)}";
         EnablePrize(coins > 0);
     }
 

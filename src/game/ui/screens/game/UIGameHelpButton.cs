@@ -35,7 +35,7 @@ public sealed class UIGameHelpButton : Component
     }
 
     /// <param name="coins">The number is a price, not a count.</param>
-    public void SetValue(int value, bool coins) => SetValue($"{value}", coins);
+    public void SetValue(int value, bool coins) => SetValue(Counts.Write(value), coins);
 
     public void SetActive(bool enabled) => Node.Active = enabled;
 

@@ -34,7 +34,7 @@ public sealed partial class UIGameScreenV2
 
     private void ShowAdButton()
     {
-        adButtonText.Text = $"+{Config.RewardAdGame_Coins.GetValue()}";
+        adButtonText.Text = $"+{Counts.Write(Config.RewardAdGame_Coins.GetValue())}";
         adButton.Node.Active = adButton.Interactable = true;
         AnalyticsManager.Instance.LogFirebaseRewardAvailable(AdOrigin, Game.CurrentLevelNumber);
     }

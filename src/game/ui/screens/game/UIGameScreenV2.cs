@@ -104,7 +104,7 @@ public sealed partial class UIGameScreenV2 : Screen
     {
         hintSelectOverlay.Active = Game.PlayerSelectingHint;
         var targets = WalletManager.Instance.Get(WALLET_TYPE.TARGET);
-        (targetCountBadge.Active, targetCountText.Text) = (targets > 0, $"{targets}");
+        (targetCountBadge.Active, targetCountText.Text) = (targets > 0, Counts.Write(targets));
         View.WordBoardGrid.SetSelecting(Game.PlayerSelectingHint);
     }
 

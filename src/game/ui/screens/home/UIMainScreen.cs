@@ -100,7 +100,7 @@ public sealed partial class UIMainScreen : Screen
         EngineLog.Info($"UIMainScree-Update Values {Controller.CurrentLanguage}");
         logoContainer.DestroyChildren();
         logoContainer.Add(logoData.GetLogoTemplate(Controller.CurrentLanguage)());
-        gamePointsText.Text = $"{Game.GamePoints}";
+        gamePointsText.Text = Counts.Write(Game.GamePoints);
 
         playButton.Node.Active = !Game.IsLastLevelInGameCompleted();
         playLevelButton.SetText(LocalizationKeyEnum.PLAY_LEVEL_X.Text(Game.CurrentLevelNumber));

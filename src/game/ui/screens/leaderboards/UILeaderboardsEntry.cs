@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecast.Lexiweave.UI;
 
 /// <summary>One row of a leaderboard. The first three places wear medals, and the player's row follows the player's profile.</summary>
@@ -35,8 +33,8 @@ public sealed class UILeaderboardsEntry : Component
         medal.Color = hasMedal ? Medals[row.ranking - 1] : default;
         medal.Node.Active = hasMedal;
         positionText.Color = hasMedal ? Theme.White : Theme.Muted;
-        positionText.Text = row.ranking.ToString(CultureInfo.InvariantCulture);
-        pointsText.Text = row.points.ToString(CultureInfo.InvariantCulture);
+        positionText.Text = Counts.Write(row.ranking);
+        pointsText.Text = Counts.Write(row.points);
         strip.Color = isUser ? OwnRowColor : Theme.Sand;
 
         LeaderboardsManager.OnUserDataChanged -= UpdateInfo;

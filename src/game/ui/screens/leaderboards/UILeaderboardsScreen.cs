@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Brindlecast.LeaderboardsManager;
 
 namespace Brindlecast.Lexiweave.UI;
@@ -94,7 +93,7 @@ public sealed partial class UILeaderboardsScreen : Screen
             tab.UpdateValues(region == currentRegion);
         foreach (var (timeSpan, tab) in timeTabs)
             tab.UpdateValues(timeSpan == currentTimeSpan);
-        pointsText.Text = GameManager.Instance.GamePoints.ToString(CultureInfo.InvariantCulture);
+        pointsText.Text = Counts.Write(GameManager.Instance.GamePoints);
         country.Show(Boards.GetUserCountry());
     }
 

@@ -43,8 +43,8 @@ public abstract partial class LevelCompleteScreenBase : Screen
             UncollectedCoins = result.WasPaid ? result.GetTotalCoinsAwarded() + DailyPrizeCoins(result) : 0;
             Celebrate();
         }
-        gamePointsText.Text = $"{result.currentGamePoints}";
-        awardText.Text = $"+{result.gamePointsAwarded}";
+        gamePointsText.Text = Counts.Write(result.currentGamePoints);
+        awardText.Text = $"+{Counts.Write(result.gamePointsAwarded)}";
         awardText.Node.Active = result.WasPaid && result.gamePointsAwarded > 0;
         hardStamp.Active = false;
         dictionary.Node.Active = Controller.IsDictionaryAvailable() && !result.IsFailedRiddle;

@@ -50,7 +50,7 @@ public sealed class PiggyBankCounter : Component
     private IEnumerator Visit(int from, int to)
     {
         piggyBankFullTag.Active = PiggyBankManager.Instance.IsFull();
-        piggyBankCoinsText.Text = $"{from}";
+        piggyBankCoinsText.Text = Counts.Write(from);
         piggyBankEmotionAnimator.SetBool(HIDDEN, true, immediate: true);
         piggyBankPositionAnimation.Play(PIGGY_FINISH_IN);
         if (PiggyBankManager.Instance.ShouldShowEmotions())

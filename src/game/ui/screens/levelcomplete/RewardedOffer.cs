@@ -65,7 +65,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
             OfferBonus();
 
         lowValue = Rewarded.IsLowValuePlayer;
-        rewardedCoinsText.Text = $"+{Rewarded.GetLevelCompletedCoins(rewardLastCategoryLevel, lowValue, useBonus)}";
+        rewardedCoinsText.Text = $"+{Counts.Write(Rewarded.GetLevelCompletedCoins(rewardLastCategoryLevel, lowValue, useBonus))}";
         bonusStampContainer.Active = useBonus;
         rewardedButton.Interactable = true;
         Log(BUTTON_MODE.SHOW);

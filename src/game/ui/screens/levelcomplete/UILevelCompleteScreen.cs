@@ -79,7 +79,7 @@ public sealed class UILevelCompleteScreen : LevelCompleteScreenBase
         FlyUncollectedCoins(coinsWonTotalCoinsImage);
     }
 
-    private static string Signed(int coins) => coins > 0 ? $"+{coins}" : "0";
+    private static string Signed(int coins) => coins > 0 ? $"+{Counts.Write(coins)}" : "0";
 
     private static Node CoinRow(LocalizationKeyEnum caption, out Label amount) => Kit.Row(
         Kit.Text(caption, color: Theme.Muted).Aligned(Anchor.Left),

@@ -28,7 +28,7 @@ public sealed partial class UILevelCompleteScreenV2 : LevelCompleteScreenBase
         EngineLog.Info($"Collectibles: ({Result.useCollectibles}) {Result.collectibleFrom} -> {Result.collectibleTo}");
         riddleFailedMessageContainer.Active = riddleNextMessageText.Node.Active = shareButton.Node.Active = false;
         progressAnimator.SetBool(Macros.ANIMATIONS.HIDDEN, true, immediate: true);
-        rewardText.Text = $"+{UncollectedCoins}";
+        rewardText.Text = $"+{Counts.Write(UncollectedCoins)}";
         rewardCoinsButton.Interactable = rewardCoinsButton.Node.Active = true;
         FitReward(toCoins: false);
         levelInfoContainer.Node.Active = !IsRiddle;

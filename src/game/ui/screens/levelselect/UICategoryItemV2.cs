@@ -11,7 +11,7 @@ public sealed partial class UICategoryItemV2 : UICategoryItem
     {
         var total = Category.endLevel - Category.startLevel + 1;
         var done = Math.Clamp(GameManager.Instance.CurrentLevelNumber - Category.startLevel, 0, total);
-        progressText.Text = $"{done}/{total}";
+        progressText.Text = $"{Counts.Write(done)}/{Counts.Write(total)}";
 
         // The title lies over the bar, which fills only as far as the pack is played, and never shorter than its round ends.
         var (fill, share) = (progressBarImage.Node, (float)done / total);
