@@ -18,7 +18,7 @@ public sealed partial class UIRiddleGameScreen
         var screen = new UIRiddleGameScreen();
         return new Node("riddle",
             new Node("background").With(new WindowFitter(), screen.background = new Image()),
-            Kit.ScreenTitle(LocalizationKeyEnum.RIDDLE),
+            Kit.ScreenTitle(LocalizationKeyEnum.RIDDLE, besideCounter: true),
             Kit.Column(
                 Kit.Row(
                     screen.Timer(),

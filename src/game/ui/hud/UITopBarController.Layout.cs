@@ -25,7 +25,7 @@ public sealed partial class UITopBarController
             bar.FeatureButtons(),
             new Node("above_popups",
                 InSlot(0, Kit.IconButton("back", MaterialIconKind.ChevronLeft), OnBackClicked).As(out bar.backButton),
-                Sliding(coins.Sized(296, 100).CenteredAt(Anchor.TopRight, -184, Middle), OnCoinClicked).As(out bar.coinsButton))
+                Sliding(coins.Sized(340, 100).CenteredAt(Anchor.TopRight, -206, Middle), OnCoinClicked).As(out bar.coinsButton))
                 .As(out bar.abovePopups),
             CoinAnimationController.Template(counter, coin)).With(bar);
     }

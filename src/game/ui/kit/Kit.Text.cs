@@ -21,9 +21,9 @@ public static partial class Kit
     public static Node BoxedText(Caption text, float size = Theme.BodyText, SKColor? color = null) =>
         Label(text, new Label { Font = Font.Bold, Wraps = true }, size, color ?? Theme.White);
 
-    /// <summary>A screen's name, between the top bar's buttons.</summary>
-    public static Node ScreenTitle(Caption title) =>
-        BoxedText(title, Theme.TitleText).Named("title").Sized(400, 108).CenteredAt(Anchor.Top, y: -100);
+    /// <summary>A screen's name, between the top bar's buttons; beside the coin counter, within the middle that any count leaves free.</summary>
+    public static Node ScreenTitle(Caption title, bool besideCounter = false) =>
+        BoxedText(title, Theme.TitleText).Named("title").Sized(besideCounter ? 300 : 400, 108).CenteredAt(Anchor.Top, y: -100);
 
     /// <summary>Lets a label whose text the view sets from the game's own tables read markup.</summary>
     public static Node WithMarkup(this Node label)

@@ -15,7 +15,7 @@ public abstract class StoreScreenBase : Screen
         StoreScreenBase screen = Services.Settings.Get("store_screen") == "classic" ? new UIStoreScreen() : new UIStoreScreenV2();
         var scroll = Kit.Scroll().Fill(new Insets(Top: Theme.TopBarHeight)).WithWidth(ListWidth).As(out screen.list);
         screen.list.Content.Spaced(52).Padded(new Insets(Theme.Margin, 36, Theme.Margin, 70));
-        return new Node("store", Kit.Dimmer(), Kit.ScreenTitle(LocalizationKeyEnum.STORE), scroll, UIStoreTestItem.Template()).With(screen);
+        return new Node("store", Kit.Dimmer(), Kit.ScreenTitle(LocalizationKeyEnum.STORE, besideCounter: true), scroll, UIStoreTestItem.Template()).With(screen);
     }
 
     public override void Show(bool back, bool immediate)
