@@ -89,12 +89,21 @@ public sealed class CoinAnimationController(Label coinsText, Node animateTo) : S
         base.OnCreate();
         coinPool = new ObjectPool(() => Kit.Image(Art.Coin, animateTo.Width), 1, Node);
         ScreenManager.OnSwitchingScreens += CatchUp;
+        LocalizationManager.Instance.RegisterCallback(Regroup);
     }
 
     protected override void OnDestroy()
     {
         ScreenManager.OnSwitchingScreens -= CatchUp;
+        LocalizationManager.Instance.UnregisterCallback(Regroup);
         base.OnDestroy();
+    }
+
+    // A count under way writes its next number in the new language by itself; a still one is written again.
+    private void Regroup()
+    {
+        if (Shown is { } shown)
+            coinsText.Text = Counts.Write(shown);
     }
 
     /// <summary>A level's prize is paid at once and counted up by the screens that follow it, which the player may never see out.</summary>

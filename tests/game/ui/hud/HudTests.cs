@@ -33,6 +33,20 @@ public class HudTests : LevelTest
         Assert.Equal("50", Counter);
     }
 
+    [Fact]
+    public void The_counter_groups_a_large_balance_as_the_language_does_and_again_after_a_switch()
+    {
+        Wallet.Add(WALLET_TYPE.COINS, 1_234_567 - Wallet.GetCoins(), "GAME", "AD");
+        CoinAnimationController.Instance.SetCoinsText(Wallet.GetCoins());
+        Run(1);
+        Assert.Equal("1,234,567", Counter);
+
+        LocalizationManager.Instance.ChangeLanguage("ru");
+        Run(1);
+        Assert.Equal("1\u00A0234\u00A0567", Counter);
+        Assert.False(Bar.Find("coins")!.Get<Label>()!.Overflows);
+    }
+
     [Theory]
     [InlineData(SCREENS.GAME, POPUP.SETTINGS, "", "back store")]
     [InlineData(SCREENS.CATEGORIES, POPUP.SETTINGS, "", "back")]
