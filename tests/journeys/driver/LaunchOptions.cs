@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>The address of a server that several installations share.</summary>
     public string? Backend { get; init; }
 
+    /// <summary>Runs the game as on a computer without globalisation data: the runtime's invariant mode.</summary>
+    public bool InvariantGlobalization { get; init; }
+
     /// <summary>A developer scene to open in place of the game.</summary>
     public string? Scene { get; init; }
 

@@ -200,7 +200,7 @@ public sealed class Playtest : IDisposable
             arguments.AddRange("--scene", options.Scene);
         if (options.Settings is not null)
             File.WriteAllText(Path.Join(DataFolder, "settings.json"), options.Settings);
-        process = new PlaytestProcess(arguments, options.TimeZone);
+        process = new PlaytestProcess(arguments, options.TimeZone, options.InvariantGlobalization);
     }
 
     private string WriteRemoteConfig()

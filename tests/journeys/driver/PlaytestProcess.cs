@@ -13,7 +13,7 @@ internal sealed class PlaytestProcess : IDisposable
     private readonly ConcurrentQueue<string> log = [];
     private readonly Thread logReader;
 
-    public PlaytestProcess(IEnumerable<string> arguments, string? timeZone = null)
+    public PlaytestProcess(IEnumerable<string> arguments, string? timeZone = null, bool invariantGlobalization = false)
     {
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -28,6 +28,8 @@ internal sealed class PlaytestProcess : IDisposable
         };
         if (timeZone is not null)
             start.Environment["TZ"] = timeZone;
+        if (invariantGlobalization)
+            start.Environment["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1";
         process = Process.Start(start)!;
 
         // A thread of its own: journeys block the pool's threads, and a full pipe would stall the game.
