@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Ravelkit.Essentials;
 
 namespace Brindlecast.Lexiweave.Journeys;
 
@@ -86,6 +87,38 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Equal(("en-us,11;de,8;", ahead.Points, third.State.Wallet.Coins), InBackup());
     }
 
+    [Fact]
+    public void The_backup_is_offered_for_what_this_computer_lacks_and_after_no_thanks_only_once_it_holds_more()
+    {
+        using var english = LaunchAtHome(OnSharedDocuments, levels: 10);
+        SignIn(english);
+        english.Focus(false);
+        english.Focus(true);
+
+        // This computer's backup record comes from the version before, which kept no declines.
+        using var french = LaunchAtHome(OnSharedDocuments with { Locale = "fr-FR", Prepare = PutRecordOfThePreviousVersion }, levels: 5);
+        SignIn(french);
+        french.Tap("cancel");
+        french.Focus(false);
+        french.Restart();
+        Assert.DoesNotContain("BACKUP_CONFIRMATION", french.Wait(2).Popups);
+
+        // Three levels further without a loss of focus, then the power goes.
+        english.Progress(13);
+        english.Kill();
+        english.Restart();
+        var offer = english.Until("BACKUP_CONFIRMATION").Texts;
+        Assert.Equal(["- Français: Level 6"], offer.Where(text => text.StartsWith('-')));
+        english.Tap("cancel");
+        english.Restart();
+        Assert.DoesNotContain("BACKUP_CONFIRMATION", english.Wait(2).Popups);
+
+        PlayNextLevel(french);
+        french.Focus(false);
+        english.Restart();
+        Assert.Contains("- Français: Level 7", english.Until("BACKUP_CONFIRMATION").Texts);
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("back")]
@@ -147,7 +180,8 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         var before = PlayNextLevel(further);
         Assert.True(before.Points > backedUp.Points);
         further.Open("MAIN");
-        Assert.Contains("- English (US): Level 4", SignIn(further).Texts);
+        // Offered for its date alone, it names no level: this computer is further.
+        Assert.Contains("-", SignIn(further).Texts);
         var restored = further.Tap("restore");
         Assert.Equal((22, before.Points), (restored.Completed, restored.Points));
     }
@@ -255,6 +289,9 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
         Assert.Equal(("en-us,4;", played.Points), ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!));
     }
+
+    private static void PutRecordOfThePreviousVersion(string folder) =>
+        SavedDataFile.Write(Path.Join(folder, "backup_data.dat"), """{ "restore": null, "unusableBackup": 0 }""");
 
     private void PutBackup(string document)
     {

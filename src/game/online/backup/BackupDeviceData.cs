@@ -13,6 +13,18 @@ public sealed class BackupDeviceData : PersistentDataHelper<BackupDeviceData>
 
     /// <summary>The upload time of the last backup that the player was told cannot be used here, so that they are told once.</summary>
     public long unusableBackup;
+
+    /// <summary>By account, the levels that the player last said "No, thanks" to, as in "en-us,120;fr,4;".</summary>
+    public UDictionary<string, string> declined = [];
+
+    /// <summary>Whether the player said "No, thanks" to all the levels that <paramref name="offered"/> holds, or further ones.</summary>
+    public bool HasDeclined(string account, FirestoreManager.UserData offered)
+    {
+        if (!declined.TryGetValue(account, out var progress))
+            return false;
+        var refused = new FirestoreManager.UserData { last_level_completed_per_language = progress }.GetProcessedProgress() ?? [];
+        return (offered.GetProcessedProgress() ?? []).All(entry => entry.Value <= refused.GetValueOrDefault(entry.Key));
+    }
 }
 
 /// <summary>The values that an accepted restore gives this computer.</summary>

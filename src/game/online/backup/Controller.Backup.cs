@@ -155,19 +155,27 @@ public sealed partial class Controller
     {
         if (backup is not null && Judge(backup) is { Verdict: not BackupVerdict.Usable } judged)
             SetUnusableBackupAside(userId, backup, judged);
-        else if (backup is not null && Offered(backup) is var offered && GameManager.Instance.ShouldRestoreBackup(offered))
+        else if (backup is not null && Offer(userId, backup) is { } offered)
         {
-            PopupManager.Instance.Show(PopupManager.POPUP.BACKUP_CONFIRMATION, [offered], OnRestoreUserDataConfirmationPopupClosed);
+            PopupManager.Instance.Show(
+                PopupManager.POPUP.BACKUP_CONFIRMATION,
+                [offered],
+                (cancelled, outData) => OnRestoreUserDataConfirmationPopupClosed(userId, offered, cancelled, outData));
             return;
         }
         backupCheck.Stage = BackupCheck.Settled;
     }
 
-    private void OnRestoreUserDataConfirmationPopupClosed(bool cancelled, object[]? outData)
+    private void OnRestoreUserDataConfirmationPopupClosed(string userId, UserData offered, bool cancelled, object[]? outData)
     {
         var accepted = !cancelled && outData is [UserData backup] ? backup : null;
         if (accepted is not null)
             ApplyBackup(accepted);
+        else if (cancelled && outData is [UIBackupPopup.Declined])
+        {
+            backupDevice.declined[userId] = offered.last_level_completed_per_language ?? "";
+            backupDevice.Save();
+        }
 
         // Only an answer lets this device overwrite the backup. A question that was swept away with all the other popups is
         // asked again at the next loss of focus; one that the player closed waits for the next launch or sign-in.

@@ -34,13 +34,23 @@ public sealed partial class Controller
     private static bool HasTooManyPoints(UserData backup) => backup.game_points < 0
         || backup.game_points > (long)MostPointsPerLevel * (backup.GetProcessedProgress()?.Values.Sum(level => (long)level) ?? 0);
 
-    /// <summary>A usable backup as the offer shows it and a restore would apply it: without the languages that this game lacks.</summary>
-    private static UserData Offered(UserData backup)
+    /// <summary>
+    /// A usable backup as the offer shows it and a restore would apply it: only the levels further than this computer's, in the
+    /// languages that this game has. Null when there is nothing to ask, or the player said "No, thanks" to all of it.
+    /// </summary>
+    private UserData? Offer(string userId, UserData backup)
     {
+        var game = GameManager.Instance;
         // A restore never lowers the points, so the offer shows what they will be.
-        var offered = backup with { game_points = Math.Max(backup.game_points, GameManager.Instance.GamePoints) };
-        offered.SetProcessedProgress(GameManager.Instance.RestorableProgress(backup)!);
-        return offered;
+        var offered = backup with { game_points = Math.Max(backup.game_points, game.GamePoints) };
+        var restorable = game.RestorableProgress(backup)!;
+        offered.SetProcessedProgress(restorable);
+        if (!game.ShouldRestoreBackup(offered))
+            return null;
+
+        // Asked for its date alone, the backup names no level.
+        offered.SetProcessedProgress(restorable.Where(entry => entry.Value > game.GetProgressData().GetValueOrDefault(entry.Key)));
+        return backupDevice.HasDeclined(userId, offered) ? null : offered;
     }
 
     /// <summary>Sets a refused backup aside, and tells the player once that the account's backup cannot be used here.</summary>
