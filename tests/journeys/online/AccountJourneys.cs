@@ -13,6 +13,9 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
     private const string Unusable = "Your account's backup could not be used. The progress on this computer is safe.";
 
+    private const string SignedOutUnsent =
+        "This computer's latest progress couldn't be backed up just now. It stays here and reaches your account the next time you sign in.";
+
     private string BackupFile => Path.Join(documents, "backups", "local-account1.json");
 
     public void Dispose() => Directory.Delete(documents, recursive: true);
@@ -288,6 +291,29 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
         Assert.Equal(("en-us,4;", played.Points), ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!));
+    }
+
+    [Fact]
+    public void Signing_out_when_the_backup_cannot_be_written_says_so_and_the_levels_reach_the_account_at_its_next_sign_in()
+    {
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 3);
+        SignIn(game);
+        game.Back();
+        game.Focus(false);
+        game.Focus(true);
+        var played = PlayNextLevel(game);
+        game.Service("documents", "fail");
+        game.Open("MAIN");
+        game.Tap("settings");
+        game.Tap("logout");
+        Assert.Contains(SignedOutUnsent, game.Tap("logout").Texts);
+        Assert.Empty(game.Tap("ok").Popups);
+        Assert.Equal("en-us,3;", InBackup().Progress);
+
+        game.Restart();
+        game.Wait(2);
+        SignIn(game);
+        Assert.Equal(("en-us,4;", played.Points), (InBackup().Progress, InBackup().Points));
     }
 
     private static void PutRecordOfThePreviousVersion(string folder) =>

@@ -17,6 +17,9 @@ public sealed class BackupDeviceData : PersistentDataHelper<BackupDeviceData>
     /// <summary>By account, the levels that the player last said "No, thanks" to, as in "en-us,120;fr,4;".</summary>
     public UDictionary<string, string> declined = [];
 
+    /// <summary>The accounts that signed out before this computer's latest progress reached them: it goes at their next sign-in.</summary>
+    public List<string> unsent = [];
+
     /// <summary>Whether the player said "No, thanks" to all the levels that <paramref name="offered"/> holds, or further ones.</summary>
     public bool HasDeclined(string account, FirestoreManager.UserData offered)
     {

@@ -13,7 +13,7 @@ public sealed partial class Controller
     // Postponed: the player closed the question without an answer. It comes back at the next launch or sign-in, not sooner.
     private enum BackupCheck { Undecided, UnderWay, Postponed, Settled }
 
-    /// <summary>Uploads the signed-in player's progress and balances; false when that may not be done now.</summary>
+    /// <summary>Uploads the signed-in player's progress and balances; false when they did not reach the account.</summary>
     public static bool BackupUser()
     {
         if (FirebaseManager.Status != FirebaseManager.STATUS.OK || AuthManager.Instance.GetUserID() is not { } userId)
@@ -40,7 +40,27 @@ public sealed partial class Controller
             Instance.backupCheck = default;
             RestoreUserData();
         }
-        return uploaded;
+
+        var reached = uploaded && verdict == BackupVerdict.Usable;
+        if (reached && Instance.backupDevice.unsent.Remove(userId))
+            Instance.backupDevice.Save();
+        return reached;
+    }
+
+    /// <summary>
+    /// Uploads before the player signs out. False when the account is left without this computer's latest progress: it is then
+    /// uploaded as soon as that account's next sign-in here allows.
+    /// </summary>
+    public static bool BackupBeforeSigningOut()
+    {
+        if (AuthManager.Instance.GetUserID() is not { } userId || BackupUser())
+            return true;
+
+        var device = Instance.backupDevice;
+        if (!device.unsent.Contains(userId))
+            device.unsent.Add(userId);
+        device.Save();
+        return false;
     }
 
     /// <summary>Offers the account's backup if it holds progress that this device lacks: now, and at every later sign-in.</summary>
@@ -164,6 +184,7 @@ public sealed partial class Controller
             return;
         }
         backupCheck.Stage = BackupCheck.Settled;
+        UploadUnsent();
     }
 
     private void OnRestoreUserDataConfirmationPopupClosed(string userId, UserData offered, bool cancelled, object[]? outData)
@@ -186,5 +207,13 @@ public sealed partial class Controller
             _ => BackupCheck.Undecided,
         };
         analyticsManager.LogBackup(updated: accepted is not null);
+        UploadUnsent();
+    }
+
+    /// <summary>Makes the upload that signing out left waiting, once this account's backup lets it.</summary>
+    private void UploadUnsent()
+    {
+        if (backupCheck.Stage == BackupCheck.Settled && backupDevice.unsent.Contains(backupCheck.UserId!))
+            BackupUser();
     }
 }

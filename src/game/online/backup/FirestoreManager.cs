@@ -16,7 +16,7 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
 
     /// <summary>
     /// Replaces the account's document with what <paramref name="upload"/> makes of it, stamped with the time; an upload of null
-    /// leaves it alone. A failed write is left to the next upload.
+    /// leaves it alone. False when there is no id or the write failed, which is then left to the next upload.
     /// </summary>
     public bool UploadBackupData(string? id, Func<UserData?, UserData?> upload)
     {
@@ -26,13 +26,13 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
         {
             Services.Documents.Update<UserData>(
                 backupPath + id, backup => upload(backup) is { } data ? data with { timestamp = Time.UtcNow.ToFileTimeUtc() } : null);
+            return true;
         }
         catch (ServiceException error)
         {
             EngineLog.Warning($"[Backup] Not written. {error.Message}");
+            return false;
         }
-
-        return true;
     }
 
     /// <summary>Keeps the account's document apart, so that the next upload starts a new one. A failure is left to the next check.</summary>

@@ -1,6 +1,9 @@
 namespace Brindlecast.Lexiweave.UI;
 
-/// <summary>Asks before signing out. Signing out backs up first, as leaving the game does, and closes every popup.</summary>
+/// <summary>
+/// Asks before signing out. Signing out backs up first, as leaving the game does, closes every popup and tells the player when
+/// the backup could not be made.
+/// </summary>
 public sealed class UILogoutConfirmationPopup : Popup
 {
     private Button cancelButton = null!;
@@ -25,8 +28,10 @@ public sealed class UILogoutConfirmationPopup : Popup
 
     private static void OnLogoutPressed()
     {
-        Controller.BackupUser();
+        var backedUp = Controller.BackupBeforeSigningOut();
         AuthManager.Instance.Logout();
         PopupManager.Instance.CloseAllPopups();
+        if (!backedUp)
+            UIMessagePopup.Show(LocalizationKeyEnum.LOGOUT, LocalizationKeyEnum.LOGOUT_BACKUP_PENDING, LocalizationKeyEnum.OK);
     }
 }
