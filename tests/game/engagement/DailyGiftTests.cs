@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecast.Utils;
 using static Brindlecast.Lexiweave.ScreenManager;
 
@@ -33,6 +34,48 @@ public sealed class DailyGiftTests : LevelTest
 
         static int[] Holdings() =>
             [.. new[] { WALLET_TYPE.COINS, WALLET_TYPE.HINT, WALLET_TYPE.TARGET, WALLET_TYPE.MULTI }.Select(Wallet.Get)];
+    }
+
+    // Claimed at 23:58:30 and collected a moment before midnight, at it or an hour after it, from a calendar new or on its third day:
+    // the claim belongs to the day of the tap on Claim, so that the next day opens at the next midnight and is claimable all of that
+    // day, after a relaunch too.
+    [Theory]
+    [InlineData("23:59:59", 0)]
+    [InlineData("1.00:00:00", 0)]
+    [InlineData("1.01:00:00", 0)]
+    [InlineData("1.00:00:00", 2)]
+    [InlineData("1.01:00:00", 2)]
+    public void A_gift_collected_after_the_midnight_that_followed_its_claim_leaves_the_next_day_to_claim(string collectedAfterMidnightBefore, int claimedBefore)
+    {
+        for (var day = 0; day < claimedBefore; day++)
+        {
+            Gift.CollectDailyReward();
+            Run(1);
+            PopupManager.Instance.CloseActivePopup();
+            Clock.Advance(TimeSpan.FromDays(1));
+            Run(1.5);
+        }
+        var claimDay = Clock.GetLocalNow().Date;
+        Clock.SetUtcNow(claimDay + new TimeSpan(23, 58, 30));
+        Run(1.5);
+        var coins = Wallet.GetCoins();
+        Gift.CollectDailyReward();
+        Run(1);
+        Clock.SetUtcNow(claimDay + TimeSpan.Parse(collectedAfterMidnightBefore, CultureInfo.InvariantCulture) - TimeSpan.FromSeconds(1.5));
+        Run(1.5);
+        PopupManager.Instance.CloseActivePopup();
+        Run(2);
+        if (Clock.GetLocalNow().Date == claimDay)
+            Clock.SetUtcNow(claimDay.AddDays(1));
+        Run(1.5);
+
+        var next = claimedBefore + 1;
+        Assert.Equal(coins + Gift.GetDailyRewardLevel(claimedBefore)!.GetRewardAmmount(LWReward.REWARD_TYPE.COINS), Wallet.GetCoins());
+        Assert.True(Gift.IsDailyRewardAvaliable() && Gift.IsCurrentChallenge(next));
+        Restart();
+        Boot();
+        Assert.True(Gift.IsDailyRewardAvaliable() && Gift.IsCurrentChallenge(next));
+        Assert.True(Enumerable.Range(0, next).All(Gift.IsRewardedCollected));
     }
 
     [Fact]

@@ -44,6 +44,58 @@ public sealed class DailyGiftJourneys
         Assert.DoesNotContain("claim", game.State.Buttons);
     }
 
+    /// <summary>
+    /// Day 1 is claimed at 23:58:30 and paid after midnight: by Collect, by an ad that ends after midnight, or by a Collect that a kill
+    /// cuts short. It belongs to the day of the claim, so on the next day a gift is still to claim: day 2 once day 1 was paid, else day 1.
+    /// </summary>
+    [Theory]
+    [InlineData("collect", 0)]
+    [InlineData("ad", 0)]
+    [InlineData("collect", 1)]
+    [InlineData("collect", 2)]
+    [InlineData("collect", 3)]
+    [InlineData("collect", 4)]
+    [InlineData("collect", KillPoint.AfterAll)]
+    public void A_gift_claimed_before_midnight_and_paid_after_it_leaves_a_gift_to_claim_the_next_day(string payment, int fatalChange)
+    {
+        using var game = Playtest.Launch(new() { Now = ClockJourneys.Moment("2026-12-29T23:58:30") });
+        var before = game.Progress(5).Wallet.Coins;
+        game.Tap("gift");
+        game.Tap("claim");
+        game.Until("PUSH_REWARD");
+        if (payment == "ad")
+        {
+            game.Wait(84);
+            game.Tap("ad");
+            game.Wait(7);
+            Assert.Equal(new DateTime(2026, 12, 30), game.State.Now.Date);
+            game.Tap("collect");
+        }
+        else if (fatalChange == 0)
+        {
+            game.Wait(100);
+            game.Tap("collect");
+        }
+        else
+        {
+            game.Wait(100);
+            KillPoint.AssertAt(fatalChange, game.KillAtChange("tap collect", fatalChange));
+            game.Restart();
+        }
+
+        var paid = game.Until("gift").Wallet.Coins - before;
+        Assert.Contains(paid, payment == "ad" ? new[] { 50 } : [0, 25]);
+        var next = game.Tap("gift");
+        Assert.Equal(new DateTime(2026, 12, 30), next.Now.Date);
+        Assert.Contains(paid == 0 ? "day1" : "day2", next.Buttons);
+        game.Tap("claim");
+        game.Until("PUSH_REWARD");
+        Assert.True(game.State.Shows(paid == 0 ? "25" : "40"));
+        game.Tap("collect");
+        Assert.Equal(before + (paid == 0 ? 25 : paid + 40), game.Until("MAIN").Wallet.Coins);
+        Assert.Equal("MAIN", game.Tap("gift").Screen);
+    }
+
     private static GameState Claim(Playtest game, int day)
     {
         game.Until("gift");

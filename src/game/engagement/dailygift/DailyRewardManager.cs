@@ -13,9 +13,9 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     private const string GrantPrefix = "gift.";
 
-    // The day whose prizes the reward popup shows, with the opening it was claimable from. The calendar books it when the popup
-    // pays it, so that a kill before then leaves it to claim again.
-    private (int Index, DateTime Opening)? handedOver;
+    // The day whose prizes the reward popup shows, with the opening it was claimable from and the date on which it was claimed. The
+    // calendar books it on that date when the popup pays it, however late, so that a kill before then leaves it to claim again.
+    private (int Index, DateTime Opening, DateTime Claimed)? handedOver;
 
     public static event Action? OnDailyRewardChangeEvent;
 
@@ -83,7 +83,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     public void CollectDailyReward(LWReward reward, bool hasAdBonus)
     {
         var source = hasAdBonus ? Macros.SOURCE.AD : Macros.SOURCE.DAILY_REWARD;
-        Pay(CurrentIndex, data.NextDailyReward, () =>
+        Pay(CurrentIndex, data.NextDailyReward, DailyClock.Today, () =>
             GameManager.Instance.GiveHints(reward.type, reward.ammount, Macros.PLACEMENT.DAILY_REWARD, source));
         AnalyticsManager.Instance.LogDailyReward(hasAdBonus);
     }
@@ -94,13 +94,13 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     /// </summary>
     internal void Collect(Action credit)
     {
-        if (handedOver is not var (index, opening))
+        if (handedOver is not var (index, opening, claimed))
         {
             credit();
             return;
         }
         handedOver = null;
-        Pay(index, opening, credit);
+        Pay(index, opening, claimed, credit);
     }
 
     public bool IsPushAvailable(LOCAL_PUSH_TYPE type) => Controller.Initialized && IsAvailable();
@@ -124,11 +124,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     // The day and the opening that it was claimable from name the grant, and the date of the claim ends it, for the booking.
     private static string GrantOf(int index, DateTime opening) => $"{GrantPrefix}{SavedTime.Format(opening)}.{index + 1}.";
 
-    private void Pay(int index, DateTime opening, Action credit)
+    private void Pay(int index, DateTime opening, DateTime claimed, Action credit)
     {
-        var today = DailyClock.Today;
-        WalletManager.Instance.GrantOnce(GrantOf(index, opening) + DailyClock.DateKey(today), credit);
-        BookClaim(index, today);
+        WalletManager.Instance.GrantOnce(GrantOf(index, opening) + DailyClock.DateKey(claimed), credit);
+        BookClaim(index, claimed);
     }
 
     // A kill may have come between the wallet's save and this record's: the day was paid, and is booked now.
@@ -158,13 +157,13 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         var day = Days[index];
         if (day.GetReward(first: true) is not { } first)
         {
-            Pay(index, data.NextDailyReward, () => { });
+            Pay(index, data.NextDailyReward, DailyClock.Today, () => { });
             return;
         }
         object[] input = [UIPushRewardPopup.ORIGIN.DAILY_REWARD, $"{first.type}", first.ammount];
         if (day.GetReward(first: false) is { } second)
             input = [.. input, $"{second.type}", second.ammount];
-        handedOver = (index, data.NextDailyReward);
+        handedOver = (index, data.NextDailyReward, DailyClock.Today);
         PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, input, (cancelled, _) =>
         {
             if (!cancelled)
@@ -195,8 +194,11 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         return time > opening && !isUntouched && (CurrentIndex == 0 || time > opening.AddDays(1));
     }
 
+    // A day in the popup belongs to the date it was claimed on: no midnight while it is up may start the calendar over under it.
     private void CheckDay()
     {
+        if (handedOver is not null)
+            return;
         if (DailyClock.BroughtBack(data.NextDailyReward, data.WasPaidOn) is { } broughtBack)
         {
             data.NextDailyReward = broughtBack;
