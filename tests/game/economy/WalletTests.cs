@@ -112,5 +112,45 @@ public sealed class WalletTests : GameTest
         Assert.Equal(110, Wallet.GetCoins());
     }
 
+    // A hint spent on a full disk leaves the wallet unsaved. Once there is room, a pack's grant saves another record on its way, as
+    // the game's progress is saved with each hint credited: the balances must not reach the disk then, with part of the pack and
+    // without its id, for a kill would have the pack delivered and paid again.
+    [Fact]
+    public void A_wallet_left_unsaved_by_a_full_disk_is_written_again_only_with_a_whole_grant()
+    {
+        var wallet = Path.Join(DataFolder, $"{WalletData.SaveKey}.dat");
+        Wallet.Add(WALLET_TYPE.COINS, 5, "GAME", "AD");
+        File.Move(wallet, $"{wallet}.kept");
+        Directory.CreateDirectory(wallet);
+        Wallet.Use(WALLET_TYPE.HINT, 1);
+        Directory.Delete(wallet);
+        File.Move($"{wallet}.kept", wallet);
+        var onDisk = new List<(int, bool)>();
+
+        Assert.True(Wallet.GrantOnce("pack", () =>
+        {
+            Wallet.Add(WALLET_TYPE.COINS, 250, "STORE", "IAP");
+            OtherRecord.Load("other_record").Save();
+            Wallet.Add(WALLET_TYPE.HINT, 3, "STORE", "IAP");
+            onDisk.Add(Saved());
+        }));
+        onDisk.Add(Saved());
+
+        Assert.Equal([(105, false), (355, true)], onDisk);
+        Restart();
+        Assert.Equal((355, 3), (Wallet.GetCoins(), Wallet.Get(WALLET_TYPE.HINT)));
+
+        static (int Coins, bool HasPack) Saved()
+        {
+            var saved = WalletData.Load(WalletData.SaveKey);
+            return (saved.Wallet[WALLET_TYPE.COINS], saved.GrantedTransactions.Contains("pack"));
+        }
+    }
+
+    private sealed class OtherRecord : PersistentDataHelper<OtherRecord>
+    {
+        public int Saves { get; set; } = 1;
+    }
+
     private static int SavedCoins() => WalletData.Load(WalletData.SaveKey).Wallet[WALLET_TYPE.COINS];
 }

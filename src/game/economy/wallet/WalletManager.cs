@@ -189,6 +189,13 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
             SaveWaitingRecords();
     }
 
+    // Another record's save may come in the middle of a grant: the wallet is tried again by its commit, at the end of the outermost.
+    private void RetrySave()
+    {
+        if (!IsGranting)
+            Commit();
+    }
+
     private void SaveWaitingRecords()
     {
         var saves = savesAfterGrant.ToList();
@@ -211,6 +218,7 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     private WalletData Load()
     {
         data = WalletData.Load(WalletData.SaveKey);
+        data.RetryWith(RetrySave);
         IsNew = data.Wallet.Count == 0;
         data.Initialize();
         return data;

@@ -20,6 +20,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
     /// <summary>The latest <see cref="Save"/> reached the disk.</summary>
     public bool WasSaved { get; private set; }
 
+    // How a failed save is tried again: a plain save, unless the record's owner holds its saves back at times.
+    private Action? retry;
+
     /// <summary>The record saved under that key in the data folder, or a fresh one. No file is written before the first save.</summary>
     public static T Load(string fileName) => Load("", fileName);
 
@@ -46,6 +49,9 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
         }
     }
 
+    /// <summary>Has a failed save tried again through <paramref name="save"/>, the owner's own, rather than by a plain save.</summary>
+    public void RetryWith(Action save) => retry = save;
+
     /// <param name="debugMode">Also writes the plain JSON beside the file.</param>
     public virtual void Save(bool debugMode = false)
     {
@@ -69,7 +75,7 @@ public abstract class PersistentDataHelper<T> where T : PersistentDataHelper<T>,
             diskFull = SavedDataFile.IsDiskFull(error);
         }
 
-        UnsavedRecords.Note(FilePath, WasSaved, () => Save(), diskFull);
+        UnsavedRecords.Note(FilePath, WasSaved, retry ?? (() => Save()), diskFull);
     }
 
     private static T? ReadFile(string path, string fileName, out bool damaged)
