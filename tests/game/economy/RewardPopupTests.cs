@@ -95,6 +95,35 @@ public sealed class RewardPopupTests : StoreTest
         RunUntil(() => Wallet.GetCoins() > coins);
     }
 
+    // No rewarded ad could be loaded: each tap on "Double it" says so, the button stays ready, and it doubles once an ad has come.
+    [Theory]
+    [InlineData(POPUP.PUSH_REWARD, "collect")]
+    [InlineData(POPUP.FREE_COINS, "claim")]
+    public void Double_it_without_a_loaded_ad_tells_the_player_every_time_and_stays_ready(POPUP popup, string claim)
+    {
+        LocalServices.SetMode("ads", "nofill");
+        Play(1);
+        var coins = Wallet.GetCoins();
+        Popups.Show(popup, popup == POPUP.FREE_COINS ? [24, 50] : [UIPushRewardPopup.ORIGIN.PUSH, "COINS", 50]);
+        Run(1);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Click("ad");
+            Run(1);
+            Assert.Equal(POPUP.FREE_COINS_OFFLINE, TopPopup);
+            Popups.CloseActivePopup();
+            Run(1);
+        }
+
+        LocalServices.SetMode("ads", "ok");
+        RunUntil(AdsManager.Instance.HasRewarded, seconds: 120);
+        Click("ad");
+        RunUntil(() => !AdsManager.Instance.IsShowingFullScreenAd && Wallet.GetCoins() > coins, seconds: 60);
+        Click(claim);
+        Run(2);
+        Assert.Equal(coins + 100, Wallet.GetCoins());
+    }
+
     [Fact]
     public void Quitting_over_the_first_prize_of_a_push_message_pays_the_second_too()
     {

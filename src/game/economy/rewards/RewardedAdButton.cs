@@ -3,11 +3,22 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>What the buttons that offer an ad have in common when they are pressed.</summary>
 public static class RewardedAdButton
 {
-    /// <summary>Shows an ad if one is ready. Otherwise the button rests until one is, for as long as the host is active.</summary>
+    /// <summary>
+    /// Shows an ad if one is ready. Online without one, the player is told that no video can be shown and the button stays ready for
+    /// another try; while consent is asked for, it rests until an ad is ready, for as long as the host is active.
+    /// </summary>
     public static void RequestRewardedAd(this Component host, Button button, string placement, Action onReward)
     {
-        if (AdsManager.Instance.HasRewarded())
+        var ads = AdsManager.Instance;
+        if (ads.HasRewarded())
+        {
             ShowAd();
+        }
+        else if (Controller.HasConnection() && !ads.IsConsentRequiredForRewarded())
+        {
+            AdsManagerReporter.Instance.ReportRewardedNotReady(placement);
+            PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
+        }
         else if (RestWithoutAd(button, placement, ShowAd))
             host.StartRoutine(AdsManager.Instance.RewardedAdCheck(button));
 
