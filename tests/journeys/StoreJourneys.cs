@@ -93,19 +93,21 @@ public sealed class StoreJourneys
         Assert.Equal(after, game.Wait(8).Wallet);
     }
 
+    // Each tap on the store tries to reach it again first: the message comes only while purchases are still unavailable.
     [Fact]
-    public void A_store_that_failed_to_start_says_so_without_naming_a_phone_store_and_opens_at_the_next_try()
+    public void A_store_that_failed_to_start_says_so_without_naming_a_phone_store_and_opens_at_the_first_try_once_it_is_back()
     {
         using var game = Launch(level: 5);
         game.Service("billing", "fail");
         GoHome(game);
-        game.Service("billing", "ok");
 
         var message = game.Tap("store");
         Assert.Equal(["MESSAGE"], message.Popups);
         Assert.Contains("Purchases aren't available on this computer right now. Please try again later.", message.Texts);
         game.Tap("ok");
+        game.Service("billing", "ok");
         Assert.Equal("STORE", game.Tap("store").Screen);
+        Assert.Empty(game.State.Popups);
     }
 
     [Fact]

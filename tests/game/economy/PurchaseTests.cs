@@ -64,24 +64,27 @@ public sealed class PurchaseTests : StoreTest
         Assert.Equal(coins + 600, Wallet.GetCoins());
     }
 
+    // A service that still fails is explained; one that only failed to start answers the connection that the tap makes.
     [Theory]
-    [InlineData("fail")]
-    [InlineData("nostart")]
-    public void After_a_failed_start_the_first_attempt_to_buy_connects_again(string mode)
+    [InlineData("fail", "failed")]
+    [InlineData("nostart", "bought")]
+    public void After_a_failed_start_an_attempt_to_buy_connects_again_and_buys_or_says_purchases_are_unavailable(string mode, string first)
     {
         LocalServices.SetMode("billing", mode);
-        BootWithSheetAnswers("buy");
+        BootWithSheetAnswers("buy", "buy");
         Assert.Equal("0.99$", Store.GetProcessedProduct(COINS1)!.FormatedPrice);
 
-        LocalServices.SetMode("billing", "ok");
         Buy(COINS1);
+        RunUntil(() => outcomes.Count == 1 || TopPopup == POPUP.MESSAGE);
         Popups.CloseActivePopup();
-        Run(1);
-        Buy(COINS1);
-        Run(1);
+        RunUntil(() => outcomes.Count == 1);
+        LocalServices.SetMode("billing", "ok");
+        Buy(COINS2);
+        RunUntil(() => outcomes.Count == 2);
 
-        Assert.Equal([$"failed {COINS1}", $"bought {COINS1}"], outcomes);
+        Assert.Equal([$"{first} {COINS1}", $"bought {COINS2}"], outcomes);
         Assert.True(Store.IsAvailable());
+        Assert.NotEqual(POPUP.MESSAGE, TopPopup);
     }
 
     [Fact]

@@ -10,7 +10,22 @@ public sealed partial class StoreManager
     /// <summary>Granted, but the wallet could not be saved. If it never is, the platform delivers them again at the next launch.</summary>
     private readonly List<string> unsavedPurchases = [];
 
+    // How long an attempt to reach the platform's store again may take before purchases count as still unavailable.
+    private const double ReconnectSeconds = 10;
+
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    /// <summary>
+    /// Tries to reach the platform's store again when purchases are unavailable, and calls back once it answers or gives no answer in
+    /// time; at once when they are available. Then <see cref="IsAvailable"/> tells whether the player can buy.
+    /// </summary>
+    public void Reconnect(Action answered)
+    {
+        if (Iap.IsInitialized && IsAvailable())
+            answered();
+        else
+            StartRoutine(Reconnecting(answered));
+    }
 
     public void BuyProduct(string productId, ORIGIN origin, Action? onSuccess, Action<IAPPurchaseFailed>? onFailed)
     {
@@ -28,8 +43,13 @@ public sealed partial class StoreManager
     {
         if (!Iap.IsInitialized)
         {
-            ManagePurchaserProblems(Iap.InitializeFailureReason, onFailed);
-            Iap.InitializePurchaser();
+            Reconnect(() =>
+            {
+                if (Iap.IsInitialized)
+                    BuyProduct(product, origin, onSuccess, onFailed);
+                else
+                    ManagePurchaserProblems(Iap.InitializeFailureReason, onFailed);
+            });
             return;
         }
         if (!Iap.ContainsProduct(product.id))
@@ -139,6 +159,27 @@ public sealed partial class StoreManager
         // The purchase popup shows the product's prize.
         product.prize.coins = coins;
         Analytics.LogPiggyBankBuy(coins, CurrentLevel, $"{ScreenManager.Instance.CurrentScreenId}", wasted);
+    }
+
+    private static IEnumerator Reconnecting(Action answered)
+    {
+        var isAnswered = false;
+        void OnConnected() => isAnswered = true;
+        void OnFailed(IAPInitializationFailed reason) => isAnswered = true;
+        Iap.OnInitializeSuccessful += OnConnected;
+        Iap.OnInitializeFailed += OnFailed;
+        try
+        {
+            Iap.InitializePurchaser();
+            var giveUp = Time.Real + ReconnectSeconds;
+            yield return Wait.Until(() => isAnswered || Iap.IsInitialized || Time.Real >= giveUp);
+        }
+        finally
+        {
+            Iap.OnInitializeSuccessful -= OnConnected;
+            Iap.OnInitializeFailed -= OnFailed;
+        }
+        answered();
     }
 
     private static void ReportRevenue(string productID)

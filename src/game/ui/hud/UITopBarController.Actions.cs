@@ -50,19 +50,31 @@ public sealed partial class UITopBarController
             return;
         if (PopupManager.Instance.IsPopupShowing())
             PopupManager.Instance.CloseActivePopup();
-        if (StoreManager.Instance.IsAvailable())
+        var store = StoreManager.Instance;
+        if (store.IsAvailable())
         {
             ScreenManager.Instance.Show(SCREENS.STORE);
             return;
         }
 
+        // Nothing else would reach for the store again before the next launch.
+        LoadingScreen.Activate();
+        store.Reconnect(() =>
+        {
+            LoadingScreen.Disactivate();
+            if (store.IsAvailable())
+                ScreenManager.Instance.Show(SCREENS.STORE);
+            else
+                TellStoreUnavailable();
+        });
+    }
+
+    private static void TellStoreUnavailable()
+    {
         var reason = IAPManager.Instance.InitializeFailureReason == IAPInitializationFailed.PurchasingUnavailable
             ? (Caption)LocalizationKeyEnum.IAP_ERROR_PAYMENTS_UNAVAILABLE
             : LocalizationKeyEnum.STORE_UNAVAILABLE_MSG;
         UIMessagePopup.Show(LocalizationKeyEnum.SOMETHING_WENT_WRONG, reason, LocalizationKeyEnum.BACK);
-
-        // Nothing else would reach for the store again before the next launch.
-        IAPManager.Instance.InitializePurchaser();
     }
 
     private void OnInviteFriendsClicked()
