@@ -61,7 +61,7 @@ public sealed class RiddleJourneys
             if (visit == 2)
                 game.Restart();
             game.Until("riddle");
-            game.Tap("riddle");
+            Assert.Equal(ShowsUnderWay, TitleShown(game.Tap("riddle")));
             Assert.Equal(["RIDE"], game.Tap("play").Found);
             game.Wait(2);
             Assert.InRange(SecondsLeft(game), left - 6, left - 1);
@@ -142,7 +142,9 @@ public sealed class RiddleJourneys
 
         game.Restart();
         game.Until("riddle");
-        Assert.True(game.Tap("riddle").Shows("+71"), "The introduction offers what the kept clock still pays.");
+        var introduction = game.Tap("riddle");
+        Assert.True(introduction.Shows("+71"), "The introduction offers what the kept clock still pays.");
+        Assert.Equal(ShowsUnderWay, TitleShown(introduction));
         game.Tap("play");
         game.Wait(2);
         Assert.InRange(SecondsLeft(game), left - 4, left);
@@ -240,6 +242,11 @@ public sealed class RiddleJourneys
         for (var presses = 0; game.State.Popups.Length > 0 && presses < 5; presses++)
             game.Back();
     }
+
+    private static readonly (bool New, bool UnderWay) ShowsUnderWay = (false, true);
+
+    private static (bool New, bool UnderWay) TitleShown(GameState introduction) =>
+        (introduction.Texts.Contains("New Riddle"), introduction.Texts.Contains("Riddle in Progress"));
 
     private static GameState OpenRiddle(Playtest game)
     {

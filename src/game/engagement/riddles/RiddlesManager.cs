@@ -90,6 +90,10 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public int GetRiddleTime() => data.timeToSolveInSeconds;
     public int GetFullPrize() => data.coinsAward;
 
+    /// <summary>Whether the riddle of the week still pays and was left, or the game killed, after its clock had started.</summary>
+    public bool IsRiddleUnderWay() =>
+        IsNewRiddleAvailable() && GetProgress(GetCurrentRiddleID()) is { time: > 0 } or { words.Count: > 0 };
+
     /// <summary>What the riddle of the week pays if solved now: the share that the clock of a riddle left unfinished still keeps.</summary>
     public int GetPrizeLeft() => GetCoinsAward(GetProgress(GetCurrentRiddleID())?.time ?? 0);
 

@@ -45,7 +45,9 @@ public sealed class UIRiddlePreGameScreen : Screen
     private void UpdateValues()
     {
         var isNewRiddle = Riddles.IsNewRiddleAvailable();
-        titleText.Text = (isNewRiddle ? LocalizationKeyEnum.RIDDLE_NEW : LocalizationKeyEnum.RIDDLE).Text();
+        titleText.Text = (Riddles.IsRiddleUnderWay() ? LocalizationKeyEnum.RIDDLE_IN_PROGRESS
+            : isNewRiddle ? LocalizationKeyEnum.RIDDLE_NEW
+            : LocalizationKeyEnum.RIDDLE).Text();
         transtionText.Text = Riddles.GetCurrentRiddle()?.riddle ?? "";
         prize.Active = isNewRiddle;
         var prizeLeft = Riddles.GetPrizeLeft();
