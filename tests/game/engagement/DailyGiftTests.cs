@@ -45,7 +45,7 @@ public sealed class DailyGiftTests : LevelTest
     [InlineData("1.01:00:00", 0)]
     [InlineData("1.00:00:00", 2)]
     [InlineData("1.01:00:00", 2)]
-    public void A_gift_collected_after_the_midnight_that_followed_its_claim_leaves_the_next_day_to_claim(string collectedAfterMidnightBefore, int claimedBefore)
+    public void A_gift_collected_after_the_midnight_that_followed_its_claim_leaves_the_next_day_to_claim(string sinceClaimDayBegan, int claimedBefore)
     {
         for (var day = 0; day < claimedBefore; day++)
         {
@@ -61,7 +61,7 @@ public sealed class DailyGiftTests : LevelTest
         var coins = Wallet.GetCoins();
         Gift.CollectDailyReward();
         Run(1);
-        Clock.SetUtcNow(claimDay + TimeSpan.Parse(collectedAfterMidnightBefore, CultureInfo.InvariantCulture) - TimeSpan.FromSeconds(1.5));
+        Clock.SetUtcNow(claimDay + TimeSpan.Parse(sinceClaimDayBegan, CultureInfo.InvariantCulture) - TimeSpan.FromSeconds(1.5));
         Run(1.5);
         PopupManager.Instance.CloseActivePopup();
         Run(2);
