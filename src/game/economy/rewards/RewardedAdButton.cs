@@ -4,8 +4,9 @@ namespace Brindlecast.Lexiweave.UI;
 public static class RewardedAdButton
 {
     /// <summary>
-    /// Shows an ad if one is ready. Online without one, the player is told that no video can be shown and the button stays ready for
-    /// another try; while consent is asked for, it rests until an ad is ready, for as long as the host is active.
+    /// Shows an ad if one is ready. Online, once the last request for one failed, the player is told that no video can be shown and
+    /// the button stays ready for another try; while one is on its way or consent is asked for, the button rests until an ad is
+    /// ready, for as long as the host is active.
     /// </summary>
     public static void RequestRewardedAd(this Component host, Button button, string placement, Action onReward)
     {
@@ -14,7 +15,7 @@ public static class RewardedAdButton
         {
             ShowAd();
         }
-        else if (Controller.HasConnection() && !ads.IsConsentRequiredForRewarded())
+        else if (Controller.HasConnection() && !ads.IsConsentRequiredForRewarded() && Rewarded.State != RewardedState.Requesting)
         {
             AdsManagerReporter.Instance.ReportRewardedNotReady(placement);
             PopupManager.Instance.Show(PopupManager.POPUP.FREE_COINS_OFFLINE);
