@@ -18,6 +18,10 @@ internal sealed class Call(IHeaderDictionary headers, string body)
 
     public string Text(string name, int minLength = 0, int maxLength = MaxTextLength) => TextOf(Field(name), name, minLength, maxLength);
 
+    /// <summary>Null when the body has no such field, or null in it.</summary>
+    public string? OptionalText(string name) =>
+        Fields.TryGetProperty(name, out var field) && field.ValueKind != JsonValueKind.Null ? Text(name) : null;
+
     public List<string> Texts(string name) => Field(name) is { ValueKind: JsonValueKind.Array } array
         ? [.. array.EnumerateArray().Select(item => TextOf(item, name, 0, MaxTextLength))]
         : throw Invalid(name);
@@ -60,16 +64,21 @@ internal sealed class Call(IHeaderDictionary headers, string body)
         }
     }
 
-    private JsonElement Field(string name)
+    private JsonElement Field(string name) => Fields.TryGetProperty(name, out var field) ? field : throw Invalid(name);
+
+    private JsonElement Fields
     {
-        try
+        get
         {
-            fields ??= JsonElement.Parse(body);
-            return fields.Value.TryGetProperty(name, out var field) ? field : throw Invalid(name);
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            throw RefusedException.BadRequest("The body is not a JSON object.");
+            try
+            {
+                fields ??= JsonElement.Parse(body);
+                return fields.Value.ValueKind == JsonValueKind.Object ? fields.Value : throw new InvalidOperationException();
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                throw RefusedException.BadRequest("The body is not a JSON object.");
+            }
         }
     }
 }

@@ -59,9 +59,12 @@ public sealed class Nicknames
         crude = new(() => CrudeWords.Read(contentFolder, lookalikes));
     }
 
-    /// <summary>Why the name cannot be used, other than that it is taken; null when it can.</summary>
-    public NicknameObjection? Objection(string nickname) =>
-        Form(nickname) ?? (crude.Value.Holds(nickname) ? Coarse : null);
+    /// <summary>
+    /// Why the name cannot be used, other than that it is taken; null when it can. Its words are judged in the player's game
+    /// language; without one, a word that any language counts crude is refused unless it is a common first name.
+    /// </summary>
+    public NicknameObjection? Objection(string nickname, string? language) =>
+        Form(nickname) ?? (crude.Value.Holds(nickname, language) ? Coarse : null);
 
     /// <summary>
     /// Two names that share a key differ only in letters that pass for each other, written in capitals or in small letters. The

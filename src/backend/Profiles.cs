@@ -56,7 +56,7 @@ internal sealed class Profiles
     public Answer VerifyNickname(Call call, string device)
     {
         var nickname = call.Text("nickname");
-        var objection = nicknames.Objection(nickname);
+        var objection = nicknames.Objection(nickname, call.OptionalText("language"));
         var rival = objection is null ? RivalOf(nickname, () => FindOrCreate(device)) : null;
         objection ??= rival is Rival.Lookalike ? Nicknames.Lookalike : null;
         var exists = rival is Rival.Same;
@@ -66,7 +66,7 @@ internal sealed class Profiles
     public Answer ChangeNickname(Call call, long user)
     {
         var nickname = call.Text("nickname");
-        if (nicknames.Objection(nickname) is { } objection)
+        if (nicknames.Objection(nickname, call.OptionalText("language")) is { } objection)
             throw RefusedException.BadRequest(objection.Text);
 
         if (RivalOf(nickname, () => user) is { } rival)

@@ -6,40 +6,51 @@ namespace Brindlecast.Backend.Tests;
 public class NicknameTests : TestServer
 {
     [Theory]
-    [InlineData("Scheiße", true)]
-    [InlineData("SCHEISSE Otter", true)]
-    [InlineData("Schéiße", true)]
-    [InlineData("Scheiße123", true)]
-    [InlineData("Brave_Scheiße", true)]
-    [InlineData("BraveScheiße", true)]
-    [InlineData("\u0440\u0456\u0455\u0455 off", true)]
-    [InlineData("Fück", true)]
-    [InlineData("Сука", true)]
-    [InlineData("Địt 99", true)]
-    [InlineData("Lồn", true)]
-    [InlineData("Sik", true)]
-    [InlineData("Carajo", true)]
-    [InlineData("Ståkuk", true)]
-    [InlineData("Scheißegal", false)]
-    [InlineData("Cockatoo", false)]
-    [InlineData("Con Gusto", false)]
-    [InlineData("Bite Size", false)]
-    [InlineData("It Is Me", false)]
-    [InlineData("Dit Donc", false)]
-    [InlineData("Lợn Con", false)]
-    [InlineData("Sık Sık", false)]
-    [InlineData("Uccello Blu", false)]
-    [InlineData("Hayvan Dostu", false)]
-    [InlineData("Cerveja", false)]
-    public async Task A_crude_word_of_any_language_is_refused_as_a_whole_word_however_it_is_written_but_an_everyday_one_is_not(
-        string nickname, bool refused)
+    [InlineData("de", "Scheiße", true)]
+    [InlineData("en", "SCHEISSE Otter", true)]
+    [InlineData("de", "Schéiße", true)]
+    [InlineData("de", "Scheiße123", true)]
+    [InlineData("de", "Brave_Scheiße", true)]
+    [InlineData("de", "BraveScheiße", true)]
+    [InlineData("en", "\u0440\u0456\u0455\u0455 off", true)]
+    [InlineData("de", "Fück", true)]
+    [InlineData("ru", "Сука", true)]
+    [InlineData("vi", "Địt 99", true)]
+    [InlineData("vi", "Lồn", true)]
+    [InlineData("tr", "Sik", true)]
+    [InlineData("es", "Carajo", true)]
+    [InlineData("sv", "Ståkuk", true)]
+    [InlineData("fr", "Bite Size", true)]
+    [InlineData("en", "Gato Negro", true)]
+    [InlineData("en", "Homo Sapiens", true)]
+    [InlineData("pt-br", "Porra", true)]
+    [InlineData(null, "Gato Negro", true)]
+    [InlineData("de", "Anita", false)]
+    [InlineData("es", "Mona Lisa", false)]
+    [InlineData("es", "Gato Negro", false)]
+    [InlineData("de", "Scheißegal", false)]
+    [InlineData("en", "Cockatoo", false)]
+    [InlineData("de", "Dick Und Doof", false)]
+    [InlineData("en", "Dick Und Doof", true)]
+    [InlineData("en", "Bite Size", false)]
+    [InlineData("en", "It Is Me", false)]
+    [InlineData("fr", "Dit Donc", false)]
+    [InlineData("vi", "Lợn Con", false)]
+    [InlineData("tr", "Sık Sık", false)]
+    [InlineData("it", "Uccello Blu", false)]
+    [InlineData("tr", "Hayvan Dostu", false)]
+    [InlineData("pt", "Cerveja", false)]
+    [InlineData("nl", "Mona Lisa", false)]
+    [InlineData(null, "Anita", false)]
+    public async Task A_word_is_refused_that_the_players_language_counts_crude_or_that_only_others_do_and_is_neither_its_everyday_word_nor_a_first_name(
+        string? language, string nickname, bool refused)
     {
         var ana = await Join("ana");
 
-        var check = await Ask(ana, "/users/verifynickname", new { nickname });
+        var check = await Ask(ana, "/users/verifynickname", new { nickname, language });
 
         Assert.Equal(refused ? "crude" : "", (string)check["reason_code"]!);
-        Assert.Equal(refused ? HttpStatusCode.BadRequest : HttpStatusCode.OK, await StatusOf(ana, "/users/changenickname", new { nickname }));
+        Assert.Equal(refused ? HttpStatusCode.BadRequest : HttpStatusCode.OK, await StatusOf(ana, "/users/changenickname", new { nickname, language }));
     }
 
     [Theory]

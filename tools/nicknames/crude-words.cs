@@ -1,93 +1,82 @@
-// Writes content/nicknames/crude.txt, the crude words of all the game's languages that no nickname may hold, from the lists of each
-// language's crude words with their forms that `levels build` writes to content/nicknames/crude/. A crude word of one language that
-// is an everyday word of another stays allowed, as do the everyday words that differ from a crude word only by their accents or by
-// look-alike letters. A language's everyday words are the words of its boards, and the shorter ones among its 1,000 commonest,
-// less its crude and coarse words. Fill the word sources with tools/levels/install-sources.sh, run `levels build`, and then
+// Writes content/nicknames/crude.txt, the server's table of crude words for nicknames: under [LANGUAGE] the crude words and phrases
+// of each of the game's languages with their forms, which `levels build` writes to content/nicknames/crude/; under
+// [LANGUAGE everyday] the words that the language's spell checker knows in lower case, and that its lists do not call crude, among
+// the others' crude words, the words of their phrases, and its own words that differ from one of those only by accents or
+// look-alike letters. Fill the word sources with tools/levels/install-sources.sh, run `levels build`, and then
 //     dotnet run tools/nicknames/crude-words.cs -- artifacts/word-sources
 #:project ../../src/backend/Lexiweave.Backend.csproj
-using System.Globalization;
+#:project ../levels/Lexiweave.Levels.csproj
 using System.Text.Json;
 using Brindlecast.Backend;
+using Lexiweave.Levels;
 
-var sources = args.Length == 1 ? args[0] : throw new ArgumentException("Give the folder that tools/levels/install-sources.sh fills.");
-var root = Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "..", "..");
-var content = Path.Join(root, "content");
-var exclusions = Path.Join(root, "tools", "levels", "content", "data", "exclusions");
+var sources = new WordSources(args.Length == 1 ? args[0] : throw new ArgumentException("Give the folder that tools/levels/install-sources.sh fills."));
+var content = Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "..", "..", "content");
 
-// The game's language and its list of commonest words.
-(string Code, string Spoken)[] languages =
-[
-    ("cs", "czech"), ("de", "german"), ("en", "english"), ("en-us", "english"), ("es", "spanish"), ("fr", "french"),
-    ("hu", "hungarian"), ("id", "indonesian"), ("it", "italian"), ("ms", "malay"), ("nl", "dutch"), ("pl", "polish"),
-    ("pt", "portuguese"), ("pt-br", "portuguese"), ("ro", "romanian"), ("ru", "russian"), ("sv", "swedish"), ("tr", "turkish"),
-    ("uk", "ukrainian"), ("vi", "vietnamese"),
-];
+// English is spelled by SCOWL's lists up to their large size, as the level tool does.
+const int ScowlSize = 70;
 
-// Boards have words of three letters or more; shorter everyday words are taken from the top of a language's commonest words, a
-// list counted over subtitles that further down holds English swearing in every language.
-const int ShortestOnBoards = 3;
-const int CommonShortWords = 1000;
+var folding = new CrudeWords([], [], Lookalikes.Read(content));
+var crude = Language.All.ToDictionary(language => language.Code, language => CrudeOf(language));
+var anywhere = crude.Values.SelectMany(words => words).ToHashSet();
+var phraseWords = anywhere.SelectMany(entry => entry.Split(' ')).ToHashSet();
+var disguises = phraseWords.Select(folding.Fold).ToHashSet();
 
-var folding = new CrudeWords([], Lookalikes.Read(content));
-var crude = languages.ToDictionary(language => language.Code, language => CrudeOf(language.Code));
-var everyday = languages.ToDictionary(language => language.Code, language => EverydayOf(language));
-
-var refused = crude
-    .SelectMany(language => language.Value.Where(word => !everyday.Any(other => other.Key != language.Key && other.Value.Contains(word))))
-    .ToHashSet();
-var disguises = refused.Select(folding.Fold).ToHashSet();
-var alike = everyday.Values.SelectMany(words => words).Where(word => !refused.Contains(word) && disguises.Contains(folding.Fold(word)));
-
-const string Header = """
-    # Crude words of the game's languages, which no nickname may hold as a word however it writes them; then, under [everyday], the
-    # everyday words that differ from one of them only by accents or look-alike letters. Made by tools/nicknames/crude-words.cs.
-    """;
-string[] lines = [Header, .. refused.Order(StringComparer.Ordinal), "[everyday]", .. alike.Distinct().Order(StringComparer.Ordinal)];
-File.WriteAllText(Path.Join(content, "nicknames", "crude.txt"), string.Join('\n', lines) + "\n");
-var kept = crude.Values.SelectMany(words => words).Distinct().Count() - refused.Count;
-foreach (var (code, words) in crude)
-    foreach (var word in words.Where(word => !refused.Contains(word)).Order(StringComparer.Ordinal))
-        Console.WriteLine($"{code} {word}: everyday in {string.Join(", ", everyday.Where(other => other.Key != code && other.Value.Contains(word)).Select(other => other.Key))}");
-Console.WriteLine($"{refused.Count} crude words; {kept} kept as everyday words of another language; {alike.Distinct().Count()} look alike.");
-
-// A language without its list would let all its crude words through, so that stops the tool.
-HashSet<string> CrudeOf(string code)
+List<string> lines = ["""
+    # The crude words and phrases of the game's languages, with their forms, under [LANGUAGE]; then, under [LANGUAGE everyday], the
+    # words of the other languages' crude words and phrases, and those that differ from one of them only by accents or look-alike
+    # letters, that the language's spell checker knows and its lists do not call crude. Made by tools/nicknames/crude-words.cs.
+    """];
+foreach (var language in Language.All)
 {
-    var list = Path.Join(content, "nicknames", "crude", $"{code}.txt");
-    return File.Exists(list)
-        ? [.. Lines(list).Select(Lower).Where(IsWord)]
-        : throw new FileNotFoundException($"The crude words of {code} are missing: run levels build first.", list);
+    var own = crude[language.Code];
+    var candidates = phraseWords.Concat(OwnWords(language).Where(word => disguises.Contains(folding.Fold(word))))
+        .Where(word => !own.Contains(word))
+        .ToHashSet();
+    var known = Known(language, candidates);
+    lines.Add($"[{language.Code}]");
+    lines.AddRange(own.Order(StringComparer.Ordinal));
+    lines.Add($"[{language.Code} everyday]");
+    lines.AddRange(known.Order(StringComparer.Ordinal));
+    var crudeElsewhere = known.Count(anywhere.Contains);
+    Console.WriteLine($"{language.Code}: {own.Count} crude; {known.Count} everyday words among the candidates, {crudeElsewhere} of them crude elsewhere.");
 }
 
-HashSet<string> EverydayOf((string Code, string Spoken) language)
+File.WriteAllText(Path.Join(content, "nicknames", "crude.txt"), string.Join('\n', lines) + "\n");
+
+// A language without its list would let all its crude words through, so that stops the tool. The lists write words as the wheels
+// show them; a German ss may stand for the ß that names write.
+HashSet<string> CrudeOf(Language language)
+{
+    var list = Path.Join(content, "nicknames", "crude", $"{language.Code}.txt");
+    return File.Exists(list)
+        ? [.. Lines(list).Select(Lower).SelectMany(language.Spellings).Where(IsWritable)]
+        : throw new FileNotFoundException($"The crude words of {language.Code} are missing: run levels build first.", list);
+}
+
+// The words that the game accepts in the language, and its commonest words of every length.
+IEnumerable<string> OwnWords(Language language)
 {
     var dictionary = JsonDocument.Parse(File.ReadAllBytes(Path.Join(content, "Dictionaries", $"LWDictionary_{language.Code.ToUpperInvariant()}.json")));
-    var casing = CultureInfo.GetCultureInfo(language.Code).TextInfo;
-    var boards = BoardWords(dictionary.RootElement).Select(casing.ToLower);
-    var common = Lines(Path.Join(sources, "common", $"{language.Spoken}.txt")).Take(CommonShortWords).Where(word => word.Length < ShortestOnBoards);
-    return [.. boards.Concat(common).Select(Lower).Where(IsWord)
-        .Except(crude[language.Code]).Except(Section(language.Code, "[unsuitable]")).Except(Section(language.Code, "[refused]"))];
+    var accepted = dictionary.RootElement.GetProperty("allWords").EnumerateArray().Select(word => word.GetString()!);
+    return accepted.Concat(sources.Spoken(language.Spoken!)).Select(language.Lower).Where(IsWritable);
 }
 
-// Each level lists its words, joined by commas, under "j".
-static IEnumerable<string> BoardWords(JsonElement element) => element.ValueKind switch
+// The words that the language's spell checker knows, spelled as given. The hunspell program, which has the last word, spends long
+// on suggestions for each word that it does not know: the library's dictionary sorts those out first.
+IReadOnlySet<string> Known(Language language, IEnumerable<string> words)
 {
-    JsonValueKind.Object => element.EnumerateObject()
-        .SelectMany(field => field is { Name: "j", Value.ValueKind: JsonValueKind.String } ? field.Value.GetString()!.Split(',') : BoardWords(field.Value)),
-    JsonValueKind.Array => element.EnumerateArray().SelectMany(BoardWords),
-    _ => [],
-};
-
-// A regional variant's list adds to its language's.
-IEnumerable<string> Section(string code, string name) =>
-    new[] { code[..2], code }.Distinct().SelectMany(file => Lines(Path.Join(exclusions, $"{file}.txt"))
-        .SkipWhile(line => line != name).Skip(1).TakeWhile(line => !line.StartsWith('['))
-        .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+    if (language.Scowl is { } variant)
+        return words.Intersect(sources.Scowl(variant, ScowlSize)).ToHashSet();
+    var library = sources.Hunspell(language.Hunspell!);
+    var known = sources.SpellChecker(language.Hunspell!).Accepted(words.Where(word => library.Check(word)));
+    return language.Apertium is { } analyser ? known.Union(words.Intersect(sources.Apertium(analyser))).ToHashSet() : known;
+}
 
 static IEnumerable<string> Lines(string path) =>
     File.Exists(path) ? File.ReadLines(path).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#')) : [];
 
 static string Lower(string word) => word.Normalize().ToLowerInvariant();
 
-// Phrases and words spelled with other signs cannot stand as one word of a nickname.
-static bool IsWord(string word) => CrudeWords.Words(word).SequenceEqual([word]);
+// A nickname can hold only words of letters, one space apart.
+static bool IsWritable(string entry) => string.Join(' ', NicknameReadings.Words(entry)) == entry;

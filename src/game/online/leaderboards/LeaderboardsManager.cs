@@ -24,6 +24,9 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     private static readonly string[] TimeSpanNames =
         [SvMacros.LEADERBOARD_TIME_SPAN_ALL, SvMacros.LEADERBOARD_TIME_SPAN_MONTH, SvMacros.LEADERBOARD_TIME_SPAN_WEEK];
 
+    // The server judges a name's words in the language that the player plays in.
+    private static string GameLanguage => LocalizationManager.HasInstance ? LocalizationManager.Instance.CurrentLanguageCode : "";
+
     private readonly Dictionary<LEADERBOARDS_PAIR, Leaderboard> leaderboards =
         Enum.GetValues<LEADERBOARDS_PAIR>().ToDictionary(pair => pair, _ => new Leaderboard());
 
@@ -93,7 +96,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     }
 
     public void VerifyNickname(string newNickname, Action<bool, string>? result) =>
-        GameServicesTracker.GetService(new VerifyNickname(newNickname), check => result?.Invoke(check.Successful, check.ResponseBody));
+        GameServicesTracker.GetService(new VerifyNickname(newNickname, GameLanguage), check => result?.Invoke(check.Successful, check.ResponseBody));
 
     /// <summary>
     /// Shows the new name at once. When the server refuses it or cannot be reached, the profile goes back to the name that the
@@ -101,7 +104,7 @@ public sealed class LeaderboardsManager : Singleton<LeaderboardsManager>
     /// </summary>
     public void ChangeNickname(string newNickname, Action<IServiceRequest>? result)
     {
-        GameServicesTracker.GetService(new ChangeNickname(newNickname), request =>
+        GameServicesTracker.GetService(new ChangeNickname(newNickname, GameLanguage), request =>
         {
             // A profile answer that was already on its way may have brought the old name back.
             if (request.Successful)

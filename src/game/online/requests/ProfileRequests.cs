@@ -3,14 +3,15 @@ namespace Ravelkit.GameServices;
 /// <summary>Asks for the player's <see cref="UserInfo"/>.</summary>
 public sealed class GetUserInfo() : BaseServiceRequest("/users/getinfo", SessionAndUser);
 
-/// <summary>Takes a nickname; fails when the server does not allow it.</summary>
-public sealed class ChangeNickname(string newNickname)
-    : BaseServiceRequest("/users/changenickname", SessionAndUser, new NicknameData(newNickname));
+/// <summary>Takes a nickname; fails when the server does not allow it. The server judges its words in the game's language.</summary>
+public sealed class ChangeNickname(string newNickname, string language)
+    : BaseServiceRequest("/users/changenickname", SessionAndUser, new NicknameData(newNickname, language));
 
 /// <summary>Asks whether a nickname could be taken; the answer is a <see cref="VerifyNameResponse"/>.</summary>
 public sealed class VerifyNickname : BaseServiceRequest
 {
-    public VerifyNickname(string nickname) : base("/users/verifynickname", TokenType.SESSION, new NicknameData(nickname)) => Headers = [];
+    public VerifyNickname(string nickname, string language)
+        : base("/users/verifynickname", TokenType.SESSION, new NicknameData(nickname, language)) => Headers = [];
 }
 
 /// <summary>Sets the player's avatar.</summary>
@@ -62,7 +63,8 @@ public sealed class VerifyNameResponse
     public bool exists;
 }
 
-file sealed class NicknameData(string name) : BaseData
+file sealed class NicknameData(string name, string gameLanguage) : BaseData
 {
     public string nickname = name;
+    public string language = gameLanguage;
 }

@@ -16,7 +16,7 @@ public class NetworkManagerTests : ScriptedServerTest
         Assert.DoesNotContain("ORIGIN", Received.First().Headers);
         Assert.Equal([Register, Session, Login, Info], TakePaths());
 
-        Send(new VerifyNickname("Ana"));
+        Send(new VerifyNickname("Ana", "en"));
         Assert.DoesNotContain("Content-Type", Received.Single().Headers);
         Assert.DoesNotContain("X-USER-AUTH-TOKEN", Received.Single().Headers);
     }

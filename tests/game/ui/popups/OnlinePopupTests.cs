@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Brindlecast.Backend;
 using static Brindlecast.Lexiweave.PopupManager;
 
@@ -75,6 +76,19 @@ public class OnlinePopupTests : ScriptedServerTest
 
         Assert.DoesNotContain(english, Shown);
         Assert.DoesNotContain("NICKNAME_", Shown);
+    }
+
+    [Fact]
+    public void A_nickname_goes_to_the_server_with_the_language_that_the_player_plays_in_for_its_words_to_be_judged_in()
+    {
+        Controller.ChangeLanguage("pt-br");
+        Answers[Verify] = (200, """{"reason":"","exists":false}""");
+        Answers[Change] = (200, "{}");
+        EnterNickname("Ana");
+
+        var bodies = Received.Where(exchange => exchange.Path is Verify or Change).Select(exchange => JsonNode.Parse(exchange.Body)!).ToList();
+        Assert.Equal(2, bodies.Count);
+        Assert.All(bodies, body => Assert.Equal(("Ana", "pt-br"), ((string)body["nickname"]!, (string)body["language"]!)));
     }
 
     [Fact]
