@@ -33,7 +33,8 @@ foreach (var language in Language.All)
     var candidates = phraseWords.Concat(OwnWords(language).Where(word => disguises.Contains(folding.Fold(word))))
         .Where(word => !own.Contains(word))
         .ToHashSet();
-    var known = Known(language, candidates);
+    // The words that the game accepts passed the spell checker too, German nouns with their capital.
+    var known = Known(language, candidates).Union(candidates.Intersect(Accepted(language))).ToHashSet();
     lines.Add($"[{language.Code}]");
     lines.AddRange(own.Order(StringComparer.Ordinal));
     lines.Add($"[{language.Code} everyday]");
@@ -55,11 +56,12 @@ HashSet<string> CrudeOf(Language language)
 }
 
 // The words that the game accepts in the language, and its commonest words of every length.
-IEnumerable<string> OwnWords(Language language)
+IEnumerable<string> OwnWords(Language language) => Accepted(language).Concat(sources.Spoken(language.Spoken!).Select(language.Lower).Where(IsWritable));
+
+IEnumerable<string> Accepted(Language language)
 {
     var dictionary = JsonDocument.Parse(File.ReadAllBytes(Path.Join(content, "Dictionaries", $"LWDictionary_{language.Code.ToUpperInvariant()}.json")));
-    var accepted = dictionary.RootElement.GetProperty("allWords").EnumerateArray().Select(word => word.GetString()!);
-    return accepted.Concat(sources.Spoken(language.Spoken!)).Select(language.Lower).Where(IsWritable);
+    return dictionary.RootElement.GetProperty("allWords").EnumerateArray().Select(word => language.Lower(word.GetString()!)).Where(IsWritable);
 }
 
 // The words that the language's spell checker knows, spelled as given. The hunspell program, which has the last word, spends long
