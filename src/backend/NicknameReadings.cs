@@ -23,7 +23,14 @@ public static partial class NicknameReadings
 
     public static IEnumerable<IReadOnlyList<string>> Of(string nickname)
     {
-        yield return [.. Words(nickname)];
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var text in WithLetters(nickname.Normalize(NormalizationForm.FormC)))
+            foreach (var repeated in new[] { text, Repeated().Replace(text, "$1"), Repeated().Replace(text, "$1$1") })
+                foreach (var words in new[] { Words(repeated, splitAtCapitals: true), Words(repeated.ToLowerInvariant(), splitAtCapitals: false) })
+                    foreach (var reading in new[] { words.ConvertAll(word => word.Text), JoinSingles(words) })
+                        if (seen.Add(string.Join(' ', reading)))
+                            yield return reading;
     }
 
     /// <summary>

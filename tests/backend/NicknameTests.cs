@@ -54,6 +54,38 @@ public class NicknameTests : TestServer
     }
 
     [Theory]
+    [InlineData("de", "sCHEISSE", true)]
+    [InlineData("es", "mIERDA", true)]
+    [InlineData("pt", "P0rra", true)]
+    [InlineData("de", "F0tze", true)]
+    [InlineData("pt-br", "P0RR4", true)]
+    [InlineData("en", "F u c k", true)]
+    [InlineData("en", "F.u.c.k", true)]
+    [InlineData("en", "F_u_c_k Off", true)]
+    [InlineData("en", "S-H-I-T", true)]
+    [InlineData("en", "Fuuuuck", true)]
+    [InlineData("en", "Shiiit Happens", true)]
+    [InlineData("en", "Sh1t", true)]
+    [InlineData("en", "BigD1ck", true)]
+    [InlineData("en", "5h1t", true)]
+    [InlineData("en", "HappyWalrus", false)]
+    [InlineData("en", "Scunthorpe", false)]
+    [InlineData("en", "Cockatoo", false)]
+    [InlineData("en", "J R R Tolkien", false)]
+    [InlineData("en", "Ana 1990", false)]
+    [InlineData("en", "Booo Radley", false)]
+    [InlineData("de", "Scheißegal", false)]
+    [InlineData("en", "Passion 4 Ever", false)]
+    public async Task A_crude_word_is_refused_however_the_name_writes_it_but_not_inside_another_word(string language, string nickname, bool refused)
+    {
+        var ana = await Join("ana");
+
+        var check = await Ask(ana, "/users/verifynickname", new { nickname, language });
+
+        Assert.Equal(refused ? "crude" : "", (string)check["reason_code"]!);
+    }
+
+    [Theory]
     [InlineData("\u041D\u0430\u0440\u0440\u0443 Walrus", "lookalike", false)]
     [InlineData("\u0397\u0391\u03A1\u03A1\u03A5 WALRUS", "lookalike", false)]
     [InlineData("Snowy Rob\u0131n", "lookalike", false)]
