@@ -67,11 +67,18 @@ public sealed class Nicknames
         Form(nickname) ?? (crude.Value.Holds(nickname, language) ? Coarse : null);
 
     /// <summary>
-    /// Two names that share a key differ only in letters that pass for each other, written in capitals or in small letters. The
-    /// cases are kept apart because a letter may look like another only in one of them: capital I like small l, not like L.
+    /// Two names that share a key differ only in letters that pass for each other, written in capitals, in small letters, or as
+    /// they stand. The cases are kept apart because a letter may look like another only in one of them, and across them: capital I
+    /// like small l, not like L.
     /// </summary>
-    public IEnumerable<string> LookalikeKeys(string nickname) =>
-        new[] { $"A {lookalikes.Skeleton(nickname.ToUpperInvariant())}", $"a {lookalikes.Skeleton(nickname.ToLowerInvariant())}" }.Distinct();
+    public IReadOnlyList<string> LookalikeKeys(string nickname) =>
+    [
+        $"A {lookalikes.Skeleton(nickname.ToUpperInvariant())}", $"a {lookalikes.Skeleton(nickname.ToLowerInvariant())}",
+        $"{WrittenKey}{lookalikes.Skeleton(nickname)}",
+    ];
+
+    /// <summary>The start of the key of a name as it stands, which servers before it did not keep.</summary>
+    public const string WrittenKey = "w ";
 
     /// <summary>What is wrong with how the name is written; null when nothing is.</summary>
     public static NicknameObjection? Form(string nickname)

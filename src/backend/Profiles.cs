@@ -21,9 +21,12 @@ internal sealed class Profiles
     {
         (this.database, this.nicknames) = (database, nicknames);
 
-        // Users that a server kept before it told look-alike names apart.
+        // Users that a server kept before it told look-alike names apart, or before it compared them as they stand.
         var unkeyed = database.Query(
-            $"SELECT id, nickname FROM users WHERE id NOT IN (SELECT user FROM lookalikes)",
+            $"""
+            SELECT id, nickname FROM users
+            WHERE id NOT IN (SELECT user FROM lookalikes WHERE substr(key, 1, {Nicknames.WrittenKey.Length}) = {Nicknames.WrittenKey})
+            """,
             row => (User: row.GetInt64(0), Nickname: row.GetString(1)));
         database.InTransaction(() => unkeyed.Sum(name => KeepLookalikeKeys(name.User, name.Nickname)));
     }
@@ -95,11 +98,11 @@ internal sealed class Profiles
     /// </summary>
     private Rival? RivalOf(string nickname, Func<long> self)
     {
-        var keys = nicknames.LookalikeKeys(nickname).ToList();
+        var keys = nicknames.LookalikeKeys(nickname);
         var names = database.Query(
             $"""
             SELECT id, nickname FROM users
-            WHERE nickname_key = {Nicknames.Key(nickname)} OR id IN (SELECT user FROM lookalikes WHERE key IN ({keys[0]}, {keys[^1]}))
+            WHERE nickname_key = {Nicknames.Key(nickname)} OR id IN (SELECT user FROM lookalikes WHERE key IN ({keys[0]}, {keys[1]}, {keys[2]}))
             """,
             row => (User: row.GetInt64(0), Nickname: row.GetString(1)));
         if (names.Count == 0)

@@ -89,6 +89,13 @@ public class NicknameTests : TestServer
     [InlineData("\u041D\u0430\u0440\u0440\u0443 Walrus", "lookalike", false)]
     [InlineData("\u0397\u0391\u03A1\u03A1\u03A5 WALRUS", "lookalike", false)]
     [InlineData("Snowy Rob\u0131n", "lookalike", false)]
+    [InlineData("Happy WaIrus", "lookalike", false)]
+    [InlineData("Happy Wa1rus", "lookalike", false)]
+    [InlineData("Snowy R0bin", "lookalike", false)]
+    [InlineData("SNOWY R0BIN", "lookalike", false)]
+    [InlineData("Ernrna", "lookalike", false)]
+    [InlineData("Lan", "", true)]
+    [InlineData("IAN", "", false)]
     [InlineData("HAPPY WALRUS", "", true)]
     [InlineData("Happy Walrus 2", "", false)]
     [InlineData("Ian", "", false)]
@@ -98,6 +105,7 @@ public class NicknameTests : TestServer
         var walrus = await Named("Happy Walrus");
         await Named("Snowy Robin");
         await Named("Lan");
+        await Named("Emma");
         var bob = await Named("Bob");
 
         var check = await Ask(bob, "/users/verifynickname", new { nickname });
@@ -108,8 +116,10 @@ public class NicknameTests : TestServer
         Assert.Equal(HttpStatusCode.OK, await StatusOf(walrus, "/users/changenickname", new { nickname = "\u041D\u0430\u0440\u0440\u0443 Walrus" }));
     }
 
-    [Fact]
-    public async Task Names_that_a_server_kept_before_it_told_look_alikes_apart_are_told_apart_after_an_update()
+    [Theory]
+    [InlineData("DROP TABLE lookalikes", "\u041D\u0430\u0440\u0440\u0443 Walrus")]
+    [InlineData("DELETE FROM lookalikes WHERE key LIKE 'w %'", "Happy WaIrus")]
+    public async Task Names_that_a_server_kept_before_it_told_look_alikes_apart_are_told_apart_after_an_update(string before, string nickname)
     {
         await Named("Happy Walrus");
         await Restart(whileStopped: () =>
@@ -117,11 +127,11 @@ public class NicknameTests : TestServer
             using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "backend.db")};Pooling=False");
             database.Open();
             using var command = database.CreateCommand();
-            command.CommandText = "DROP TABLE lookalikes";
+            command.CommandText = before;
             command.ExecuteNonQuery();
         });
 
-        var check = await Ask(await Join("bob"), "/users/verifynickname", new { nickname = "\u041D\u0430\u0440\u0440\u0443 Walrus" });
+        var check = await Ask(await Join("bob"), "/users/verifynickname", new { nickname });
 
         Assert.Equal("lookalike", (string)check["reason_code"]!);
     }
