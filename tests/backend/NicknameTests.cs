@@ -86,6 +86,42 @@ public class NicknameTests : TestServer
     }
 
     [Theory]
+    [InlineData("ru", "Пиздец", true)]
+    [InlineData("ru", "Cyka Blyat", true)]
+    [InlineData("en", "Cyka Blyat", true)]
+    [InlineData("uk", "Pizdets", true)]
+    [InlineData("uk", "Хуйня", true)]
+    [InlineData("vi", "Đụ Má", true)]
+    [InlineData("vi", "Du Ma", true)]
+    [InlineData("en", "Du Ma", true)]
+    [InlineData("vi", "Óc Chó", true)]
+    [InlineData("vi", "Vcl", true)]
+    [InlineData("en", "Dickhead", true)]
+    [InlineData("en", "ShitFace", true)]
+    [InlineData("en", "Blow Job", true)]
+    [InlineData("en", "Bitch Please", true)]
+    [InlineData("id", "Bajingan", true)]
+    [InlineData("ms", "Cibai", true)]
+    [InlineData("ms", "Butoh", true)]
+    [InlineData("it", "Porco Dio", true)]
+    [InlineData("id", "Suka Main", false)]
+    [InlineData("en", "Du Bois", false)]
+    [InlineData("vi", "Du Lịch", false)]
+    [InlineData("en", "Golden Eagle", false)]
+    [InlineData("en", "Blow Dryer", false)]
+    [InlineData("ms", "Buritan", false)]
+    [InlineData("it", "Porco Rosso", false)]
+    public async Task The_commonest_crude_words_and_phrases_are_refused_in_the_forms_people_type_and_their_everyday_neighbours_are_not(
+        string language, string nickname, bool refused)
+    {
+        var ana = await Join("ana");
+
+        var check = await Ask(ana, "/users/verifynickname", new { nickname, language });
+
+        Assert.Equal(refused ? "crude" : "", (string)check["reason_code"]!);
+    }
+
+    [Theory]
     [InlineData("\u041D\u0430\u0440\u0440\u0443 Walrus", "lookalike", false)]
     [InlineData("\u0397\u0391\u03A1\u03A1\u03A5 WALRUS", "lookalike", false)]
     [InlineData("Snowy Rob\u0131n", "lookalike", false)]

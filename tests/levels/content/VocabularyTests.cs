@@ -37,6 +37,7 @@ public sealed class VocabularyTests : ToolTest
         Assert.Equal(["geil", "geile", "rock", "rocke"], accepted.Order(StringComparer.Ordinal));
         Assert.Subset(vocabulary.CrudeForms.ToHashSet(), new HashSet<string> { "bock", "bocke", "hure", "huren", "hurte" });
         Assert.DoesNotContain("geile", vocabulary.CrudeForms);
+        Assert.Contains("fick dich", vocabulary.CrudeForms);
         Assert.Equal(["tisch", "geil", "rock"], vocabulary.Commonest);
     }
 
@@ -69,6 +70,17 @@ public sealed class VocabularyTests : ToolTest
         Assert.Equal(
             [(true, true, false), (true, false, false), (false, false, true)],
             new[] { "bok", "irak", "top" }.Select(word => (exclusions.KeepsOffBoard(word), exclusions.Refuses(word), exclusions.Clears(word))));
+    }
+
+    [Fact]
+    public void A_crude_phrase_is_kept_whole_for_nicknames_and_keeps_none_of_its_everyday_words_off_boards()
+    {
+        var exclusions = new Exclusions(["[refused]", "bok", "[refused phrases]", "du  ma", "dit me", "[strays]", "irak"]);
+
+        Assert.Equal(["dit me", "du ma"], exclusions.RefusedPhrases.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [(false, false), (false, false), (true, true), (true, false)],
+            new[] { "du", "me", "bok", "irak" }.Select(word => (exclusions.KeepsOffBoard(word), exclusions.Refuses(word))));
     }
 
     [Fact]

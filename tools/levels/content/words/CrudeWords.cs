@@ -18,12 +18,19 @@ internal sealed class CrudeWords
         this.lexicon = lexicon;
         this.exclusions = exclusions;
         Listed = new HashSet<string>(offensive.Where(word => word.All(char.IsLetter) && !exclusions.Accepts(word)).Concat(exclusions.RefusedWords));
+        Phrases = exclusions.RefusedPhrases.ToHashSet();
         stems = [.. lexicon.Stems(Listed).Values.SelectMany(found => found)
             .Where(stem => Listed.Contains(stem) || (!everyday.Contains(stem) && !exclusions.Accepts(stem)))];
     }
 
     /// <summary>The words that the lists name, in lower case.</summary>
     public IReadOnlySet<string> Listed { get; }
+
+    /// <summary>
+    /// The crude phrases of the exclusion list, in lower case: no board holds them, but a nickname may. The offensive lists' phrases
+    /// are left out: they name everyday ones among them, as big black and hot chick.
+    /// </summary>
+    public IReadOnlySet<string> Phrases { get; }
 
     /// <summary>The crude words among these.</summary>
     public IReadOnlySet<string> Among(IEnumerable<string> words)

@@ -3,18 +3,21 @@ namespace Lexiweave.Levels;
 /// <summary>
 /// A language's hand-kept exclusion list. Its words never stand on a board; those under [refused] do not count as extra words either.
 /// A regional variant adds its own list to the language's, for the other variant's spellings. Words under [fit] are everyday words
-/// that the lists of offensive words hold too, or that a spelling dictionary marks.
+/// that the lists of offensive words hold too, or that a spelling dictionary marks. Under [refused phrases] stand crude phrases, one
+/// a line, which no board can hold but nicknames may.
 /// </summary>
 public sealed class Exclusions
 {
     private const string RefusedSection = "[refused]";
     private const string FitSection = "[fit]";
     private const string UnsuitableSection = "[unsuitable]";
+    private const string PhrasesSection = "[refused phrases]";
 
     private readonly HashSet<string> offBoard = [];
     private readonly HashSet<string> refused = [];
     private readonly HashSet<string> fit = [];
     private readonly HashSet<string> unsuitable = [];
+    private readonly HashSet<string> phrases = [];
 
     public Exclusions(IEnumerable<string> lines)
     {
@@ -28,6 +31,13 @@ public sealed class Exclusions
             }
 
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (section == PhrasesSection)
+            {
+                if (words.Length > 0)
+                    phrases.Add(string.Join(' ', words));
+                continue;
+            }
+
             if (section == FitSection)
             {
                 fit.UnionWith(words);
@@ -51,6 +61,9 @@ public sealed class Exclusions
     public bool Refuses(string word) => refused.Contains(word);
 
     public IEnumerable<string> RefusedWords => refused;
+
+    /// <summary>The crude phrases, their words one space apart.</summary>
+    public IEnumerable<string> RefusedPhrases => phrases;
 
     /// <summary>
     /// Whether the list accepts the word although a list of offensive words may hold it: for boards under [fit], as an extra word
