@@ -74,12 +74,15 @@ public sealed class ServerJourneys : IAsyncLifetime
         Assert.True(Rename(bob, "x").Shows("Используйте от 3 до 20 символов."));
         bob.Tap("nickname");
         Assert.True(bob.Type(Backspaces + new string('я', 33)).Shows("Не более 20 символов."));
+        Assert.True(Rename(bob, "Cyka Blyat").Shows("Выберите имя без грубых слов."));
         Assert.True(Rename(bob, "Боб").Shows("Имя сохранено."));
 
         OpenLeaderboards(ana);
         ana.Tap("profile");
         Assert.True(Rename(ana, "Nimble Sw\u0430n").Shows("Schreib jedes Wort in einem einzigen Alphabet."));
         Assert.True(Rename(ana, "小明明").Shows("Nur lateinische, griechische oder kyrillische Buchstaben."));
+        Assert.True(Rename(ana, "sCHEISSE").Shows("Wähl einen Spitznamen ohne derbe Wörter."));
+        Assert.True(Rename(ana, "Anita").Shows("Spitzname gespeichert."));
         Rename(ana, "Ana");
         ana.Back();
         ana.Tap("region");
