@@ -111,6 +111,9 @@ public class NicknameTests : TestServer
     [InlineData("en", "Blow Dryer", false)]
     [InlineData("ms", "Buritan", false)]
     [InlineData("it", "Porco Rosso", false)]
+    [InlineData("nl", "Anita", false)]
+    [InlineData("tr", "Haydar", false)]
+    [InlineData("es", "Trio Los Panchos", false)]
     public async Task The_commonest_crude_words_and_phrases_are_refused_in_the_forms_people_type_and_their_everyday_neighbours_are_not(
         string language, string nickname, bool refused)
     {
