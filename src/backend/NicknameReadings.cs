@@ -11,19 +11,24 @@ namespace Brindlecast.Backend;
 /// </summary>
 public static partial class NicknameReadings
 {
-    private const string Separators = " -_.'";
-
     // A 1 passes for an i or an l; a name with more of them than this is read with all of them as one or the other.
     private const int MostMixedOnes = 4;
 
-    private static readonly Dictionary<char, string> StandIns = new()
+    // The digits and signs that stand in for letters; a 1 stands for an i or an l, and is read as both.
+    private static readonly Dictionary<char, char> StandIns = new()
     {
-        ['0'] = "o", ['1'] = "il", ['3'] = "e", ['4'] = "a", ['5'] = "s", ['7'] = "t", ['@'] = "a", ['$'] = "s",
+        ['0'] = 'o',
+        ['1'] = 'i',
+        ['3'] = 'e',
+        ['4'] = 'a',
+        ['5'] = 's',
+        ['7'] = 't',
+        ['@'] = 'a',
+        ['$'] = 's',
     };
 
     public static IEnumerable<IReadOnlyList<string>> Of(string nickname)
     {
-
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var text in WithLetters(nickname.Normalize(NormalizationForm.FormC)))
             foreach (var repeated in new[] { text, Repeated().Replace(text, "$1"), Repeated().Replace(text, "$1$1") })
@@ -69,7 +74,7 @@ public static partial class NicknameReadings
         {
             var run = at;
             while (run + 1 < words.Count && IsSingle(words[run].Text) && IsSingle(words[run + 1].Text)
-                   && words[run + 1].Before.Length > 0 && words[run + 1].Before.All(Separators.Contains))
+                   && words[run + 1].Before.Length > 0 && words[run + 1].Before.All(Nicknames.Punctuation.Contains))
                 run++;
             joined.Add(string.Concat(words[at..(run + 1)].Select(word => word.Text)));
             at = run;
@@ -95,7 +100,7 @@ public static partial class NicknameReadings
         {
             var (read, one) = (new StringBuilder(nickname.Length), 0);
             foreach (var character in nickname)
-                read.Append(character == '1' ? choose(one++) : StandIns.TryGetValue(character, out var letter) ? letter[0] : character);
+                read.Append(character == '1' ? choose(one++) : StandIns.GetValueOrDefault(character, character));
             yield return read.ToString();
         }
     }

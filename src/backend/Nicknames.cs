@@ -12,7 +12,8 @@ public sealed class Nicknames
     public const int MinLength = 3;
     public const int MaxLength = 20;
 
-    private const string Punctuation = " -_.'";
+    /// <summary>The signs besides letters and digits that a nickname may hold, which part its words.</summary>
+    public const string Punctuation = " -_.'";
 
     // Vietnamese sets two on one letter; more stack up out of the line.
     private const int MaxAccents = 2;
