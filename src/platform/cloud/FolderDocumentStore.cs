@@ -8,11 +8,12 @@ public sealed class FolderDocumentStore(string folder) : StandIn("documents"), I
 {
     private const string Damaged = ".damaged";
 
-    // Installations that share the folder are one person's computers, so a read and a write this close together stand for the
-    // transaction of a real store.
+    // Installations that share the folder may update one document at the same moment, so the read, the change and the write are
+    // done under the document's lock, which every process that shares the folder respects.
     public void Update<T>(string path, Func<T?, T?> change)
         where T : class => Attempt(() =>
     {
+        using var locked = DocumentLock.Take(FileOf(path));
         if (change(Read<T>(path)) is { } record)
             JsonFile.Write(FileOf(path), JsonSerializer.SerializeToNode(record)!);
         return true;

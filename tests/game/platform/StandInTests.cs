@@ -107,10 +107,15 @@ public sealed class StandInTests : GameTest
     {
         Services.Documents.Update<object>(path, _ => new { coins = 1 });
 
-        var file = Assert.Single(Directory.GetFiles(DataFolder, "*escaped*", SearchOption.AllDirectories));
-        Assert.StartsWith(Path.Join(DataFolder, "platform", "documents"), file);
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        // The document and its lock file.
+        var files = Directory.GetFiles(DataFolder, "*escaped*", SearchOption.AllDirectories);
+        Assert.Equal([".json", ".json.lock"], files.Select(file => file[file.IndexOf(".json", StringComparison.Ordinal)..]).Order());
+        Assert.All(files, file =>
+        {
+            Assert.StartsWith(Path.Join(DataFolder, "platform", "documents"), file);
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        });
     }
 
     [Theory]

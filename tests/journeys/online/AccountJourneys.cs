@@ -57,7 +57,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         second.Focus(true);
         second.Tap("restore");
         var restored = second.Back();
-        Assert.Equal((4, saved.Points, saved.Wallet), (restored.Completed, restored.Points, restored.Wallet));
+        Assert.Equal((4, saved.Points, InBackup().Coins), (restored.Completed, restored.Points, restored.Wallet.Coins));
         Assert.Empty(restored.Popups);
     }
 
@@ -79,9 +79,9 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         first.Back();
         var behind = PlayNextLevel(first);
-        first.Focus(false);
+        var synced = first.Focus(false);
         Assert.True(behind.Points < ahead.Points);
-        Assert.Equal(("en-us,11;", ahead.Points, behind.Wallet.Coins), InBackup());
+        Assert.Equal(("en-us,11;", ahead.Points, synced.Wallet.Coins), InBackup());
 
         using var third = LaunchAtHome(OnSharedDocuments with { Locale = "de-DE" }, levels: 8);
         Assert.Contains("- English (US): Level 12", SignIn(third).Texts);
@@ -130,10 +130,11 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         using var first = LaunchAtHome(OnSharedDocuments, levels: 10);
         SignIn(first);
         first.Quit();
-        var backup = File.ReadAllText(BackupFile);
 
+        // Signing in syncs the wallet, which is the account's whatever the answer; the progress waits for one.
         using var second = LaunchAtHome(OnSharedDocuments, levels: 2);
         Assert.Equal(["SETTINGS", "BACKUP_CONFIRMATION"], SignIn(second).Popups);
+        var backup = File.ReadAllText(BackupFile);
         Assert.Equal(["SETTINGS"], (how == "back" ? second.Back() : second.Tap(how)).Popups);
         second.Focus(false);
         Assert.Empty(second.Focus(true).Popups.Except(["SETTINGS"]));
@@ -149,7 +150,7 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     }
 
     [Fact]
-    public void Restoring_keeps_the_better_level_of_each_language_and_takes_the_points_and_balances_of_the_backup()
+    public void Restoring_keeps_the_better_level_of_each_language_and_the_points_of_the_backup_and_leaves_the_account_its_wallet()
     {
         PutBackup("""
             { "coins": 70, "hint_hint": 4, "hint_target": 5, "hint_multi": 6, "game_points": 900,
@@ -160,7 +161,11 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Empty(offer.Overflows);
         Assert.Contains("900", offer.Texts);
         var restored = game.Tap("restore");
-        Assert.Equal((50, 900, new Wallet(70, 4, 5, 6)), (restored.Completed, restored.Points, restored.Wallet));
+        Assert.Equal((50, 900, offer.Wallet), (restored.Completed, restored.Points, restored.Wallet));
+
+        // A backup that does not say which computer's balances it holds keeps the higher of each.
+        Assert.Equal((4, 5, 6), (offer.Wallet.Hint, offer.Wallet.Target, offer.Wallet.Multi));
+        Assert.True(offer.Wallet.Coins > 70);
 
         game.Focus(false);
         Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
@@ -193,7 +198,6 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
     [Theory]
     [InlineData("backup_data.dat", 1)]
     [InlineData("game_data.dat", 1)]
-    [InlineData("wallet_data.dat", 1)]
     [InlineData("backup_data.dat", 2)]
     [InlineData(null, KillPoint.AfterAll)]
     public void A_restore_cut_short_by_a_kill_is_finished_at_the_next_launch(string? file, int fatalChange)

@@ -164,6 +164,40 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
             Commit();
     }
 
+    /// <summary>How the balances stand with the account they are synced with; null before the first sync.</summary>
+    public AccountLink? Link => Data.Link;
+
+    /// <summary>False while a grant is under way, whose balances may yet be taken back.</summary>
+    public bool CanSync => !IsGranting;
+
+    /// <summary>The four balances, by <see cref="WALLET_TYPE"/>.</summary>
+    public long[] Balances() => [.. Enum.GetValues<WALLET_TYPE>().Select(type => (long)Get(type))];
+
+    /// <summary>Keeps the link to an account with the balances as they are, on the disk before the account counts anything of it.</summary>
+    public void LinkTo(AccountLink link)
+    {
+        Data.Link = link;
+        Commit();
+    }
+
+    /// <summary>Takes the account's balances after a sync, saved in one step with the link that says what the account has counted.</summary>
+    public void TakeAccountBalances(AccountLink link, long[] balances)
+    {
+        var changed = new List<WALLET_TYPE>();
+        foreach (var type in Enum.GetValues<WALLET_TYPE>())
+        {
+            var balance = Saturate(balances[(int)type]);
+            if (Data.Wallet[type] != balance)
+                changed.Add(type);
+            Data.Wallet[type] = balance;
+        }
+        Data.Link = link;
+        IsNew = false;
+        ReportCoins();
+        Commit();
+        changed.ForEach(type => OnWalletChanged?.Invoke(type, Data.Wallet[type]));
+    }
+
     /// <summary>
     /// Whether the balances are on the disk, after another try if the last save failed. Never during a grant, whose balances are
     /// saved only at its end.

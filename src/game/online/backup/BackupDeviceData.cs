@@ -30,14 +30,13 @@ public sealed class BackupDeviceData : PersistentDataHelper<BackupDeviceData>
     }
 }
 
-/// <summary>The values that an accepted restore gives this computer.</summary>
+/// <summary>
+/// The values that an accepted restore gives this computer. The wallet is not among them: it is the account's whatever the player
+/// answers, and a restore accepted by an earlier version takes the account's balances with the next sync.
+/// </summary>
 public sealed class AcceptedRestore
 {
     /// <summary>As in the backup's "en-us,120;fr,4;".</summary>
     public string progress = "";
     public int points;
-    public int coins;
-    public int hint;
-    public int target;
-    public int multi;
 }

@@ -26,13 +26,19 @@ public sealed partial class Controller
             return false;
         }
 
+        if (!WalletManager.Instance.CanSync)
+            return false;
         var snapshot = TakeSnapshot(userId);
         var verdict = BackupVerdict.Usable;
+        SyncedWallet? synced = null;
         var uploaded = FirestoreManager.Instance.UploadBackupData(userId, backup =>
         {
             verdict = backup is null ? BackupVerdict.Usable : Judge(backup).Verdict;
-            return verdict == BackupVerdict.Usable ? MergedInto(backup, snapshot) : null;
+            synced = verdict == BackupVerdict.Usable ? WithAccountWallet(backup, MergedInto(backup, snapshot), userId) : null;
+            return synced?.Backup;
         });
+        if (uploaded && synced is not null)
+            TakeAccountWallet(synced);
 
         // Spoiled since it was checked: checking it again sets it aside and tells the player.
         if (verdict == BackupVerdict.Refused)
@@ -96,7 +102,7 @@ public sealed partial class Controller
 
     /// <summary>
     /// Each language keeps the further of its two levels, and the points the higher figure, so that another computer's progress
-    /// stays; the balances are this computer's, since they are spent as well as earned.
+    /// stays. The balances are the account's, which <see cref="WithAccountWallet"/> sets.
     /// </summary>
     private static UserData MergedInto(UserData? backup, UserData snapshot)
     {
@@ -122,10 +128,6 @@ public sealed partial class Controller
         {
             progress = backup.last_level_completed_per_language ?? "",
             points = Math.Max(backup.game_points, GameManager.Instance.GamePoints),
-            coins = backup.coins,
-            hint = backup.hint_hint,
-            target = backup.hint_target,
-            multi = backup.hint_multi,
         };
         backupDevice.Save();
         FinishRestore();
@@ -147,7 +149,6 @@ public sealed partial class Controller
             return;
         GameManager.Instance.RestoreBackupProgress(new UserData { last_level_completed_per_language = restore.progress });
         GameManager.Instance.SetGamePoints(restore.points);
-        WalletManager.Instance.SetupInitValues(restore.coins, restore.hint, restore.target, restore.multi);
         backupDevice.restore = null;
         backupDevice.Save();
     }
@@ -159,7 +160,7 @@ public sealed partial class Controller
         {
             var backup = await FirestoreManager.Instance.DownloadBackupData(userId);
             if (AuthManager.Instance.GetUserID() == userId)
-                OnRestoreUserDataCallback(userId, backup);
+                OnRestoreUserDataCallback(userId, SyncWallet(userId, backup));
             else if (backupCheck.UserId == userId)
                 backupCheck = default;
         }

@@ -18,14 +18,17 @@ public sealed partial class FirestoreManager : Singleton<FirestoreManager>
     /// Replaces the account's document with what <paramref name="upload"/> makes of it, stamped with the time; an upload of null
     /// leaves it alone. False when there is no id or the write failed, which is then left to the next upload.
     /// </summary>
-    public bool UploadBackupData(string? id, Func<UserData?, UserData?> upload)
+    public bool UploadBackupData(string? id, Func<UserData?, UserData?> upload) =>
+        UpdateBackupData(id, backup => upload(backup) is { } data ? data with { timestamp = Time.UtcNow.ToFileTimeUtc() } : null);
+
+    /// <summary>As <see cref="UploadBackupData"/>, for a change that leaves the time of the last upload as it was.</summary>
+    public bool UpdateBackupData(string? id, Func<UserData?, UserData?> change)
     {
         if (string.IsNullOrEmpty(id))
             return false;
         try
         {
-            Services.Documents.Update<UserData>(
-                backupPath + id, backup => upload(backup) is { } data ? data with { timestamp = Time.UtcNow.ToFileTimeUtc() } : null);
+            Services.Documents.Update(backupPath + id, change);
             return true;
         }
         catch (ServiceException error)

@@ -30,6 +30,13 @@ public sealed partial class FirestoreManager
         /// <summary>The installation that uploaded it last; absent in backups written before it was kept.</summary>
         public string? device_id { get; init; }
 
+        /// <summary>
+        /// What the balances hold of each computer's changes, as a running total under the name of its link to the account; absent in
+        /// backups whose balances were the last uploader's. An entry under a bare installation id holds the balances that such a
+        /// backup had from that installation, until it syncs.
+        /// </summary>
+        public Dictionary<string, Balances>? wallet_changes { get; init; }
+
         /// <summary>False when the document lacks one of the four balances.</summary>
         public bool HasBalances() => balancesGiven == AllBalances;
 
@@ -65,5 +72,20 @@ public sealed partial class FirestoreManager
 
             return progress;
         }
+    }
+
+    /// <summary>An amount of each of the four balances, under the document's names for them.</summary>
+    public sealed record Balances
+    {
+        public long coins { get; init; }
+        public long hint_hint { get; init; }
+        public long hint_target { get; init; }
+        public long hint_multi { get; init; }
+
+        /// <summary>By <c>WALLET_TYPE</c>.</summary>
+        public long[] ToArray() => [coins, hint_hint, hint_target, hint_multi];
+
+        public static Balances Of(long[] amounts) =>
+            new() { coins = amounts[0], hint_hint = amounts[1], hint_target = amounts[2], hint_multi = amounts[3] };
     }
 }

@@ -1,0 +1,284 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Ravelkit.Platform;
+
+namespace Brindlecast.Lexiweave.Journeys;
+
+/// <summary>Computers signed in to one account share its wallet: what any of them buys, earns or spends counts once.</summary>
+public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
+{
+    private static readonly Wallet Pack = new(2000, 5, 2, 2);
+
+    /// <summary>What a new installation starts with, and does not bring to an account that it joins.</summary>
+    private static readonly Wallet Starting = new(200, 1, 1, 1);
+
+    private static readonly Wallet SignInReward = new(250, 0, 0, 0);
+
+    private readonly string documents = Directory.CreateTempSubdirectory("lexiweave-documents-").FullName;
+
+    private LaunchOptions OnSharedDocuments =>
+        Undisturbed with { Settings = JsonSerializer.Serialize(new { documents_folder = documents }) };
+
+    private string BackupFile => Path.Join(documents, "backups", "local-account1.json");
+
+    public void Dispose() => Directory.Delete(documents, recursive: true);
+
+    [Fact]
+    public void A_pack_bought_on_one_computer_stays_in_the_account_and_reaches_the_other_whatever_either_answers()
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 10);
+        SignIn(first);
+        first.Focus(false);
+        first.Focus(true);
+
+        using var second = LaunchAtHome(OnSharedDocuments with { Locale = "fr-FR" }, levels: 5);
+        Assert.Contains("BACKUP_CONFIRMATION", SignIn(second).Popups);
+        second.Tap("cancel");
+        second.Focus(false);
+        var account = WalletInBackup();
+        Assert.Equal(account, second.Focus(true).Wallet);
+
+        first.Back();
+        var bought = BuyPack(first);
+        first.Focus(false);
+        var withPack = Plus(account, Pack);
+        Assert.Equal((withPack, withPack), (first.State.Wallet, WalletInBackup()));
+        Assert.True(bought.Coins < withPack.Coins, "The first computer took the coins that the second brought as it joined.");
+
+        Assert.Equal(withPack, second.Focus(false).Wallet);
+        Assert.Equal(withPack, WalletInBackup());
+
+        first.Restart();
+        first.Until("BACKUP_CONFIRMATION");
+        Assert.Equal(withPack, first.Tap("restore").Wallet);
+        first.Focus(false);
+        Assert.Equal(withPack, WalletInBackup());
+    }
+
+    [Fact]
+    public void Restoring_on_a_second_and_a_third_computer_and_syncing_again_and_again_copies_no_coins()
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 5);
+        SignIn(first);
+        first.Back();
+        var account = first.Focus(false).Wallet;
+        Assert.Equal(account, WalletInBackup());
+
+        List<Playtest> others = [];
+        try
+        {
+            foreach (var locale in (string[])["en-US", "de-DE"])
+            {
+                var other = LaunchAtHome(OnSharedDocuments with { Locale = locale }, levels: 1);
+                others.Add(other);
+                account = Plus(account, Plus(Minus(other.State.Wallet, Starting), SignInReward));
+                SignIn(other, restore: true);
+                Assert.Equal((account, account), (other.State.Wallet, WalletInBackup()));
+            }
+            foreach (var computer in (Playtest[])[first, .. others, first, .. others])
+            {
+                computer.Focus(true);
+                Assert.Equal(account, computer.Focus(false).Wallet);
+                computer.Restart();
+                Assert.Equal(account, computer.Wait(2).Wallet);
+            }
+            Assert.Equal(account, WalletInBackup());
+        }
+        finally
+        {
+            others.ForEach(other => other.Dispose());
+        }
+    }
+
+    [Fact]
+    public void A_purchase_made_offline_reaches_the_account_once_with_the_next_upload_that_succeeds()
+    {
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 3);
+        var account = SignInAndUpload(game);
+
+        game.Service("documents", "fail");
+        var bought = BuyPack(game);
+        game.Focus(false);
+        game.Focus(true);
+        game.Focus(false);
+        Assert.Equal((account, bought), (WalletInBackup(), game.State.Wallet));
+
+        game.Service("documents", "ok");
+        game.Focus(true);
+        Assert.Equal(Plus(account, Pack), game.Focus(false).Wallet);
+        game.Restart();
+        game.Wait(2);
+        game.Focus(false);
+        Assert.Equal((Plus(account, Pack), Plus(account, Pack)), (game.State.Wallet, WalletInBackup()));
+    }
+
+    /// <summary>
+    /// The backup as the previous version left it: the balances of the computer that uploaded last, named by its installation. Another
+    /// computer that was signed in too syncs first after the update, and brings what it earned; the writer then adds nothing twice.
+    /// </summary>
+    [Fact]
+    public void After_the_update_the_balances_of_the_computer_that_wrote_the_backup_are_not_added_again()
+    {
+        using var writer = LaunchAtHome(OnSharedDocuments, levels: 6);
+        SignIn(writer);
+        var written = writer.Back();
+        writer.Kill();
+        using var other = LaunchAtHome(OnSharedDocuments with { Locale = "fr-FR" }, levels: 2);
+        var own = Minus(SignIn(other).Wallet, Starting);
+        other.Kill();
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, JsonSerializer.Serialize(new
+        {
+            coins = written.Wallet.Coins,
+            hint_hint = written.Wallet.Hint,
+            hint_target = written.Wallet.Target,
+            hint_multi = written.Wallet.Multi,
+            game_points = written.Points,
+            last_level_completed = 6,
+            last_level_completed_per_language = "en-us,6;",
+            user_id = "local-account1",
+            device_id = (string?)JsonNode.Parse(File.ReadAllText(Path.Join(writer.DataFolder, "platform", "preferences.json")))!["installation_id"],
+        }));
+
+        var account = Plus(written.Wallet, own);
+        other.Restart();
+        Assert.Equal(account, other.Until("BACKUP_CONFIRMATION").Wallet);
+        other.Tap("cancel");
+        writer.Restart();
+        Assert.Equal(account, writer.Wait(2).Wallet);
+        foreach (var computer in (Playtest[])[writer, other, writer])
+            Assert.Equal(account, computer.Focus(false).Wallet);
+        Assert.Equal(account, WalletInBackup());
+    }
+
+    /// <summary>
+    /// Another computer's upload is under way in this process, which holds the document from its read to its write while this
+    /// computer uploads a pack: the upload waits for it, and the account keeps both.
+    /// </summary>
+    [Fact]
+    public void Two_computers_uploading_at_the_same_moment_take_turns_and_the_account_keeps_both_changes()
+    {
+        using var game = LaunchAtHome(OnSharedDocuments, levels: 3);
+        var account = SignInAndUpload(game);
+        BuyPack(game);
+
+        var gift = new Wallet(100, 0, 0, 0);
+        Exception? failure = null;
+        var upload = new Thread(() =>
+        {
+            try
+            {
+                game.Focus(false);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
+        new FolderDocumentStore(documents).Update<JsonObject>("backups/local-account1", backup =>
+        {
+            upload.Start();
+            Assert.False(upload.Join(TimeSpan.FromSeconds(2)), "The other computer's upload went on while this one held the document.");
+            backup!["coins"] = (int)backup["coins"]! + gift.Coins;
+            return backup;
+        });
+        upload.Join();
+        Assert.Null(failure);
+        var both = Plus(Plus(account, Pack), gift);
+        Assert.Equal(both, game.State.Wallet);
+        Assert.Equal(both, WalletInBackup());
+    }
+
+    /// <summary>
+    /// The kill comes at a given change to the data folder, which holds the account's backup too, while the computer uploads: as it
+    /// joins the account that it creates, bringing all of its balances, or once it has bought a pack. The account holds what it
+    /// was brought once after the next launch's sync, and this computer shows that.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void An_upload_cut_short_by_a_kill_reaches_the_account_once(string upload, int fatalChange)
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        Wallet uploaded;
+        if (upload == "purchase")
+        {
+            uploaded = Plus(SignInAndUpload(game), Pack);
+            Assert.Equal(uploaded, BuyPack(game));
+        }
+        else
+        {
+            SignIn(game);
+            uploaded = game.Back().Wallet;
+        }
+
+        var kill = game.KillAtChange("focus off", fatalChange);
+        KillPoint.AssertAt(fatalChange, kill);
+        game.Restart();
+        game.Wait(2);
+        game.Focus(false);
+        Assert.Equal((uploaded, uploaded), (game.State.Wallet, WalletIn(game)));
+        game.Restart();
+        Assert.Equal((uploaded, uploaded), (game.Wait(2).Wallet, WalletIn(game)));
+    }
+
+    public static TheoryData<string, int> Kills()
+    {
+        var kills = new TheoryData<string, int>();
+        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, KillPoint.AfterAll])
+            kills.Add("join", change);
+        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, KillPoint.AfterAll])
+            kills.Add("purchase", change);
+        return kills;
+    }
+
+    private static Wallet Plus(Wallet one, Wallet other) =>
+        new(one.Coins + other.Coins, one.Hint + other.Hint, one.Target + other.Target, one.Multi + other.Multi);
+
+    private static Wallet Minus(Wallet one, Wallet other) =>
+        new(one.Coins - other.Coins, one.Hint - other.Hint, one.Target - other.Target, one.Multi - other.Multi);
+
+    private static Wallet BuyPack(Playtest game)
+    {
+        game.Open("MAIN");
+        game.Tap("store");
+        game.Tap("lxw.pack1");
+        game.Until("buy");
+        game.Tap("buy");
+        game.Until("PRODUCT_PURCHASED");
+        game.Tap("ok");
+        return game.Wait(7).Wallet;
+    }
+
+    private Wallet WalletInBackup() => WalletOf(BackupFile);
+
+    private static Wallet WalletIn(Playtest game) =>
+        WalletOf(Path.Join(game.DataFolder, "platform", "documents", "backups", "local-account1.json"));
+
+    private static Wallet WalletOf(string backupFile)
+    {
+        var backup = JsonNode.Parse(File.ReadAllText(backupFile))!;
+        return new((int)backup["coins"]!, (int)backup["hint_hint"]!, (int)backup["hint_target"]!, (int)backup["hint_multi"]!);
+    }
+
+    /// <summary>Signs in to account1 and uploads the backup; the account's wallet, which this computer shows.</summary>
+    private static Wallet SignInAndUpload(Playtest game)
+    {
+        SignIn(game);
+        game.Back();
+        var account = game.Focus(false).Wallet;
+        game.Focus(true);
+        return account;
+    }
+
+    /// <summary>Signs in to account1, and answers the question about its backup when asked to.</summary>
+    private static GameState SignIn(Playtest game, bool restore = false)
+    {
+        game.Tap("settings");
+        game.Tap("login");
+        game.Tap("account1");
+        game.Wait(2);
+        if (restore)
+            game.Until("BACKUP_CONFIRMATION");
+        return restore ? game.Tap("restore") : game.State;
+    }
+}
