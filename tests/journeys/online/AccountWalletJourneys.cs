@@ -189,6 +189,46 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         Assert.Equal(both, WalletInBackup());
     }
 
+    [Fact]
+    public void Points_earned_in_a_language_played_on_one_computer_only_are_added_to_the_account_once()
+    {
+        using var first = LaunchAtHome(OnSharedDocuments, levels: 7);
+        PlayNextLevel(first);
+        var english = PlayNextLevel(first).Points;
+        first.Open("MAIN");
+        SignInAndUpload(first);
+
+        using var second = LaunchAtHome(OnSharedDocuments with { Locale = "de-DE" }, levels: 3);
+        var german = PlayTwoLevelsAndDecline(second);
+        Assert.Equal(("en-us,9;de,5;", english + german), ProgressInBackup());
+
+        foreach (var computer in (Playtest[])[first, second, first])
+        {
+            computer.Focus(true);
+            computer.Focus(false);
+        }
+        Assert.Equal(("en-us,9;de,5;", english + german), ProgressInBackup());
+        first.Restart();
+        first.Until("BACKUP_CONFIRMATION");
+        Assert.Equal(english + german, first.Tap("restore").Points);
+        first.Focus(false);
+        Assert.Equal(("en-us,9;de,5;", english + german), ProgressInBackup());
+    }
+
+    /// <summary>A backup from before points were kept by language: its points belong to its only language.</summary>
+    [Fact]
+    public void Points_earned_in_another_language_are_added_to_those_of_an_earlier_backup()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
+        File.WriteAllText(BackupFile, """
+            { "coins": 450, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "game_points": 88,
+              "last_level_completed_per_language": "en-us,9;" }
+            """);
+        using var game = LaunchAtHome(OnSharedDocuments with { Locale = "de-DE" }, levels: 3);
+        var german = PlayTwoLevelsAndDecline(game);
+        Assert.Equal(("en-us,9;de,5;", 88 + german), ProgressInBackup());
+    }
+
     /// <summary>
     /// The kill comes at a given change to the data folder, which holds the account's backup too, while the computer uploads: as it
     /// joins the account that it creates, bringing all of its balances, or once it has bought a pack. The account holds what it
@@ -251,6 +291,12 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
 
     private Wallet WalletInBackup() => WalletOf(BackupFile);
 
+    private (string Progress, int Points) ProgressInBackup()
+    {
+        var backup = JsonNode.Parse(File.ReadAllText(BackupFile))!;
+        return ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!);
+    }
+
     private static Wallet WalletIn(Playtest game) =>
         WalletOf(Path.Join(game.DataFolder, "platform", "documents", "backups", "local-account1.json"));
 
@@ -258,6 +304,18 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
     {
         var backup = JsonNode.Parse(File.ReadAllText(backupFile))!;
         return new((int)backup["coins"]!, (int)backup["hint_hint"]!, (int)backup["hint_target"]!, (int)backup["hint_multi"]!);
+    }
+
+    /// <summary>Plays two levels, signs in, says "No, thanks" to the backup and uploads; the points that the levels brought.</summary>
+    private static int PlayTwoLevelsAndDecline(Playtest game)
+    {
+        PlayNextLevel(game);
+        var points = PlayNextLevel(game).Points;
+        game.Open("MAIN");
+        SignIn(game);
+        game.Tap("cancel");
+        game.Focus(false);
+        return points;
     }
 
     /// <summary>Signs in to account1 and uploads the backup; the account's wallet, which this computer shows.</summary>

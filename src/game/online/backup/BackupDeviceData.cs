@@ -38,5 +38,13 @@ public sealed class AcceptedRestore
 {
     /// <summary>As in the backup's "en-us,120;fr,4;".</summary>
     public string progress = "";
+
+    /// <summary>The least that the points become: what a restore accepted by an earlier version gives them; 0 since.</summary>
     public int points;
+
+    /// <summary>As in the backup's "en-us,880;fr,40;"; each language keeps the higher of its local and these points.</summary>
+    public string pointsPerLanguage = "";
+
+    /// <summary>The backup's points that no language is known for; the local ones of that kind become at least as many.</summary>
+    public int unattributedPoints;
 }

@@ -101,33 +101,53 @@ public sealed partial class Controller
     }
 
     /// <summary>
-    /// Each language keeps the further of its two levels, and the points the higher figure, so that another computer's progress
-    /// stays. The balances are the account's, which <see cref="WithAccountWallet"/> sets.
+    /// Each language keeps the further of its two levels and the higher of its two points, so that another computer's progress
+    /// stays and a language played on one computer only adds its points. The balances are the account's, which
+    /// <see cref="WithAccountWallet"/> sets.
     /// </summary>
     private static UserData MergedInto(UserData? backup, UserData snapshot)
     {
         if (backup is null)
-            return snapshot;
+            return WithMergedPoints(snapshot, null);
 
         var progress = backup.GetProcessedProgress() ?? [];
         foreach (var (language, level) in GameManager.Instance.GetProgressData())
             progress[language] = Math.Max(level, progress.GetValueOrDefault(language));
-        var merged = snapshot with
-        {
-            game_points = Math.Max(snapshot.game_points, backup.game_points),
-            last_level_completed = progress[CurrentLanguage],
-        };
+        var merged = snapshot with { last_level_completed = progress[CurrentLanguage] };
         merged.SetProcessedProgress(progress);
-        return merged;
+        return WithMergedPoints(merged, backup);
+    }
+
+    /// <summary>
+    /// <paramref name="merged"/> with the points of each language at the higher of this computer's and the backup's, and the
+    /// higher figure of the points that no language is known for, as far as the levels of <paramref name="merged"/> allow.
+    /// </summary>
+    private static UserData WithMergedPoints(UserData merged, UserData? backup)
+    {
+        var game = GameManager.Instance;
+        var (byLanguage, unattributed) = backup?.GetPointsPerLanguage() ?? ([], 0);
+        foreach (var (language, points) in game.GetPointsData())
+            byLanguage[language] = Math.Max(points, byLanguage.GetValueOrDefault(language));
+        var attributed = byLanguage.Values.Sum(points => (long)points);
+        var levels = merged.GetProcessedProgress() ?? [];
+        foreach (var (language, level) in game.GetProgressData())
+            levels[language] = Math.Max(level, levels.GetValueOrDefault(language));
+        var allowed = MostPointsPerLevel * levels.Values.Sum(level => (long)level);
+        var rest = Math.Clamp(Math.Max(unattributed, game.UnattributedPoints), 0, Math.Max(0, allowed - attributed));
+        var withPoints = merged with { game_points = (int)Math.Min(attributed + rest, int.MaxValue) };
+        withPoints.SetPointsPerLanguage(byLanguage);
+        return withPoints;
     }
 
     // The accepted values reach the disk before any of them is applied, so that a kill halfway leaves a restore to finish.
     private void ApplyBackup(UserData backup)
     {
+        var (points, unattributed) = backup.GetPointsPerLanguage();
         backupDevice.restore = new AcceptedRestore
         {
             progress = backup.last_level_completed_per_language ?? "",
-            points = Math.Max(backup.game_points, GameManager.Instance.GamePoints),
+            pointsPerLanguage = UserData.TextByLanguage(points),
+            unattributedPoints = unattributed,
         };
         backupDevice.Save();
         FinishRestore();
@@ -148,7 +168,9 @@ public sealed partial class Controller
         if (backupDevice.restore is not { } restore)
             return;
         GameManager.Instance.RestoreBackupProgress(new UserData { last_level_completed_per_language = restore.progress });
-        GameManager.Instance.SetGamePoints(restore.points);
+        GameManager.Instance.RestoreBackupPoints(UserData.ValuesByLanguage(restore.pointsPerLanguage), restore.unattributedPoints);
+        if (restore.points > GameManager.Instance.GamePoints)
+            GameManager.Instance.SetGamePoints(restore.points);
         backupDevice.restore = null;
         backupDevice.Save();
     }

@@ -16,6 +16,7 @@ public sealed partial class Controller
         (backup => !backup.HasBalances(), BackupVerdict.Refused, "no balances"),
         (backup => !backup.HasReadableProgress(), BackupVerdict.Refused, "progress that cannot be read"),
         (HasBalanceOutOfRange, BackupVerdict.Refused, "a balance out of range"),
+        (backup => !backup.HasReadablePoints(), BackupVerdict.Refused, "points by language that cannot be read or exceed its points"),
         (HasTooManyPoints, BackupVerdict.Refused, "more points than its levels bring"),
         (backup => GameManager.Instance.RestorableProgress(backup) is null, BackupVerdict.Newer, "a level beyond the last of its language"),
     ];
@@ -42,7 +43,7 @@ public sealed partial class Controller
     {
         var game = GameManager.Instance;
         // A restore never lowers the points, so the offer shows what they will be.
-        var offered = backup with { game_points = Math.Max(backup.game_points, game.GamePoints) };
+        var offered = WithMergedPoints(backup, backup);
         var restorable = game.RestorableProgress(backup)!;
         offered.SetProcessedProgress(restorable);
         if (!game.ShouldRestoreBackup(offered))

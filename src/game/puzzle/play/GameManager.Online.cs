@@ -30,6 +30,19 @@ public sealed partial class GameManager : ILocalPushManagedContent
 
     public bool RestoreBackupProgress(FirestoreManager.UserData backup) => data.RestoreProgressBackup(backup);
 
+    /// <summary>The points earned in each language on this computer.</summary>
+    public UDictionary<string, int> GetPointsData() => data.GamePointsPerLanguage;
+
+    /// <summary>This computer's points that no language is known for.</summary>
+    public int UnattributedPoints => data.UnattributedPoints;
+
+    /// <summary>Raises the points of each language, and those without one, to the restored figures, and saves them.</summary>
+    public void RestoreBackupPoints(IReadOnlyDictionary<string, int> byLanguage, int unattributed)
+    {
+        data.RestorePoints(byLanguage, unattributed);
+        data.Save();
+    }
+
     /// <summary>
     /// The backup's progress in the languages that this game has, or null when a level there is beyond the language's last.
     /// Other languages are left out: they could neither be shown nor played.

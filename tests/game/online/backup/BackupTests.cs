@@ -59,6 +59,8 @@ public sealed class BackupTests : OnlineTest
     [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "last_level_completed_per_language": "fr,3;de,x;" }""")]
     [InlineData("""{ "last_level_completed_per_language": "fr,2147483647;" }""")]
     [InlineData("""{ "coins": 5, "game_points": 10, "last_level_completed_per_language": "fr,3;" }""")]
+    [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "game_points": 30, "game_points_per_language": "fr,20;de,11;", "last_level_completed_per_language": "fr,3;de,1;" }""")]
+    [InlineData("""{ "coins": 5, "hint_hint": 1, "hint_target": 1, "hint_multi": 1, "game_points": 30, "game_points_per_language": "fr,x;", "last_level_completed_per_language": "fr,3;" }""")]
     public void A_backup_whose_numbers_cannot_be_true_is_set_aside_and_reported_and_uploads_go_on(string backup)
     {
         Boot();

@@ -30,6 +30,26 @@ public sealed class ProgressTests : LevelTest
     }
 
     [Theory]
+    [InlineData("""{"keys":["en-us","fr"],"values":[9,0]}""", "en-us", 0)]
+    [InlineData("""{"keys":["en-us","fr"],"values":[9,4]}""", null, 88)]
+    public void Points_saved_before_they_were_kept_by_language_belong_to_the_one_language_played(
+        string progress, string? language, int unattributed)
+    {
+        SavedDataFile.Write(ProgressFile, $$"""
+            {"_Migrated":true,"_Migrated_bugFix394":true,"_Migrated_progressPerLanguage":true,"_gamePoints":88,
+             "_campaignCompletedLastLevelNumber":{{progress}}}
+            """);
+        Boot();
+
+        Assert.Equal((88, unattributed), (Game.GamePoints, Game.UnattributedPoints));
+        Assert.Equal(language is null ? [] : [(language, 88)], Game.GetPointsData().Select(entry => (entry.Key, entry.Value)));
+        Play(10);
+        Solve();
+        Assert.True(Game.GamePoints > 88);
+        Assert.Equal(Game.GamePoints - 88 + (language is null ? 0 : 88), Game.GetPointsData()[Controller.CurrentLanguage]);
+    }
+
+    [Theory]
     [InlineData("pause")]
     [InlineData("focus")]
     [InlineData("quit")]

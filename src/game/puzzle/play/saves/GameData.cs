@@ -23,6 +23,9 @@ public sealed class GameData : PersistentDataHelper<GameData>
     [Saved] private bool _Migrated_bugFix394;
     [Saved] private bool _Migrated_progressPerLanguage;
     [Saved] private int _gamePoints;
+
+    // What of the points each language earned; null in saves from before it was kept, whose points the conversion attributes.
+    [Saved] private UDictionary<string, int>? _gamePointsPerLanguage;
     [Saved] private UDictionary<string, int> _campaignCompletedLastLevelNumber = new();
     [Saved] private string _levelsDataString = "";
 
@@ -57,7 +60,25 @@ public sealed class GameData : PersistentDataHelper<GameData>
     }
 
     /// <summary>Without saving: for points that a grant pays, which saves the record after the balances it pays.</summary>
-    public void AddGamePoints(int points) => _gamePoints += points;
+    public void AddGamePoints(int points) => Earn(points);
+
+    /// <summary>The points earned in each language; <see cref="GamePoints"/> less their sum belongs to no known language.</summary>
+    public UDictionary<string, int> GamePointsPerLanguage => _gamePointsPerLanguage ??= new();
+
+    /// <summary>The points that no language is known for: those of a save or a backup from before points were kept by language.</summary>
+    public int UnattributedPoints => Math.Max(0, _gamePoints - GamePointsPerLanguage.Values.Sum());
+
+    /// <summary>
+    /// Keeps in each language the higher of its local and its restored points, and the higher figure of the points without a
+    /// language; the total is their sum, so restoring again changes nothing. Does not save.
+    /// </summary>
+    public void RestorePoints(IReadOnlyDictionary<string, int> byLanguage, int unattributed)
+    {
+        var rest = Math.Max(UnattributedPoints, unattributed);
+        foreach (var (language, points) in byLanguage)
+            GamePointsPerLanguage[language] = Math.Max(GamePointsPerLanguage.GetValueOrDefault(language), points);
+        _gamePoints = GamePointsPerLanguage.Values.Sum() + rest;
+    }
 
     /// <summary>The progress in the current language. Setting it saves the record.</summary>
     public int LastCompletedLevelNumber
@@ -84,6 +105,8 @@ public sealed class GameData : PersistentDataHelper<GameData>
         }
         if (!_Migrated || !_Migrated_bugFix394 || !_Migrated_progressPerLanguage)
             Migrate();
+        if (_gamePointsPerLanguage is null)
+            AttributePoints();
         if (LastCompletedLevelNumber == 0)
             WalletManager.Instance.SetupStartingValues(Controller.ConfigData.CoinsToStart);
     }
@@ -99,7 +122,22 @@ public sealed class GameData : PersistentDataHelper<GameData>
     public void Advance(int level, int points)
     {
         CampaignProgressPerLanguage[Controller.CurrentLanguage] = level;
+        Earn(points);
+    }
+
+    private void Earn(int points)
+    {
         _gamePoints += points;
+        GamePointsPerLanguage[Controller.CurrentLanguage] = GamePointsPerLanguage.GetValueOrDefault(Controller.CurrentLanguage) + points;
+    }
+
+    // Points saved before they were kept by language belong to the one language played, when there is only one.
+    private void AttributePoints()
+    {
+        _gamePointsPerLanguage = new();
+        if (CampaignProgressPerLanguage.Where(entry => entry.Value > 0).ToList() is [var played] && _gamePoints > 0)
+            _gamePointsPerLanguage[played.Key] = _gamePoints;
+        Save();
     }
 
     /// <summary>Keeps the further of the local and the backed-up level in each language. Does not save.</summary>
