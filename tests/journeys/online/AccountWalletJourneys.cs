@@ -229,6 +229,30 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         Assert.Equal(("en-us,9;de,5;", 88 + german), ProgressInBackup());
     }
 
+    [Fact]
+    public void Each_account_keeps_its_own_wallet_and_signing_in_to_another_copies_none_of_it()
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        var first = Plus(SignInAndUpload(game), Pack);
+        Assert.Equal(first, BuyPack(game));
+        game.Open("MAIN");
+        game.Tap("settings");
+        game.Tap("logout");
+        game.Tap("logout");
+
+        SignIn(game, account: "account2");
+        game.Back();
+        Assert.Equal(Starting, game.Focus(false).Wallet);
+        game.Focus(true);
+        game.Tap("settings");
+        game.Tap("logout");
+        game.Tap("logout");
+        SignIn(game);
+        game.Back();
+        Assert.Equal(first, game.Focus(false).Wallet);
+        Assert.Equal(first, WalletIn(game));
+    }
+
     /// <summary>
     /// The kill comes at a given change to the data folder, which holds the account's backup too, while the computer uploads: as it
     /// joins the account that it creates, bringing all of its balances, or once it has bought a pack. The account holds what it
@@ -328,12 +352,12 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         return account;
     }
 
-    /// <summary>Signs in to account1, and answers the question about its backup when asked to.</summary>
-    private static GameState SignIn(Playtest game, bool restore = false)
+    /// <summary>Signs in, to account1 unless told otherwise, and answers the question about its backup when asked to.</summary>
+    private static GameState SignIn(Playtest game, bool restore = false, string account = "account1")
     {
         game.Tap("settings");
         game.Tap("login");
-        game.Tap("account1");
+        game.Tap(account);
         game.Wait(2);
         if (restore)
             game.Until("BACKUP_CONFIRMATION");

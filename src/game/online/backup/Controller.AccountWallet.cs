@@ -79,8 +79,9 @@ public sealed partial class Controller
     }
 
     /// <summary>
-    /// A new link of this computer to the account, holding what it brings: all of its balances to an account without a backup; to
-    /// any other, what it earned or bought before it joined, and not its starting balances. A backup written before the account
+    /// A new link of this computer to the account, holding what it brings: all of its balances to an account without a backup,
+    /// unless they are another account's, when the new account starts as a new player does; to any other account, what it earned
+    /// or bought before it joined, and not its starting balances. A backup written before the account
     /// counted changes holds its last uploader's balances: that computer brings only its change since, and so does this one when
     /// the backup does not say who wrote it (it keeps the higher of each balance).
     /// </summary>
@@ -88,7 +89,9 @@ public sealed partial class Controller
     {
         var device = NativeTools.GetUDIDCode();
         long[] brought;
-        if (backup is null)
+        if (backup is null && WalletManager.Instance.Link is { } other)
+            brought = Each(i => StartingBalances()[i] + Math.Max(0, mine[i] - other.synced[i]));
+        else if (backup is null)
             brought = mine;
         else if (backup.wallet_changes is null && backup.device_id is { } writer && writer != device)
         {
@@ -111,9 +114,11 @@ public sealed partial class Controller
     /// <summary>What a computer that joins an account brings of its balances: what it did not start with, or its change since it last synced with another account.</summary>
     private static long[] NotStarting(long[] mine)
     {
-        long[] starting = WalletManager.Instance.Link?.synced ?? [ConfigData.CoinsToStart, StartingHints, StartingHints, StartingHints];
+        var starting = WalletManager.Instance.Link?.synced ?? StartingBalances();
         return Each(i => Math.Max(0, mine[i] - starting[i]));
     }
+
+    private static long[] StartingBalances() => [ConfigData.CoinsToStart, StartingHints, StartingHints, StartingHints];
 
     private static long[] BalancesOf(UserData backup) => [backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi];
 
