@@ -45,10 +45,11 @@ public abstract class GameTest : IDisposable
         return component;
     }
 
-    /// <summary>Quits and launches again: only the data folder and the clock remain.</summary>
-    protected void Restart()
+    /// <summary>Quits and launches again: only the data folder and the clock remain, as <paramref name="whileStopped"/> leaves them.</summary>
+    protected void Restart(Action? whileStopped = null)
     {
         Stage.Stop();
+        whileStopped?.Invoke();
         Launch();
     }
 

@@ -162,15 +162,21 @@ public sealed partial class Controller
             (_, _) => PopupManager.Instance.CloseAllPopups());
     }
 
-    /// <summary>Applies the accepted restore, if one is under way. Applying it again changes nothing, so a kill at any point is safe.</summary>
+    /// <summary>
+    /// Applies the accepted restore, if one is under way. Applying it again changes nothing, so a kill at any point is safe; its
+    /// record is kept until what it restored is on the disk, and a launch applies it again until then.
+    /// </summary>
     private void FinishRestore()
     {
         if (backupDevice.restore is not { } restore)
             return;
-        GameManager.Instance.RestoreBackupProgress(new UserData { last_level_completed_per_language = restore.progress });
-        GameManager.Instance.RestoreBackupPoints(UserData.ValuesByLanguage(restore.pointsPerLanguage), restore.unattributedPoints);
-        if (restore.points > GameManager.Instance.GamePoints)
-            GameManager.Instance.SetGamePoints(restore.points);
+        var progress = new UserData { last_level_completed_per_language = restore.progress };
+        var points = UserData.ValuesByLanguage(restore.pointsPerLanguage);
+        if (!GameManager.Instance.RestoreBackup(progress, points, restore.unattributedPoints, restore.points))
+        {
+            EngineLog.Warning("[Backup] The restored progress is not saved yet: the restore is finished again at the next launch.");
+            return;
+        }
         backupDevice.restore = null;
         backupDevice.Save();
     }

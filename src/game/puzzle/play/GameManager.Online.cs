@@ -36,11 +36,19 @@ public sealed partial class GameManager : ILocalPushManagedContent
     /// <summary>This computer's points that no language is known for.</summary>
     public int UnattributedPoints => data.UnattributedPoints;
 
-    /// <summary>Raises the points of each language, and those without one, to the restored figures, and saves them.</summary>
-    public void RestoreBackupPoints(IReadOnlyDictionary<string, int> byLanguage, int unattributed)
+    /// <summary>
+    /// Raises the levels, the points of each language and those without one to an accepted restore's, and the points to at least
+    /// <paramref name="leastPoints"/>, then saves them. False when they did not reach the disk.
+    /// </summary>
+    public bool RestoreBackup(FirestoreManager.UserData progress, IReadOnlyDictionary<string, int> pointsByLanguage, int unattributed, int leastPoints)
     {
-        data.RestorePoints(byLanguage, unattributed);
-        data.Save();
+        data.RestoreProgressBackup(progress);
+        data.RestorePoints(pointsByLanguage, unattributed);
+        if (leastPoints > data.GamePoints)
+            data.GamePoints = leastPoints;
+        else
+            data.Save();
+        return data.WasSaved;
     }
 
     /// <summary>

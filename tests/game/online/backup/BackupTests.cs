@@ -111,6 +111,34 @@ public sealed class BackupTests : OnlineTest
         }
     }
 
+    // A full disk keeps the restored levels in memory: the restore stays under way until they are saved, even past a quit.
+    [Fact]
+    public void A_restore_whose_levels_a_full_disk_kept_from_the_disk_is_finished_at_the_next_launch()
+    {
+        Boot();
+        PutBackup("account1");
+        SignIn();
+        RunUntil(() => TopPopup == POPUP.BACKUP_CONFIRMATION);
+        var progress = Path.Join(DataFolder, $"{GameData.SaveKey}.dat");
+        File.Move(progress, $"{progress}.kept");
+        Directory.CreateDirectory(progress);
+
+        var restore = Stage.Root.Tree().Last(node => node.Name == "restore" && node.IsLive);
+        var pixel = Stage.WorldToPixel(restore.WorldCenter);
+        Input.PointerDown(pixel);
+        Input.PointerUp(pixel);
+        Run(1);
+        Assert.Equal(3, GameManager.Instance.GetProgressData()["fr"]);
+        Restart(whileStopped: () =>
+        {
+            Directory.Delete(progress);
+            File.Move($"{progress}.kept", progress);
+        });
+        Boot();
+
+        Assert.Equal(3, GameManager.Instance.GetProgressData().GetValueOrDefault("fr"));
+    }
+
     private static void PutBackup(string account) => Services.Documents.Update<UserData>(
         $"backups/local-{account}", _ => new UserData { coins = BackedUpCoins, last_level_completed_per_language = "fr,3;" });
 
