@@ -114,6 +114,12 @@ public class NicknameTests : TestServer
     [InlineData("nl", "Anita", false)]
     [InlineData("tr", "Haydar", false)]
     [InlineData("es", "Trio Los Panchos", false)]
+    [InlineData("ms", "Tahi Bintang", false)]
+    [InlineData("id", "Tahi Lalat", false)]
+    [InlineData("ms", "Puting Beliung", false)]
+    [InlineData("id", "Binatang Jalang", false)]
+    [InlineData("ru", "Byk", false)]
+    [InlineData("ru", "Gol", false)]
     public async Task The_commonest_crude_words_and_phrases_are_refused_in_the_forms_people_type_and_their_everyday_neighbours_are_not(
         string language, string nickname, bool refused)
     {
