@@ -104,6 +104,18 @@ public class NicknameTests : TestServer
     [InlineData("ms", "Cibai", true)]
     [InlineData("ms", "Butoh", true)]
     [InlineData("it", "Porco Dio", true)]
+    [InlineData("ru", "Pizdos", true)]
+    [InlineData("ru", "Ahuet", true)]
+    [InlineData("ru", "Бля Буду", true)]
+    [InlineData("uk", "Піздєц", true)]
+    [InlineData("uk", "Педераст", true)]
+    [InlineData("vi", "Djt Me", true)]
+    [InlineData("vi", "Cmnr", true)]
+    [InlineData("ms", "Pelir", true)]
+    [InlineData("ms", "Mak Kau Hijau", true)]
+    [InlineData("id", "Kntl", true)]
+    [InlineData("en", "Twatface", true)]
+    [InlineData("en", "Jack Off", true)]
     [InlineData("id", "Suka Main", false)]
     [InlineData("en", "Du Bois", false)]
     [InlineData("vi", "Du Lịch", false)]
@@ -120,6 +132,9 @@ public class NicknameTests : TestServer
     [InlineData("id", "Binatang Jalang", false)]
     [InlineData("ru", "Byk", false)]
     [InlineData("ru", "Gol", false)]
+    [InlineData("vi", "Nựng Con", false)]
+    [InlineData("en", "DM Master", false)]
+    [InlineData("ms", "Hui Ling", false)]
     public async Task The_commonest_crude_words_and_phrases_are_refused_in_the_forms_people_type_and_their_everyday_neighbours_are_not(
         string language, string nickname, bool refused)
     {
