@@ -60,10 +60,15 @@ public sealed class CrudeWords
     public IReadOnlyCollection<string> Languages => crude.Keys;
 
     /// <summary>The language of the table that a game's language code names, a regional one or its base; null for none.</summary>
-    public string? LanguageOf(string? code) =>
-        code?.ToLowerInvariant() is { } lower && (crude.ContainsKey(lower) ? lower : crude.ContainsKey(lower.Split('-')[0]) ? lower.Split('-')[0] : null) is { } found
-            ? found
-            : null;
+    public string? LanguageOf(string? code)
+    {
+        if (code?.ToLowerInvariant() is not { } lower)
+            return null;
+        if (crude.ContainsKey(lower))
+            return lower;
+        var language = lower.Split('-')[0];
+        return crude.ContainsKey(language) ? language : null;
+    }
 
     /// <summary>Whether any reading of the name holds a crude word or phrase for a player of that language (none: of any language).</summary>
     public bool Holds(string nickname, string? language)

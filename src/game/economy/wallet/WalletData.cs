@@ -10,6 +10,9 @@ public sealed class WalletData : PersistentDataHelper<WalletData>
 
     private const int DefaultCoins = 100;
 
+    /// <summary>What each kind of hint starts at.</summary>
+    public const int DefaultHints = 1;
+
     [field: Saved("_wallet")]
     public UDictionary<WALLET_TYPE, int> Wallet { get; private set; } = new();
 
@@ -28,7 +31,7 @@ public sealed class WalletData : PersistentDataHelper<WalletData>
     {
         var missing = Enum.GetValues<WALLET_TYPE>().Where(type => !Wallet.ContainsKey(type)).ToList();
         foreach (var type in missing)
-            Wallet[type] = type == WALLET_TYPE.COINS ? DefaultCoins : 1;
+            Wallet[type] = type == WALLET_TYPE.COINS ? DefaultCoins : DefaultHints;
         if (missing.Count > 0)
             Save();
     }

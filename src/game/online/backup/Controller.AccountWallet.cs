@@ -7,8 +7,6 @@ namespace Brindlecast.Lexiweave;
 // the computer's link, so that a sync repeated after a kill or a failed write adds nothing that it has counted already.
 public sealed partial class Controller
 {
-    private const int StartingHints = 1;
-
     /// <summary>
     /// Syncs this computer's balances with the account's backup, if that backup can be used, and shows the account's balances here.
     /// Returns the backup as written, or the one given when nothing was written.
@@ -90,7 +88,10 @@ public sealed partial class Controller
         var device = NativeTools.GetUDIDCode();
         long[] brought;
         if (backup is null && WalletManager.Instance.Link is { } other)
-            brought = Each(i => StartingBalances()[i] + Math.Max(0, mine[i] - other.synced[i]));
+        {
+            var starting = StartingBalances();
+            brought = Each(i => starting[i] + Math.Max(0, mine[i] - other.synced[i]));
+        }
         else if (backup is null)
             brought = mine;
         else if (backup.wallet_changes is null && backup.device_id is { } writer && writer != device)
@@ -118,7 +119,8 @@ public sealed partial class Controller
         return Each(i => Math.Max(0, mine[i] - starting[i]));
     }
 
-    private static long[] StartingBalances() => [ConfigData.CoinsToStart, StartingHints, StartingHints, StartingHints];
+    private static long[] StartingBalances() =>
+        [ConfigData.CoinsToStart, WalletData.DefaultHints, WalletData.DefaultHints, WalletData.DefaultHints];
 
     private static long[] BalancesOf(UserData backup) => [backup.coins, backup.hint_hint, backup.hint_target, backup.hint_multi];
 

@@ -42,7 +42,7 @@ public sealed partial class GameManager : ILocalPushManagedContent
     /// </summary>
     public bool RestoreBackup(FirestoreManager.UserData progress, IReadOnlyDictionary<string, int> pointsByLanguage, int unattributed, int leastPoints)
     {
-        data.RestoreProgressBackup(progress);
+        RestoreBackupProgress(progress);
         data.RestorePoints(pointsByLanguage, unattributed);
         if (leastPoints > data.GamePoints)
             data.GamePoints = leastPoints;
