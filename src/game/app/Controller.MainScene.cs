@@ -31,7 +31,7 @@ public sealed partial class Controller
         ScreenManager.OnInitialize -= InitializeMainScene;
 
         // Before anything reads the wallet or uploads: a restore that a kill cut short is finished as it was accepted.
-        EngineLog.Guard(FinishRestore);
+        EngineLog.Guard(() => FinishRestore());
         PopupManager.OnHidingPopup += OnPopupHiding_Banner;
         InternetChecker.OnConnectionStatusChanged += OnConnectionStatusChanged;
         this.DelayedInvoke(ShowWalletCoins, 0.2f);

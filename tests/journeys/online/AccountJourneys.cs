@@ -171,27 +171,30 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.Contains("en-us,50;fr,3;", $"{JsonNode.Parse(File.ReadAllText(BackupFile))!["last_level_completed_per_language"]}");
     }
 
+    /// <summary>Two ordinary computers whose clocks are ten minutes apart: the one ahead writes a backup dated after the other's clock.</summary>
     [Fact]
-    public void A_backup_newer_only_by_the_clock_is_not_offered_to_its_writer_and_its_restore_never_lowers_the_points()
+    public void A_backup_is_offered_only_for_levels_further_than_this_computers_whatever_its_date_and_restoring_says_so_once()
     {
-        var hoursAhead = TimeSpan.FromHours(2);
-        using var ahead = LaunchAtHome(OnSharedDocuments with { Now = OnSharedDocuments.Now + hoursAhead }, levels: 2);
-        var backedUp = PlayNextLevel(ahead);
-        ahead.Open("MAIN");
+        var tenMinutes = TimeSpan.FromMinutes(10);
+        using var ahead = LaunchAtHome(OnSharedDocuments with { Now = OnSharedDocuments.Now + tenMinutes }, levels: 10);
         SignIn(ahead);
-        ahead.Quit();
-        ahead.Restart(after: -hoursAhead);
-        Assert.DoesNotContain("BACKUP_CONFIRMATION", ahead.Wait(2).Popups);
+        ahead.Focus(false);
 
-        using var further = LaunchAtHome(OnSharedDocuments, levels: 20);
-        PlayNextLevel(further);
-        var before = PlayNextLevel(further);
-        Assert.True(before.Points > backedUp.Points);
-        further.Open("MAIN");
-        // Offered for its date alone, it names no level: this computer is further.
-        Assert.Contains("-", SignIn(further).Texts);
-        var restored = further.Tap("restore");
-        Assert.Equal((22, before.Points), (restored.Completed, restored.Points));
+        using var behind = LaunchAtHome(OnSharedDocuments, levels: 12);
+        Assert.Equal(["SETTINGS"], SignIn(behind).Popups);
+        behind.Focus(false);
+        Assert.Equal("en-us,12;", InBackup().Progress);
+
+        ahead.Restart(after: -tenMinutes);
+        Assert.Contains("- English (US): Level 13", ahead.Until("BACKUP_CONFIRMATION").Texts);
+        Assert.Equal("Your progress has been restored.", ahead.Tap("restore").Texts.Single(text => text.Contains("restored")));
+        Assert.Equal(12, ahead.Tap("ok").Completed);
+        ahead.Focus(false);
+        foreach (var clock in (TimeSpan[])[tenMinutes, -tenMinutes])
+        {
+            ahead.Restart(after: clock);
+            Assert.DoesNotContain("BACKUP_CONFIRMATION", ahead.Wait(2).Popups);
+        }
     }
 
     /// <summary>The kill comes as the restore saves the progress, the wallet or the restore itself, or after all of it.</summary>

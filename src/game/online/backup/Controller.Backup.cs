@@ -150,7 +150,11 @@ public sealed partial class Controller
             unattributedPoints = unattributed,
         };
         backupDevice.Save();
-        FinishRestore();
+        if (!FinishRestore())
+        {
+            EngineLog.Info("[Backup] This computer already held all that the restore brings.");
+            return;
+        }
 
         GameManager.Instance.NotifyValuesRemoteUpdated();
         ShowWalletCoins();
@@ -163,22 +167,24 @@ public sealed partial class Controller
     }
 
     /// <summary>
-    /// Applies the accepted restore, if one is under way. Applying it again changes nothing, so a kill at any point is safe; its
-    /// record is kept until what it restored is on the disk, and a launch applies it again until then.
+    /// Applies the accepted restore, if one is under way, and says whether it raised anything. Applying it again changes nothing, so
+    /// a kill at any point is safe; its record is kept until what it restored is on the disk, and a launch applies it again until then.
     /// </summary>
-    private void FinishRestore()
+    private bool FinishRestore()
     {
         if (backupDevice.restore is not { } restore)
-            return;
+            return false;
         var progress = new UserData { last_level_completed_per_language = restore.progress };
         var points = UserData.ValuesByLanguage(restore.pointsPerLanguage);
-        if (!GameManager.Instance.RestoreBackup(progress, points, restore.unattributedPoints, restore.points))
+        var (raised, saved) = GameManager.Instance.RestoreBackup(progress, points, restore.unattributedPoints, restore.points);
+        if (!saved)
         {
             EngineLog.Warning("[Backup] The restored progress is not saved yet: the restore is finished again at the next launch.");
-            return;
+            return raised;
         }
         backupDevice.restore = null;
         backupDevice.Save();
+        return raised;
     }
 
     private async void CheckBackup(string userId)

@@ -44,13 +44,11 @@ public sealed partial class Controller
         var game = GameManager.Instance;
         // A restore never lowers the points, so the offer shows what they will be.
         var offered = WithMergedPoints(backup, backup);
-        var restorable = game.RestorableProgress(backup)!;
-        offered.SetProcessedProgress(restorable);
-        if (!game.ShouldRestoreBackup(offered))
+        offered.SetProcessedProgress(game.RestorableProgress(backup)!);
+        if (game.LevelsRaisedBy(offered) is not { Count: > 0 } raised)
             return null;
 
-        // Asked for its date alone, the backup names no level.
-        offered.SetProcessedProgress(restorable.Where(entry => entry.Value > game.GetProgressData().GetValueOrDefault(entry.Key)));
+        offered.SetProcessedProgress(raised);
         return backupDevice.HasDeclined(userId, offered) ? null : offered;
     }
 

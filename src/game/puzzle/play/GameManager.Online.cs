@@ -10,23 +10,14 @@ public sealed partial class GameManager : ILocalPushManagedContent
     public UDictionary<string, int> GetProgressData() => data.CampaignProgressPerLanguage;
 
     /// <summary>
-    /// True when the backup is further along in some language, or is dated in the future by another installation: a clock that
-    /// ran ahead here must not bring back this installation's own upload.
+    /// The backup's levels that are further than this computer's, by language: all that a restore of it raises here. Its date plays
+    /// no part, since the wallet is the account's whatever the answer.
     /// </summary>
-    public bool ShouldRestoreBackup(FirestoreManager.UserData backup)
-    {
-        if (backup.GetProcessedProgress() is not { } progress)
-            return false;
-        foreach (var (language, level) in progress)
-        {
-            if (!GetProgressData().TryGetValue(language, out var localLevel))
-                return true;
-            EngineLog.Info($"ShouldRestoreBackup 3 - {level} > {localLevel}");
-            if (level > localLevel)
-                return true;
-        }
-        return backup.timestamp > Time.UtcNow.ToFileTimeUtc() && backup.device_id != NativeTools.GetUDIDCode();
-    }
+    public Dictionary<string, int> LevelsRaisedBy(FirestoreManager.UserData backup) =>
+        (backup.GetProcessedProgress() ?? []).Where(entry => entry.Value > GetProgressData().GetValueOrDefault(entry.Key)).ToDictionary();
+
+    /// <summary>True when the backup is further along in some language.</summary>
+    public bool ShouldRestoreBackup(FirestoreManager.UserData backup) => LevelsRaisedBy(backup).Count > 0;
 
     public bool RestoreBackupProgress(FirestoreManager.UserData backup) => data.RestoreProgressBackup(backup);
 
@@ -38,18 +29,23 @@ public sealed partial class GameManager : ILocalPushManagedContent
 
     /// <summary>
     /// Raises the levels, the points of each language and those without one to an accepted restore's, and the points to at least
-    /// <paramref name="leastPoints"/>, then saves them. False when they did not reach the disk.
+    /// <paramref name="leastPoints"/>, then saves them. Says whether any of them rose, and whether they reached the disk.
     /// </summary>
-    public bool RestoreBackup(FirestoreManager.UserData progress, IReadOnlyDictionary<string, int> pointsByLanguage, int unattributed, int leastPoints)
+    public (bool Raised, bool Saved) RestoreBackup(
+        FirestoreManager.UserData progress, IReadOnlyDictionary<string, int> pointsByLanguage, int unattributed, int leastPoints)
     {
+        // Each figure only ever rises, so their sums tell whether any did.
+        var before = (Levels: LevelSum(), data.GamePoints);
         RestoreBackupProgress(progress);
         data.RestorePoints(pointsByLanguage, unattributed);
         if (leastPoints > data.GamePoints)
             data.GamePoints = leastPoints;
         else
             data.Save();
-        return data.WasSaved;
+        return (before != (LevelSum(), data.GamePoints), data.WasSaved);
     }
+
+    private long LevelSum() => GetProgressData().Values.Sum(level => (long)level);
 
     /// <summary>
     /// The backup's progress in the languages that this game has, or null when a level there is beyond the language's last.

@@ -123,11 +123,7 @@ public sealed class BackupTests : OnlineTest
         File.Move(progress, $"{progress}.kept");
         Directory.CreateDirectory(progress);
 
-        var restore = Stage.Root.Tree().Last(node => node.Name == "restore" && node.IsLive);
-        var pixel = Stage.WorldToPixel(restore.WorldCenter);
-        Input.PointerDown(pixel);
-        Input.PointerUp(pixel);
-        Run(1);
+        TapRestore();
         Assert.Equal(3, GameManager.Instance.GetProgressData()["fr"]);
         Restart(whileStopped: () =>
         {
@@ -137,6 +133,29 @@ public sealed class BackupTests : OnlineTest
         Boot();
 
         Assert.Equal(3, GameManager.Instance.GetProgressData().GetValueOrDefault("fr"));
+    }
+
+    // Reached here while the offer was up, its levels leave nothing to restore, and "Restore" claims none.
+    [Fact]
+    public void Restoring_levels_that_this_computer_holds_already_says_nothing_of_a_restore()
+    {
+        Boot();
+        PutBackup("account1");
+        SignIn();
+        RunUntil(() => TopPopup == POPUP.BACKUP_CONFIRMATION);
+        GameManager.Instance.RestoreBackupProgress(new UserData { last_level_completed_per_language = "fr,3;" });
+
+        TapRestore();
+        Assert.Null(TopPopup);
+    }
+
+    private void TapRestore()
+    {
+        var restore = Stage.Root.Tree().Last(node => node.Name == "restore" && node.IsLive);
+        var pixel = Stage.WorldToPixel(restore.WorldCenter);
+        Input.PointerDown(pixel);
+        Input.PointerUp(pixel);
+        Run(1);
     }
 
     private static void PutBackup(string account) => Services.Documents.Update<UserData>(
