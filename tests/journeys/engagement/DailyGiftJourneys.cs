@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecast.Lexiweave.Journeys;
 
 public sealed class DailyGiftJourneys
@@ -94,6 +96,49 @@ public sealed class DailyGiftJourneys
         game.Tap("collect");
         Assert.Equal(before + (paid == 0 ? 25 : paid + 40), game.Until("MAIN").Wallet.Coins);
         Assert.Equal("MAIN", game.Tap("gift").Screen);
+    }
+
+    /// <summary>
+    /// Day 2 is claimed and its popup left up as the game loses focus, before the reminder's hour, in the evening or just before
+    /// midnight. The next morning's reminder names the day that the game then offers: day 3 once the popup has paid day 2, and day 1
+    /// after a kill took the popup away unpaid and the day went by.
+    /// </summary>
+    [Theory]
+    [InlineData("09:00", false)]
+    [InlineData("20:00", false)]
+    [InlineData("23:59:30", false)]
+    [InlineData("20:00", true)]
+    public void The_reminder_of_a_gift_left_in_its_popup_names_the_day_that_the_calendar_then_offers(string claimedAt, bool killed)
+    {
+        var claimedOn = new DateTime(2026, 9, 9);
+        var nextMorning = claimedOn.AddDays(1).AddHours(10).AddMinutes(1);
+        using var game = Playtest.Launch(Undisturbed.Player with
+        {
+            Now = claimedOn.AddDays(-1) + TimeSpan.Parse(claimedAt, CultureInfo.InvariantCulture),
+            Settings = """{ "notifications_allowed": true }""",
+        });
+        Claim(game, day: 1);
+        game.Tap("collect");
+        game.Skip(TimeSpan.FromDays(1));
+        Claim(game, day: 2);
+        game.Focus(false);
+        if (killed)
+        {
+            game.Kill();
+            game.Restart(after: claimedOn.AddDays(1).AddHours(9) - game.State.Now);
+            game.Until("gift");
+            game.Focus(false);
+        }
+
+        game.Skip(nextMorning - game.State.Now);
+        var reminder = game.Wait(1).Texts.Where(text => text.StartsWith("Your gift for day"));
+        var offered = killed ? 1 : 3;
+        Assert.Equal([$"Your gift for day {offered} is here"], reminder);
+        game.Focus(true);
+        if (!killed)
+            game.Tap("collect");
+        game.Until("gift");
+        Assert.Contains($"day{offered}", game.Tap("gift").Buttons);
     }
 
     private static GameState Claim(Playtest game, int day)

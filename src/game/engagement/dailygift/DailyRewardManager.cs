@@ -63,8 +63,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
     public DailyRewardLevel? GetDailyRewardLevel(int index) => Days.ElementAtOrDefault(index);
     public bool IsCurrentChallenge(int index) => index == CurrentIndex;
     public bool IsRewardedCollected(int index) => GetDailyRewardLevel(index) is { isSolved: true };
-    public string GetTimeUntilNextRewardFormatedString() =>
-        DailyClock.TimeUntil(handedOver is null ? data.NextDailyReward : DailyClock.NextMidnight);
+    public string GetTimeUntilNextRewardFormatedString() => DailyClock.TimeUntil(Booked.Opening);
     public string GetTimeLeftForThisRewardFormatedString() => DailyClock.TimeLeft(data.NextDailyReward);
 
     /// <summary>Claims the current day and returns its index. The reward popup pays it, and only then is the claim booked.</summary>
@@ -107,10 +106,10 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg) => GetPushIntValue(type, arg, Time.Now);
 
-    /// <summary>The calendar may have started over by the time of delivery.</summary>
+    /// <summary>The day that the calendar offers at the time of delivery.</summary>
     public int GetPushIntValue(LOCAL_PUSH_TYPE type, int arg, DateTime delivery)
     {
-        var index = IsStartedOverBy(delivery) ? 0 : CurrentIndex;
+        var index = OfferedAt(delivery);
         return arg switch
         {
             0 => Days[index].GetRewardAmmount(LWReward.REWARD_TYPE.COINS),
@@ -119,7 +118,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         };
     }
 
-    public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => data.NextDailyReward;
+    public DateTime GetPushOpening(LOCAL_PUSH_TYPE type) => Booked.Opening;
 
     // The day and the opening that it was claimable from name the grant, and the date of the claim ends it, for the booking.
     private static string GrantOf(int index, DateTime opening) => $"{GrantPrefix}{SavedTime.Format(opening)}.{index + 1}.";
@@ -142,10 +141,9 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     private void BookClaim(int index, DateTime day)
     {
-        data.NextDailyReward = day.AddDays(1);
+        (data.CurrentDailyRewardIndex, data.NextDailyReward) = Following(index, day);
         data.NotePaid(day);
         Days[index].isSolved = true;
-        data.CurrentDailyRewardIndex = (index + 1) % Days.Count;
         data.Save();
         if (data.WasSaved)
             WalletManager.Instance.ForgetGrants(GrantPrefix);
@@ -186,13 +184,30 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
 
     private IEnumerator DailyReward_routine() => DailyClock.EverySecond(CheckDay);
 
-    // As the day check will find it then.
+    // The day after one claimed on that date, and the opening from which it may be claimed.
+    private (int Index, DateTime Opening) Following(int index, DateTime claimed) => ((index + 1) % Days.Count, claimed.AddDays(1));
+
+    // The calendar as it stands once the day in the popup, if any, is booked on the date of its claim, as paying it books it.
+    private (int Index, DateTime Opening, bool IsUntouched) Booked
+    {
+        get
+        {
+            if (handedOver is not var (index, _, claimed))
+                return (CurrentIndex, data.NextDailyReward, CurrentIndex == 0 && !Days.Any(day => day.isSolved));
+            var (next, opening) = Following(index, claimed);
+            return (next, opening, false);
+        }
+    }
+
+    // Whether the day check finds the calendar started over by that time: after its last day, or a day that went by unclaimed.
     private bool IsStartedOverBy(DateTime time)
     {
-        var opening = data.NextDailyReward;
-        var isUntouched = CurrentIndex == 0 && !Days.Any(day => day.isSolved);
-        return time > opening && !isUntouched && (CurrentIndex == 0 || time > opening.AddDays(1));
+        var (index, opening, isUntouched) = Booked;
+        return time > opening && !isUntouched && (index == 0 || time > opening.AddDays(1));
     }
+
+    // The day that the calendar offers at that time, counted from 0.
+    private int OfferedAt(DateTime time) => IsStartedOverBy(time) ? 0 : Booked.Index;
 
     // A day in the popup belongs to the date it was claimed on: no midnight while it is up may start the calendar over under it.
     private void CheckDay()
@@ -208,8 +223,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>, ILocalPu
         var opening = data.NextDailyReward;
         if (Time.Now <= opening)
             return;
-        var isUntouched = CurrentIndex == 0 && !Days.Any(day => day.isSolved);
-        if (!isUntouched && (CurrentIndex == 0 || DailyClock.IsMissed(opening)))
+        if (IsStartedOverBy(Time.Now))
             ResetDailyRewards();
         else if (announcedOpening == opening)
             return;
