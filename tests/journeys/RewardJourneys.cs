@@ -61,10 +61,49 @@ public sealed class RewardJourneys
         Assert.Equal(coins + 1200, game.Wait(2).Wallet.Coins);
     }
 
+    /// <summary>The ad watched to its end is the one that the first press asked for, however long it takes to come.</summary>
+    [Fact]
+    public void Double_it_pressed_while_the_ad_still_loads_plays_it_when_it_comes()
+    {
+        using var game = StartLevel(23, slowAds: true);
+        while (game.State.Popups is [var popup, ..] && popup != "FREE_COINS")
+            game.Back();
+        var coins = game.State.Wallet.Coins;
+
+        Assert.DoesNotContain("ad", game.Tap("ad").Buttons);
+        Assert.True(game.Wait(20).Shows("+1,200"));
+        Assert.Equal(coins + 1200, game.State.Wallet.Coins);
+    }
+
+    /// <summary>The second press comes after the ad that the screen came up with was closed early and the next one failed.</summary>
+    [Fact]
+    public void The_level_complete_ad_says_that_no_video_is_there_and_plays_the_next_one()
+    {
+        using var game = StartLevel(22);
+        CloseAll(game);
+        game.Solve();
+        game.Until("LEVEL_COMPLETED");
+        game.Service("ads", "nofill");
+        game.Tap("ad");
+        game.Back();
+
+        for (var press = 0; press < 2; press++)
+        {
+            Assert.True(game.Tap("ad").Shows("No video is available right now."));
+            game.Tap("ok");
+        }
+        game.Service("ads", "ok");
+        game.Wait(40);
+        game.Tap("ad");
+        Assert.Equal(300, game.Wait(8).Wallet.Coins);
+    }
+
     /// <summary>A first launch moved on to the level, which opens with whatever it brings.</summary>
-    private static Playtest StartLevel(int completed)
+    private static Playtest StartLevel(int completed, bool slowAds = false)
     {
         var game = Playtest.Launch(new() { Now = new(2026, 12, 29, 10, 0, 0) });
+        if (slowAds)
+            game.Service("ads", "slow");
         game.Progress(completed);
         game.Tap("play");
         game.Until("GAME");

@@ -131,6 +131,38 @@ public sealed class StoreJourneys
         Assert.False(game.Try("tap lxw.removeads").Ok);
     }
 
+    /// <summary>
+    /// The clock goes back to before the offer began by half a minute, a minute and an hour, and forward between: the countdown stands
+    /// still while the clock is before the start, keeps its end, and an offer that has ended does not come back with an earlier clock.
+    /// </summary>
+    [Fact]
+    public void The_offer_of_level_47_keeps_its_end_however_the_clock_is_put_back_and_forward()
+    {
+        using var game = Launch(level: 47);
+        Play(game);
+        Assert.True(game.Until("IAP").Shows("00h 59m"));
+        game.Tap("close");
+
+        (int Seconds, string Shows)[] moves =
+        [
+            (-30, "Time left 01:00:00"), (60, "Time left 00:59:"), (-60, "Time left 01:00:00"), (-3600, "Time left 01:00:00"),
+            (3600 + 1240, "Time left 00:39:"), (-600, "Time left 00:49:"), (-3600, "Time left 01:00:00"),
+        ];
+        foreach (var (seconds, shows) in moves)
+        {
+            game.Skip(TimeSpan.FromSeconds(seconds));
+            OpenStoreFromHome(game);
+            Assert.True(game.State.Shows(shows), $"After {seconds} s: {string.Join(", ", game.State.Texts)}");
+        }
+
+        game.Skip(TimeSpan.FromHours(2));
+        OpenStoreFromHome(game);
+        Assert.DoesNotContain(game.State.Texts, text => text.StartsWith("Time left", StringComparison.Ordinal));
+        game.Skip(TimeSpan.FromHours(-1.5));
+        OpenStoreFromHome(game);
+        Assert.DoesNotContain(game.State.Texts, text => text.StartsWith("Time left", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_Friday_start_opens_its_bundle()
     {

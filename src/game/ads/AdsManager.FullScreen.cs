@@ -13,6 +13,7 @@ public sealed partial class AdsManager
     private List<Rewarded> rewardedCascade = [];
     private List<AppOpenAdvert> appOpenAdCascade = [];
     private (Action OnReward, Action? OnCancel)? rewardedShow;
+    private Routine? rewardedWalk;
 
     public bool IsShowingFullScreenAd =>
         Interstitial.State == InterstitialState.Showing || Rewarded.State == RewardedState.Showing
@@ -21,6 +22,10 @@ public sealed partial class AdsManager
     public bool HasInterstitial() => Interstitial.State == InterstitialState.Ready;
 
     public bool HasRewarded() => Rewarded.State == RewardedState.Ready;
+
+    /// <summary>Whether a rewarded ad is being fetched, or will be at the next pass, so that a button can wait for it.</summary>
+    public bool IsRewardedOnItsWay() =>
+        rewardedWalk is { IsDone: false } || (canUpdateRewarded && updateLoop is { IsDone: false } && NeedsRewarded());
 
     public bool HasAppOpenAd() => AppOpenAdvert.State == AppOpenAdState.Ready;
 
@@ -100,19 +105,21 @@ public sealed partial class AdsManager
     private void UpdateRewarded()
     {
         EndRewardedShow();
-        var needsAd = Rewarded.State switch
-        {
-            RewardedState.Requesting or RewardedState.Showing or RewardedState.Rewarded => false,
-            RewardedState.Ready => Rewarded.SinceLastRequest > StaleAfter,
-            _ => IsDue(Rewarded.SinceLastRequest, cascade.RewardedRequestDelaySec),
-        };
-        if (!needsAd)
+        if (!NeedsRewarded())
             return;
 
         if (HasRewarded())
             EngineLog.Info("[AdsManager] Rewarded Expired");
-        StartRoutine(Walk(rewardedCascade, RewardedState.Requesting, RewardedState.RequestFailed, Rewarded.OnCascadeFailed));
+        rewardedWalk = StartRoutine(
+            Walk(rewardedCascade, RewardedState.Requesting, RewardedState.RequestFailed, Rewarded.OnCascadeFailed));
     }
+
+    private bool NeedsRewarded() => Rewarded.State switch
+    {
+        RewardedState.Requesting or RewardedState.Showing or RewardedState.Rewarded => false,
+        RewardedState.Ready => Rewarded.SinceLastRequest > StaleAfter,
+        _ => IsDue(Rewarded.SinceLastRequest, cascade.RewardedRequestDelaySec),
+    };
 
     private void EndRewardedShow()
     {

@@ -60,6 +60,82 @@ public sealed class RewardedTests : AdsTest
         Assert.Equal(coins + amount, Wallet.GetCoins());
     }
 
+    /// <summary>
+    /// Each button that offers an ad, pressed once the ad that it came up with has gone: while the next one loads it rests and then
+    /// plays it; after a failed request it says that there is no video, every time, and plays the next ad that comes.
+    /// </summary>
+    [Theory]
+    [InlineData("in level", "slow")]
+    [InlineData("in level", "nofill")]
+    [InlineData("level complete", "slow")]
+    [InlineData("level complete", "nofill")]
+    [InlineData("double it", "slow")]
+    [InlineData("double it", "nofill")]
+    [InlineData("offer popup", "slow")]
+    [InlineData("offer popup", "nofill")]
+    public void Every_ad_button_answers_a_press_while_the_next_ad_loads_or_after_it_failed(string button, string mode)
+    {
+        var pays = BringUpAdButton(button);
+        SetAds(mode);
+        Policy.ShowRewarded("STORE", () => { }, null);
+        CloseAd();
+        var coins = Wallet.GetCoins();
+
+        if (mode == "nofill")
+        {
+            RunUntil(() => Ads.GetRewardedState() == RewardedState.Failed);
+            for (var press = 0; press < 2; press++)
+            {
+                Click("ad");
+                Assert.Equal(PopupManager.POPUP.FREE_COINS_OFFLINE, PopupManager.Instance.GetActivePopup()?.Id);
+                PopupManager.Instance.CloseActivePopup();
+                Run(1);
+            }
+            SetAds("ok");
+            RunUntil(Ads.HasRewarded, seconds: 60);
+            Click("ad");
+        }
+        else
+        {
+            Assert.Equal(RewardedState.Requesting, Ads.GetRewardedState());
+            Click("ad");
+            Click("ad");
+            Assert.NotEqual(PopupManager.POPUP.FREE_COINS_OFFLINE, PopupManager.Instance.GetActivePopup()?.Id);
+        }
+        RunUntil(() => Wallet.GetCoins() > coins && !Ads.IsShowingFullScreenAd, seconds: 60);
+        Run(2);
+        Assert.Equal(coins + pays, Wallet.GetCoins());
+    }
+
+    /// <summary>Brings the button up while an ad is ready. What the ad then pays.</summary>
+    private int BringUpAdButton(string button)
+    {
+        switch (button)
+        {
+            case "in level":
+                Play(17);
+                Config.RewardAdGame_Availability = new Availability(1, 1);
+                Idle(63);
+                return 100;
+            case "level complete":
+                Play(3);
+                Config.RewardLevelCompleteAd_Availability = new Availability(1, 0);
+                Solve();
+                Run(12);
+                return 100;
+            case "double it":
+                Play(1);
+                PopupManager.Instance.Show(PopupManager.POPUP.PUSH_REWARD, [UIPushRewardPopup.ORIGIN.PUSH, "COINS", 50]);
+                Run(1);
+                return 100;
+            default:
+                Play(21);
+                Policy.ShowIAPPopup(() => { }, () => { }, () => { });
+                Run(1);
+                return 100;
+        }
+    }
+
     [Fact]
     public void Every_third_ad_of_an_origin_brings_the_purchase_offer_once()
     {

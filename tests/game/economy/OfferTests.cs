@@ -79,6 +79,23 @@ public sealed class OfferTests : StoreTest
         Assert.False(Store.TimeLeft(PACK_DOUBLE_COINS, out _));
     }
 
+    /// <summary>The clock stands so many seconds after the start of a level offer of an hour: before it when it was put back.</summary>
+    [Theory]
+    [InlineData(-3600, true, 3600)]
+    [InlineData(-60, true, 3600)]
+    [InlineData(-30, true, 3600)]
+    [InlineData(0, true, 3600)]
+    [InlineData(1200, true, 2400)]
+    [InlineData(3600, false, 0)]
+    public void A_level_offer_runs_until_its_end_and_stands_still_while_the_clock_is_before_its_start(int since, bool runs, int left)
+    {
+        var condition = new StoreProductCondition { startLevel = 47, duration = 60 };
+        var start = Clock.GetUtcNow().UtcDateTime.AddSeconds(-since);
+
+        Assert.Equal(runs, condition.CheckCondition(start, level: 47));
+        Assert.Equal(left, Math.Max(condition.TimeLeft(start).TotalSeconds, 0));
+    }
+
     [Fact]
     public void A_date_offer_counts_from_its_window_and_pops_up_once_in_each()
     {

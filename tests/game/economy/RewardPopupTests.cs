@@ -124,25 +124,6 @@ public sealed class RewardPopupTests : StoreTest
         Assert.Equal(coins + 100, Wallet.GetCoins());
     }
 
-    // An ad on its way is waited for, not refused: the button rests without a word and comes back when the ad has come.
-    [Fact]
-    public void Double_it_while_an_ad_is_loading_rests_until_it_is_ready()
-    {
-        LocalServices.SetMode("ads", "slow");
-        Play(1);
-        Popups.Show(POPUP.PUSH_REWARD, [UIPushRewardPopup.ORIGIN.PUSH, "COINS", 50]);
-        Run(1);
-        Assert.Equal(RewardedState.Requesting, Rewarded.State);
-
-        Click("ad");
-        Run(1);
-        var button = Stage.Root.Tree().Last(node => node.Name == "ad" && node.IsLive).Get<Button>()!;
-        Assert.Equal((POPUP.PUSH_REWARD, false), (TopPopup, button.Interactable));
-
-        RunUntil(() => button.Interactable, seconds: 60);
-        Assert.True(AdsManager.Instance.HasRewarded());
-    }
-
     [Fact]
     public void Quitting_over_the_first_prize_of_a_push_message_pays_the_second_too()
     {

@@ -18,13 +18,35 @@ public sealed class RiddleTests : LevelTest
     private static RiddlesManager Riddles => RiddlesManager.Instance;
 
     [Fact]
-    public void The_award_falls_with_each_letter_whose_slot_has_ended()
+    public void The_award_falls_two_seconds_after_each_letter_whose_slot_has_ended()
     {
         while (Riddles.GetCurrentRiddle()!.answer.Length != 7)
             Clock.Advance(TimeSpan.FromDays(7));
 
         float[] seconds = [0, 14, 21.9f, 22, 30, 33, 69.9f, 70];
-        Assert.Equal([100, 100, 100, 85, 71, 71, 14, 0], seconds.Select(Riddles.GetCoinsAward));
+        Assert.Equal([0, 0, 0, 1, 2, 2, 6, 7], seconds.Select(Riddles.GetLettersLost));
+        Assert.Equal([100, 100, 100, 85, 71, 71, 14, 0], seconds.Select(Riddles.GetLettersLost).Select(Riddles.GetCoinsAwardFor));
+        Assert.Equal([100, 100, 100, 85, 71, 71, 14, 0], seconds.Select(second => Riddles.GetCoinsAward(second + 2)));
+    }
+
+    // The label counts a lost letter down only after a second; the answer must still pay at least what it shows, at every step.
+    [Fact]
+    public void The_answer_never_pays_less_than_the_label_shows_and_the_label_comes_down_to_each_award()
+    {
+        Riddles.TransitionScreen_PlayClicked();
+        RunUntil(() => Game.GameState == GameManager.GAME_STATE.PLAYING);
+        var shown = new HashSet<int>();
+        RunUntil(() =>
+        {
+            var label = int.Parse(TextsIn(Screens.CurrentScreen!.Node).Single(text => text.StartsWith('+'))[1..], CultureInfo.InvariantCulture);
+            var award = Riddles.GetCoinsAward(Game.GameTime);
+            Assert.True(label <= award, $"+{label} shown, {award} paid at {Game.GameTime} s.");
+            shown.Add(label);
+            return Game.GetTimeLeft_Riddle() < 1;
+        }, seconds: 80);
+
+        var length = Riddles.GetCurrentRiddle()!.answer.Length;
+        Assert.Superset(Enumerable.Range(0, length).Select(Riddles.GetCoinsAwardFor).ToHashSet(), shown);
     }
 
     [Fact]

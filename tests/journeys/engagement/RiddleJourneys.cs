@@ -28,6 +28,27 @@ public sealed class RiddleJourneys
         Assert.Equal(271, game.Until("LEVEL_COMPLETED").Wallet.Coins);
     }
 
+    /// <summary>
+    /// Five letters in 70 s: the first letter's slot ends at 25.2 s. Answered soon after, while the label still shows the whole prize,
+    /// the riddle pays it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.8)]
+    public void An_answer_just_after_a_letter_is_lost_pays_the_prize_that_the_label_still_shows(double afterLoss)
+    {
+        using var game = Playtest.Launch(Undisturbed.Player);
+        PlayFirstRiddle(game, answer => answer.Length == 5);
+        game.Wait(SecondsLeft(game) - 46);
+        while (SecondsLeft(game) > 44)
+            game.Wait(0.05);
+        game.Wait(0.2 + afterLoss);
+        Assert.True(game.State.Shows("+100"));
+
+        game.Solve();
+        Assert.Equal(300, game.Until("LEVEL_COMPLETED").Wallet.Coins);
+    }
+
     [Fact]
     public void An_extra_word_pays_a_coin_a_popup_stops_the_clock_and_a_time_out_pays_nothing()
     {

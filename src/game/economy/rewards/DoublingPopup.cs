@@ -73,11 +73,19 @@ public abstract class DoublingPopup : Popup
         Hide(cancelled: false);
     }
 
-    // The wait for an ad may have woken the button again, and no ad must be watched for nothing.
     private void OnAdClicked()
     {
         if (CanDouble)
-            this.RequestRewardedAd(adButton, Placement, DoublePrize);
+            this.Press(adButton, Placement, ShowAdToDouble);
+    }
+
+    // The ad that was waited for may come after the prize was claimed, and no ad must be watched for nothing.
+    private void ShowAdToDouble()
+    {
+        if (CanDouble)
+            RewardedManager.Instance.ShowRewarded(Placement, DoublePrize, null);
+        else
+            adButton.Interactable = false;
     }
 
     private void DoublePrize()

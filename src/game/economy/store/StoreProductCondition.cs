@@ -43,10 +43,13 @@ public sealed class StoreProductCondition
         return true;
     }
 
-    /// <summary>Whether the offer is active now, given when it started.</summary>
+    /// <summary>
+    /// Whether the offer is active now, given when it started. A level offer runs until its end, also while the clock stands before
+    /// its start: a clock put back must not end it.
+    /// </summary>
     public bool CheckCondition(DateTime startTime, int level) => IsDateCondition()
         ? ShouldActivateProduct(Time.Now, out _)
-        : level >= startLevel && Time.UtcNow >= Time.ToUtc(startTime) && TimeLeft(startTime) > TimeSpan.Zero;
+        : level >= startLevel && TimeLeft(startTime) > TimeSpan.Zero;
 
     /// <summary>
     /// Negative once the activation that began then is over, and never more than the whole duration, however the clock was set.

@@ -8,6 +8,12 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
 {
     public enum ORIGIN { HOME_SCREEN, LOCAL_PUSH, RIDDLE_END }
 
+    /// <summary>
+    /// Seconds that a lost letter's share stays in the prize. The riddle screen counts the label down in the first one and a half,
+    /// and the rest is a margin for a slow frame.
+    /// </summary>
+    public const float ShareKeptSeconds = 2;
+
     private const int NoRiddle = -1;
     private static readonly TimeSpan NewAgainAfter = TimeSpan.FromDays(100);
 
@@ -94,8 +100,8 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
     public bool IsRiddleUnderWay() =>
         IsNewRiddleAvailable() && GetProgress(GetCurrentRiddleID()) is { time: > 0 } or { words.Count: > 0 };
 
-    /// <summary>What the riddle of the week pays if solved now: the share that the clock of a riddle left unfinished still keeps.</summary>
-    public int GetPrizeLeft() => GetCoinsAward(GetProgress(GetCurrentRiddleID())?.time ?? 0);
+    /// <summary>What the riddle of the week offers now: the share that the clock of a riddle left unfinished still keeps.</summary>
+    public int GetPrizeLeft() => GetCoinsAwardFor(GetLettersLost(GetProgress(GetCurrentRiddleID())?.time ?? 0));
 
     /// <summary>The whole seconds before the first letter's slot begins.</summary>
     public int GetFreeTime() => (int)(data.freeTime * data.timeToSolveInSeconds);
@@ -110,12 +116,22 @@ public sealed partial class RiddlesManager : Singleton<RiddlesManager>
         return (currentTimeElapsed - freeSeconds - slot * letterIndex) / slot;
     }
 
-    /// <summary>The prize's share for the letters whose slots have not ended after so many seconds.</summary>
-    public int GetCoinsAward(float elapsed)
+    /// <summary>The letters whose slots have ended after so many seconds.</summary>
+    public int GetLettersLost(float elapsed) =>
+        Enumerable.Range(0, AnswerLength).Count(letter => GetTimeLeftPercentageForLetter(letter, elapsed) >= 1);
+
+    /// <summary>The prize's share for the letters that are not lost: what the riddle screen's label shows, or counts down to.</summary>
+    public int GetCoinsAwardFor(int lettersLost)
     {
-        var lettersKept = Enumerable.Range(0, AnswerLength).Count(letter => GetTimeLeftPercentageForLetter(letter, elapsed) < 1);
-        return lettersKept == 0 ? 0 : (int)((long)data.coinsAward * lettersKept / AnswerLength);
+        var lettersKept = AnswerLength - lettersLost;
+        return lettersKept <= 0 ? 0 : (int)((long)data.coinsAward * lettersKept / AnswerLength);
     }
+
+    /// <summary>
+    /// What the answer pays after so many seconds. A lost letter's share leaves the prize <see cref="ShareKeptSeconds"/> after its
+    /// slot ended, once the riddle screen has counted its label down, so that the answer never pays less than the label shows.
+    /// </summary>
+    public int GetCoinsAward(float elapsed) => GetCoinsAwardFor(GetLettersLost(elapsed - ShareKeptSeconds));
 
     /// <summary>Whole days, or a countdown on the last one. Weeks begin on Sunday.</summary>
     public string GetTimeNextRiddleFormatedString()

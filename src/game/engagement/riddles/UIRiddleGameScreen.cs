@@ -3,12 +3,14 @@ namespace Brindlecast.Lexiweave.UI;
 /// <summary>The screen on which the riddle is played. Its letters are given away one by one, and each takes a share of the prize.</summary>
 public sealed partial class UIRiddleGameScreen : Screen
 {
+    // The count ends before the lost share leaves the prize, RiddlesManager.ShareKeptSeconds after the letter was lost.
     private const float FlashDelay = 1, CountSeconds = 0.5f, FlashSeconds = 4;
 
     private readonly List<UIRiddleLetter> letters = [];
     private Routine? showRoutine;
     private Routine? tint;
     private int currentAward;
+    private int lettersLost;
     private int shownRound;
     private bool isNewRiddle;
 
@@ -38,7 +40,8 @@ public sealed partial class UIRiddleGameScreen : Screen
         background.Picture = BackgroundManager.Instance.GetCurrentMainBackground();
         riddleText.Text = riddle.riddle;
         coinsContainer.Active = isNewRiddle;
-        currentAward = Riddles.GetCoinsAward(Game.GameTime);
+        lettersLost = Riddles.GetLettersLost(Game.GameTime);
+        currentAward = Riddles.GetCoinsAwardFor(lettersLost);
         coinsText.Text = $"+{Counts.Write(currentAward)}";
         coinsText.Color = Theme.White;
         View.MoveViewsTo(wheelParent, currentWordParent, dictionary.CounterParent);
@@ -73,12 +76,16 @@ public sealed partial class UIRiddleGameScreen : Screen
         foreach (var (index, letter) in letters.Index())
             letter.SetBarFill(Riddles.GetTimeLeftPercentageForLetter(index, Game.GameTime));
 
-        var award = Riddles.GetCoinsAward(Game.GameTime);
-        if (!isNewRiddle || award == currentAward)
+        var lost = Riddles.GetLettersLost(Game.GameTime);
+        if (!isNewRiddle || lost == lettersLost)
             return;
-        StartRoutine(FlashCoins(currentAward, award));
+        for (var letter = lettersLost; letter < lost; letter++)
+            Game.SetLostLetter();
+        lettersLost = lost;
+        var award = Riddles.GetCoinsAwardFor(lost);
+        if (award != currentAward)
+            StartRoutine(FlashCoins(currentAward, award));
         currentAward = award;
-        Game.SetLostLetter();
     }
 
     private void UpdateTimer()

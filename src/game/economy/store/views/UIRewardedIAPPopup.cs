@@ -50,7 +50,11 @@ public sealed class UIRewardedIAPPopup() : OfferPopup(StoreManager.ORIGIN.REWARD
     private void OnWatchAdButton()
     {
         Analytics.LogRewardedIAPAction(AnalyticsManager.REWARDED_IAP.REWARDED_CLICKED);
-        RewardedManager.Instance.ShowRewarded(Macros.PLACEMENT.IAP_POPUP, OnRewardedAdFinishedSuccess, null);
+        this.Press(watchAdButton, Macros.PLACEMENT.IAP_POPUP, () =>
+        {
+            if (!adViewed)
+                RewardedManager.Instance.ShowRewarded(Macros.PLACEMENT.IAP_POPUP, OnRewardedAdFinishedSuccess, null);
+        });
     }
 
     private void OnRewardedAdFinishedSuccess()

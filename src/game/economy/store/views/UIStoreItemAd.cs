@@ -35,9 +35,15 @@ public sealed class UIStoreItemAd : UIStoreItem
         timerText.Text = enabled ? LocalizationKeyEnum.WATCH.Text() : $@"{TimeSpan.FromSeconds(Math.Max(seconds, 0)):hh\:mm\:ss}";
     }
 
-    protected override void OnFrame() => SetAdStatus(
-        Rewarded.IsAdTimeAvailable() && AdsManager.Instance.HasRewarded(),
-        int.CreateSaturating(Controller.ConfigData.RewardAdStore_TimeNextReward - Rewarded.GetTimeElapsedFromLastAd()));
+    // A press without an ad rests the row until the ad on its way has come.
+    protected override void OnFrame()
+    {
+        SetAdStatus(
+            Rewarded.IsAdTimeAvailable(),
+            int.CreateSaturating(Controller.ConfigData.RewardAdStore_TimeNextReward - Rewarded.GetTimeElapsedFromLastAd()));
+        if (RewardedAdButton.IsResting(button))
+            (button.Interactable, face.Color) = (false, Theme.Quiet);
+    }
 
     private void OnAdRewarded()
     {

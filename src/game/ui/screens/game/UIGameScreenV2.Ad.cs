@@ -4,7 +4,6 @@ namespace Brindlecast.Lexiweave.UI;
 public sealed partial class UIGameScreenV2
 {
     private const string AdOrigin = Macros.PLACEMENT.GAME;
-    private const float AdRetrySeconds = 5;
 
     private Routine? adButtonPoll;
 
@@ -43,8 +42,7 @@ public sealed partial class UIGameScreenV2
     {
         if (!AdsManager.Instance.HasRewarded())
         {
-            if (RewardedAdButton.RestWithoutAd(adButton, AdOrigin, ShowAd))
-                this.DelayedInvoke(() => StartRoutine(AdsManager.Instance.RewardedAdCheck(adButton)), AdRetrySeconds);
+            this.Press(adButton, AdOrigin, ShowAd);
         }
         else if (RewardedAdButton.TryOfferPurchase(AdOrigin, onCancel: ShowAdButton, onTaken: RestartAdButton))
         {

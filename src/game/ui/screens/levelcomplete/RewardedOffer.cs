@@ -47,7 +47,8 @@ public sealed class RewardedOffer(bool isPlain) : Component
     {
         if (completion == offeredFor)
         {
-            Node.Active = show && !isPaid;
+            // A wait for an ad ended when the screen was left.
+            Node.Active = rewardedButton.Interactable = show && !isPaid;
             return;
         }
         offeredFor = completion;
@@ -103,8 +104,7 @@ public sealed class RewardedOffer(bool isPlain) : Component
     {
         if (!Ads.HasRewarded())
         {
-            if (RewardedAdButton.RestWithoutAd(rewardedButton, isPlain ? null : Origin, ShowAd))
-                StartRoutine(Ads.RewardedAdCheck(rewardedButton));
+            this.Press(rewardedButton, isPlain ? null : Origin, ShowAd);
         }
         else if (!isPlain && !useBonus && RewardedAdButton.TryOfferPurchase(Origin, onCancel: () => Node.Active = true, onTaken: () => { }))
         {
