@@ -153,4 +153,21 @@ public sealed class WalletTests : GameTest
     }
 
     private static int SavedCoins() => WalletData.Load(WalletData.SaveKey).Wallet[WALLET_TYPE.COINS];
+
+    /// <summary>The record as the version before kept it: the link to the account held its amounts by position.</summary>
+    [Fact]
+    public void A_link_to_an_account_saved_by_the_version_before_keeps_its_amounts()
+    {
+        SavedDataFile.Write(Path.Join(DataFolder, $"{WalletData.SaveKey}.dat"), """
+            {"_wallet":{"keys":[0,1,2,3],"values":[550,2,1,1]},"_grantedTransactions":[],
+             "_accountLink":{"account":"local-account1","id":"pc/1","counted":[250,1,0,0],"synced":[450,1,1,1]}}
+            """);
+        Restart();
+
+        Assert.Equal(new Balances(550, 2, 1, 1), Wallet.GetBalances());
+        var link = Wallet.Link!;
+        Assert.Equal(("local-account1", "pc/1", null), (link.account, link.id, link.join));
+        Assert.Equal((new Balances(250, 1, 0, 0), new Balances(450, 1, 1, 1)), (link.Counted, link.Synced));
+        Assert.Equal(new Balances(350, 2, 0, 0), link.Total(Wallet.GetBalances()));
+    }
 }

@@ -216,12 +216,13 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
 
         game.Restart();
         var relaunched = game.Wait(2);
-        var restored = (9, 58, new Wallet(5000, 7, 2, 3));
+        // The coins for signing in came once the account was signed in, so they are the account's.
+        var restored = (9, 58, new Wallet(5000 + 250, 7, 2, 3));
         Assert.True(
             (relaunched.Completed, relaunched.Points, relaunched.Wallet) == restored || relaunched.Popups.Contains("BACKUP_CONFIRMATION"),
             $"Killed {kill}, the game holds {relaunched.Completed} levels, {relaunched.Points} points and {relaunched.Wallet}.");
         game.Focus(false);
-        Assert.Equal(5000, InBackup().Coins);
+        Assert.Equal(5000 + 250, InBackup().Coins);
     }
 
     [Fact]

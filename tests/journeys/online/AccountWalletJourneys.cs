@@ -14,6 +14,9 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
 
     private static readonly Wallet SignInReward = new(250, 0, 0, 0);
 
+    private const string SignedOutUnsent =
+        "This computer's latest progress couldn't be backed up just now. It stays here and reaches your account the next time you sign in.";
+
     private readonly string documents = Directory.CreateTempSubdirectory("lexiweave-documents-").FullName;
 
     private LaunchOptions OnSharedDocuments =>
@@ -254,6 +257,126 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
     }
 
     /// <summary>
+    /// What account1 earns or buys offline and keeps on this computer through its sign-out is account1's alone: account2, which
+    /// signs in next, brings only what was earned while nobody was signed in, and account1 gets the rest at its next sign-in here,
+    /// once, however often the two accounts take turns.
+    /// </summary>
+    [Theory]
+    [InlineData("level")]
+    [InlineData("pack")]
+    public void What_an_account_earns_before_an_offline_sign_out_waits_for_it_and_goes_to_no_other_account(string earning)
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        var account1 = SignInAndUpload(game);
+        game.Service("documents", "fail");
+        var offline = Earn(game, earning);
+        Assert.NotEqual(account1, offline);
+        Assert.Contains(SignedOutUnsent, SignOut(game).Texts);
+        game.Tap("ok");
+        var whileSignedOut = Minus(PlayNextLevel(game).Wallet, offline);
+        game.Service("documents", "ok");
+
+        var account2 = Plus(Starting, whileSignedOut);
+        Assert.Equal((account2, account2), (SignInAndUpload(game, "account2"), WalletIn(game, "account2")));
+        account1 = offline;
+        Assert.Empty(SignOut(game).Popups);
+        Assert.Equal((account1, account1), (SignInAndUpload(game), WalletIn(game)));
+
+        foreach (var (account, wallet) in ((string, Wallet)[])[("account2", account2), ("account1", account1), ("account2", account2), ("account1", account1)])
+        {
+            SignOut(game);
+            Assert.Equal(wallet, SignInAndUpload(game, account));
+            game.Restart();
+            Assert.Equal(wallet, game.Wait(2).Wallet);
+            game.Focus(false);
+            Assert.Equal(wallet, game.Focus(true).Wallet);
+        }
+        Assert.Equal((account1, account2), (WalletIn(game), WalletIn(game, "account2")));
+    }
+
+    /// <summary>Account2 signs in offline, before it could ever sync here: what it earns then is its own, not account1's.</summary>
+    [Fact]
+    public void What_an_account_earns_before_its_first_sync_here_goes_to_it_and_not_to_the_account_before()
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        var account1 = SignInAndUpload(game);
+        SignOut(game);
+        game.Service("documents", "fail");
+        SignIn(game, account: "account2");
+        game.Back();
+        var earned = Minus(PlayNextLevel(game).Wallet, account1);
+        Assert.NotEqual(new Wallet(0, 0, 0, 0), earned);
+        Assert.Contains(SignedOutUnsent, SignOut(game).Texts);
+        game.Tap("ok");
+        game.Service("documents", "ok");
+
+        Assert.Equal(account1, SignInAndUpload(game));
+        SignOut(game);
+        Assert.Equal(Plus(Starting, earned), SignInAndUpload(game, "account2"));
+        Assert.Equal((account1, Plus(Starting, earned)), (WalletIn(game), WalletIn(game, "account2")));
+    }
+
+    /// <summary>
+    /// The kill comes at a given change to the data folder as account1 signs out offline, or as account2 signs in after it; the
+    /// relaunch goes on from where the kill left it. Account2 never gets what account1 earned, and account1 gets it once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SignOutAndInKills))]
+    public void A_kill_as_one_account_signs_out_offline_or_the_next_signs_in_moves_no_coins_between_them(string step, int fatalChange)
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        SignInAndUpload(game);
+        game.Service("documents", "fail");
+        var account1 = PlayNextLevel(game).Wallet;
+        game.Open("MAIN");
+        game.Tap("settings");
+        game.Tap("logout");
+        if (step == "sign-out")
+        {
+            KillPoint.AssertAt(fatalChange, game.KillAtChange("tap logout", fatalChange));
+            game.Restart();
+            game.Wait(2);
+            SignOutIfSignedIn(game);
+        }
+        else
+        {
+            game.Tap("logout");
+            game.Tap("ok");
+            game.Service("documents", "ok");
+            game.Tap("settings");
+            game.Tap("login");
+            KillPoint.AssertAt(fatalChange, game.KillAtChange("tap account2", fatalChange));
+            game.Restart();
+            game.Wait(2);
+        }
+
+        if (game.Tap("settings").Buttons.Contains("logout"))
+            game.Back();
+        else
+        {
+            game.Back();
+            SignIn(game, account: "account2");
+            game.Back();
+        }
+        game.Focus(false);
+        Assert.Equal((Starting, Starting), (game.Focus(true).Wallet, WalletIn(game, "account2")));
+        SignOut(game);
+        Assert.Equal((account1, account1), (SignInAndUpload(game), WalletIn(game)));
+        game.Restart();
+        Assert.Equal(account1, game.Wait(2).Wallet);
+    }
+
+    public static TheoryData<string, int> SignOutAndInKills()
+    {
+        var kills = new TheoryData<string, int>();
+        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, 7, 8, KillPoint.AfterAll])
+            kills.Add("sign-out", change);
+        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, KillPoint.AfterAll])
+            kills.Add("sign-in", change);
+        return kills;
+    }
+
+    /// <summary>
     /// The kill comes at a given change to the data folder, which holds the account's backup too, while the computer uploads: as it
     /// joins the account that it creates, bringing all of its balances, or once it has bought a pack. The account holds what it
     /// was brought once after the next launch's sync, and this computer shows that.
@@ -295,6 +418,28 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         return kills;
     }
 
+    /// <summary>Plays the next level or buys a pack; the wallet afterwards.</summary>
+    private static Wallet Earn(Playtest game, string earning) => earning == "pack" ? BuyPack(game) : PlayNextLevel(game).Wallet;
+
+    private static void SignOutIfSignedIn(Playtest game)
+    {
+        if (!game.Tap("settings").Buttons.Contains("logout"))
+        {
+            game.Back();
+            return;
+        }
+        game.Tap("logout");
+        game.Tap("logout");
+    }
+
+    private static GameState SignOut(Playtest game)
+    {
+        game.Open("MAIN");
+        game.Tap("settings");
+        game.Tap("logout");
+        return game.Tap("logout");
+    }
+
     private static Wallet Plus(Wallet one, Wallet other) =>
         new(one.Coins + other.Coins, one.Hint + other.Hint, one.Target + other.Target, one.Multi + other.Multi);
 
@@ -321,8 +466,8 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         return ($"{backup["last_level_completed_per_language"]}", (int)backup["game_points"]!);
     }
 
-    private static Wallet WalletIn(Playtest game) =>
-        WalletOf(Path.Join(game.DataFolder, "platform", "documents", "backups", "local-account1.json"));
+    private static Wallet WalletIn(Playtest game, string account = "account1") =>
+        WalletOf(Path.Join(game.DataFolder, "platform", "documents", "backups", $"local-{account}.json"));
 
     private static Wallet WalletOf(string backupFile)
     {
@@ -342,14 +487,15 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         return points;
     }
 
-    /// <summary>Signs in to account1 and uploads the backup; the account's wallet, which this computer shows.</summary>
-    private static Wallet SignInAndUpload(Playtest game)
+    /// <summary>Signs in, to account1 unless told otherwise, and uploads the backup; the account's wallet, which this computer shows.</summary>
+    private static Wallet SignInAndUpload(Playtest game, string account = "account1")
     {
-        SignIn(game);
+        game.Open("MAIN");
+        SignIn(game, account: account);
         game.Back();
-        var account = game.Focus(false).Wallet;
+        var wallet = game.Focus(false).Wallet;
         game.Focus(true);
-        return account;
+        return wallet;
     }
 
     /// <summary>Signs in, to account1 unless told otherwise, and answers the question about its backup when asked to.</summary>

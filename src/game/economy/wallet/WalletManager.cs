@@ -60,7 +60,7 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
     {
         if (WasGranted(transactionId))
             return false;
-        var under = new Grant(transactionId, new Dictionary<WALLET_TYPE, int>(Data.Wallet), savesAfterGrant.Count);
+        var under = new Grant(transactionId, GetBalances(), savesAfterGrant.Count);
         grants.Add(under);
         try
         {
@@ -164,14 +164,16 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
             Commit();
     }
 
-    /// <summary>How the balances stand with the account they are synced with; null before the first sync.</summary>
+    /// <summary>How the balances stand with the account signed in here, or with none; null before the first sign-in.</summary>
     public AccountLink? Link => Data.Link;
 
     /// <summary>False while a grant is under way, whose balances may yet be taken back.</summary>
     public bool CanSync => !IsGranting;
 
-    /// <summary>The four balances, by <see cref="WALLET_TYPE"/>.</summary>
-    public long[] Balances() => [.. Enum.GetValues<WALLET_TYPE>().Select(type => (long)Get(type))];
+    public Balances GetBalances() => Balances.Each(type => Get(type));
+
+    /// <summary>The link that the account left here when it signed out, if it did.</summary>
+    public AccountLink? ParkedFor(string account) => Data.Parked.Find(link => link.account == account);
 
     /// <summary>Keeps the link to an account with the balances as they are, on the disk before the account counts anything of it.</summary>
     public void LinkTo(AccountLink link)
@@ -180,13 +182,25 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         Commit();
     }
 
+    /// <summary>
+    /// Follows another account, or none, with <paramref name="link"/>, and keeps the link of the account that signed out, if any,
+    /// until it signs in here again: both in one save, so that no change is kept for two accounts or for none.
+    /// </summary>
+    public void Relink(AccountLink link, AccountLink? left)
+    {
+        Data.Parked.RemoveAll(parked => parked.account == link.account || parked.account == left?.account);
+        if (left is not null)
+            Data.Parked.Add(left);
+        LinkTo(link);
+    }
+
     /// <summary>Takes the account's balances after a sync, saved in one step with the link that says what the account has counted.</summary>
-    public void TakeAccountBalances(AccountLink link, long[] balances)
+    public void TakeAccountBalances(AccountLink link, Balances balances)
     {
         var changed = new List<WALLET_TYPE>();
         foreach (var type in Enum.GetValues<WALLET_TYPE>())
         {
-            var balance = Saturate(balances[(int)type]);
+            var balance = Saturate(balances[type]);
             if (Data.Wallet[type] != balance)
                 changed.Add(type);
             Data.Wallet[type] = balance;
@@ -237,12 +251,12 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
         saves.ForEach(save => save());
     }
 
-    private void Restore(Dictionary<WALLET_TYPE, int> balances)
+    private void Restore(Balances balances)
     {
-        foreach (var (type, balance) in balances.Where(pair => Data.Wallet[pair.Key] != pair.Value).ToList())
+        foreach (var type in Enum.GetValues<WALLET_TYPE>().Where(type => Data.Wallet[type] != balances[type]))
         {
-            Data.Wallet[type] = balance;
-            OnWalletChanged?.Invoke(type, balance);
+            Data.Wallet[type] = (int)balances[type];
+            OnWalletChanged?.Invoke(type, Data.Wallet[type]);
         }
         ReportCoins();
     }
@@ -260,5 +274,5 @@ public sealed class WalletManager : ManagedSingleton<WalletManager>
 
     private void ReportCoins() => FirebaseManager.SetUserPropertyCoins(GetCoins());
 
-    private sealed record Grant(string Id, Dictionary<WALLET_TYPE, int> Balances, int SavesBefore);
+    private sealed record Grant(string Id, Balances Balances, int SavesBefore);
 }

@@ -28,6 +28,9 @@ public sealed partial class AuthManager : Singleton<AuthManager>
         Services.Accounts.LanguageCode = Controller.CurrentLanguage;
         isInitialized = true;
 
+        // A kill may have come between a sign-in or sign-out and the wallet's following it.
+        EngineLog.Guard(() => Controller.FollowAccount(GetUserID()));
+
         if (RemoteConfig.IsInitialized)
             EngineLog.Guard(Controller.Instance.UpdateLogin);
         RemoteConfig.ApplyOrSubscribe(InitializePlatforms);
@@ -51,6 +54,7 @@ public sealed partial class AuthManager : Singleton<AuthManager>
 
     public void Logout()
     {
+        Controller.FollowAccount(null);
         AnalyticsManager.Instance.LogLogout();
         FacebookManager.Instance.Logout();
         Services.Accounts.SignOut();
@@ -169,6 +173,7 @@ public sealed partial class AuthManager : Singleton<AuthManager>
         if (GetUser() is not { } current || current == user)
             return;
         user = current;
+        EngineLog.Guard(() => Controller.FollowAccount(current.UserId));
         AnalyticsManager.Instance.LogLogin(current.ProviderId, firstLogin: loginCallbacks.Count > 0);
 
         var waiting = loginCallbacks.ToList();

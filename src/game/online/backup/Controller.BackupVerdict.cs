@@ -10,6 +10,7 @@ public sealed partial class Controller
     private const int MostCoins = 100_000_000;
     private const int MostHints = 1_000_000;
     private const int MostPointsPerLevel = 1_000;
+    private static readonly Balances MostBalances = new(MostCoins, MostHints, MostHints, MostHints);
 
     private static readonly (Func<UserData, bool> Fails, BackupVerdict Verdict, string Why)[] BackupChecks =
     [
@@ -26,11 +27,7 @@ public sealed partial class Controller
     private static (BackupVerdict Verdict, string Why) Judge(UserData backup) =>
         BackupChecks.FirstOrDefault(check => check.Fails(backup)) is { Fails: not null } failed ? (failed.Verdict, failed.Why) : default;
 
-    private static bool HasBalanceOutOfRange(UserData backup)
-    {
-        int[] hints = [backup.hint_hint, backup.hint_target, backup.hint_multi];
-        return backup.coins is < 0 or > MostCoins || hints.Any(count => count is < 0 or > MostHints);
-    }
+    private static bool HasBalanceOutOfRange(UserData backup) => backup.Wallet != backup.Wallet.Within(MostBalances);
 
     private static bool HasTooManyPoints(UserData backup) => backup.game_points < 0
         || backup.game_points > (long)MostPointsPerLevel * (backup.GetProcessedProgress()?.Values.Sum(level => (long)level) ?? 0);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Brindlecast;
 
@@ -43,6 +44,19 @@ public sealed partial class FirestoreManager
         /// backup had from that installation, until it syncs.
         /// </summary>
         public Dictionary<string, Balances>? wallet_changes { get; init; }
+
+        /// <summary>The account's balances.</summary>
+        [JsonIgnore]
+        public Balances Wallet => new(coins, hint_hint, hint_target, hint_multi);
+
+        /// <summary>This backup with <paramref name="wallet"/> for its balances, each of which must fit a balance.</summary>
+        public UserData WithWallet(Balances wallet) => this with
+        {
+            coins = checked((int)wallet.Coins),
+            hint_hint = checked((int)wallet.Hint),
+            hint_target = checked((int)wallet.Target),
+            hint_multi = checked((int)wallet.Multi),
+        };
 
         /// <summary>False when the document lacks one of the four balances.</summary>
         public bool HasBalances() => balancesGiven == AllBalances;
@@ -107,20 +121,5 @@ public sealed partial class FirestoreManager
 
             return read;
         }
-    }
-
-    /// <summary>An amount of each of the four balances, under the document's names for them.</summary>
-    public sealed record Balances
-    {
-        public long coins { get; init; }
-        public long hint_hint { get; init; }
-        public long hint_target { get; init; }
-        public long hint_multi { get; init; }
-
-        /// <summary>By <c>WALLET_TYPE</c>.</summary>
-        public long[] ToArray() => [coins, hint_hint, hint_target, hint_multi];
-
-        public static Balances Of(long[] amounts) =>
-            new() { coins = amounts[0], hint_hint = amounts[1], hint_target = amounts[2], hint_multi = amounts[3] };
     }
 }
