@@ -47,7 +47,8 @@ public sealed class CrudeWords
     private readonly Lookalikes lookalikes;
     private readonly Func<string, IEnumerable<string>> accepted;
     private readonly Dictionary<string, HashSet<string>> crude = [];
-    private readonly Dictionary<string, HashSet<string>> listedEveryday = [];
+    // Kept as lines until a check in the language needs them.
+    private readonly Dictionary<string, List<string>> listedEveryday = [];
     private readonly HashSet<string> commonest = [];
     private readonly HashSet<string> anywhere;
     private readonly HashSet<string> disguises;
@@ -61,7 +62,7 @@ public sealed class CrudeWords
     {
         this.lookalikes = lookalikes;
         this.accepted = accepted ?? (_ => []);
-        HashSet<string>? section = null;
+        ICollection<string>? section = null;
         foreach (var line in table.Where(line => line != "" && !line.StartsWith('#')))
         {
             if (line.StartsWith('[') && line.EndsWith(']'))
@@ -69,7 +70,7 @@ public sealed class CrudeWords
                 var name = line[1..^1];
                 section = name == Commonest ? commonest
                     : name.EndsWith(EverydaySuffix, StringComparison.Ordinal) ? listedEveryday[name[..^EverydaySuffix.Length]] = []
-                    : crude[name] = [];
+                    : (ICollection<string>)(crude[name] = []);
                 continue;
             }
 
@@ -182,11 +183,11 @@ public sealed class CrudeWords
         {
             var own = table.crude.GetValueOrDefault(code, NoWords);
             Own = own;
-            Everyday = [.. table.accepted(code).Select(Lower).Concat(table.listedEveryday.GetValueOrDefault(code, NoWords)).Where(word => !own.Contains(word))];
+            Everyday = [.. table.accepted(code).Select(Lower).Concat(table.listedEveryday.GetValueOrDefault(code, [])).Where(word => !own.Contains(word))];
             Joined = [.. own.Where(entry => entry.Contains(' ')).Select(entry => entry.Replace(" ", ""))];
             var (links, dropped) = Compounding.GetValueOrDefault(code, ([], []));
             var words = own.Where(entry => !entry.Contains(' ')).ToList();
-            var stems = words.SelectMany(word => dropped.Where(word.EndsWith).Select(ending => word[..^ending.Length]));
+            var stems = words.SelectMany(word => dropped.Where(ending => word.EndsWith(ending, StringComparison.Ordinal)).Select(ending => word[..^ending.Length]));
             Pieces = [.. words.Concat(stems).Concat(Joined).Concat(AlphabetOf(code) == "Latin" ? table.commonest : [])
                 .Where(entry => entry.Length >= ShortestPiece)];
             Links = links;
