@@ -27,10 +27,12 @@ public sealed class CrudeWords
     private readonly HashSet<string> anywhere;
     private readonly HashSet<string> disguises;
     private readonly HashSet<string> firstNames;
+    private readonly CrudeRoots roots;
 
-    public CrudeWords(IEnumerable<string> table, IEnumerable<string> firstNames, Lookalikes lookalikes)
+    public CrudeWords(IEnumerable<string> table, IEnumerable<string> firstNames, Lookalikes lookalikes, CrudeRoots? roots = null)
     {
         this.lookalikes = lookalikes;
+        this.roots = roots ?? CrudeRoots.None;
         HashSet<string>? section = null;
         foreach (var line in table.Where(line => line != "" && !line.StartsWith('#')))
         {
@@ -54,7 +56,8 @@ public sealed class CrudeWords
     public static CrudeWords Read(string contentFolder, Lookalikes lookalikes) => new(
         File.ReadLines(Path.Combine(contentFolder, "nicknames", "crude.txt")),
         File.ReadLines(Path.Combine(contentFolder, "nicknames", "first-names.txt")),
-        lookalikes);
+        lookalikes,
+        CrudeRoots.Read(contentFolder));
 
     /// <summary>The game's languages whose crude words the table holds.</summary>
     public IReadOnlyCollection<string> Languages => crude.Keys;
@@ -76,7 +79,7 @@ public sealed class CrudeWords
         var code = LanguageOf(language);
         var own = code is null ? NoWords : crude[code];
         var known = code is null ? NoWords : everyday.GetValueOrDefault(code, NoWords);
-        return NicknameReadings.Of(nickname).Any(words => Phrases(words).Any(phrase => IsCrude(phrase, own, known)));
+        return NicknameReadings.Of(nickname).Any(words => roots.Refuses(words, code) || Phrases(words).Any(phrase => IsCrude(phrase, own, known)));
     }
 
     /// <summary>The word in lower case, without its accents, with ß as ss and each look-alike letter as the letter it passes for.</summary>

@@ -43,7 +43,7 @@ public abstract class TestServer : IAsyncLifetime
         }
 
         // The game's own tables of crude words and look-alike letters, which the tests of nicknames are about.
-        foreach (var table in (string[])["crude.txt", "first-names.txt", "lookalikes.tsv"])
+        foreach (var table in (string[])["crude.txt", CrudeRoots.File, "first-names.txt", "lookalikes.tsv"])
             File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "nicknames", table), Path.Combine(Folder, "nicknames", table));
 
         Start();
