@@ -258,13 +258,14 @@ public sealed class CrudeWords
         private bool IsFair(string word) => IsEveryday(word) || table.names.Contains(word);
 
         // Two pieces of a word that a sign splits, read as one where either alone is no word: "Sh it", not "Pen Is". A single
-        // letter is an initial, as in "Ana 1990" read as "Ana l99o", when its neighbours are not single letters too.
+        // letter beside a word is an initial, as in "Ana 1990" read as "Ana l99o", and joins only a piece that is no word: "Shi t".
         private IEnumerable<string> Joins(NicknameReading reading)
         {
             for (var at = 0; at + 1 < reading.Words.Count; at++)
             {
                 var (first, second) = (reading.Words[at], reading.Words[at + 1]);
-                if (reading.Parted[at] && first.Length > 1 && second.Length > 1 && !(IsFair(first) && IsFair(second)))
+                var (firstFair, secondFair) = (first.Length == 1 || IsFair(first), second.Length == 1 || IsFair(second));
+                if (reading.Parted[at] && !(firstFair && secondFair))
                     yield return first + second;
             }
         }
