@@ -7,7 +7,8 @@ namespace Brindlecast.Backend;
 
 /// <summary>
 /// The crude words and phrases of each of the game's languages, in all their forms, which a nickname may not hold as a word however
-/// it writes them. A name is judged in the player's game language first: a word that it counts crude is refused. A word that only
+/// it writes them. A name is judged in the player's game language first: a word that it counts crude is refused, and so is one that
+/// differs from it only by doubled letters, unless it is an everyday word of the language as written. A word that only
 /// other languages count crude, or that differs from such a word only by its accents, by look-alike letters or by doubled ones,
 /// passes when it is an everyday word of the player's language or of English, or a first name or surname of any; otherwise it is
 /// refused too. A word made of a crude word of the language, or one of English's commonest, and everyday or crude words, or a
@@ -81,8 +82,16 @@ public sealed class CrudeWords
         }
 
         anywhere = [.. crude.Values.SelectMany(words => words)];
-        disguises = [.. anywhere.Select(Fold)];
-        singled = [.. disguises.Select(Singled).Where(key => key.Length >= ShortestPiece)];
+        disguises = [];
+        singled = [];
+        foreach (var word in anywhere)
+        {
+            var folded = Fold(word);
+            disguises.Add(folded);
+            if (SingledKey(word, folded) is { Length: >= ShortestPiece } key)
+                singled.Add(key);
+        }
+
         this.names = [.. names.Where(line => line != "" && !line.StartsWith('#')).Select(Lower)];
     }
 
@@ -130,6 +139,10 @@ public sealed class CrudeWords
                 singled.Append(character);
         return singled.ToString();
     }
+
+    // The folded word with each run read once, before the fold and after it, since a fold may write a letter as two: m as rn.
+    private string SingledKey(string word, string? folded = null) =>
+        Singled(Singled(word) is var once && once == word ? folded ?? Fold(word) : Fold(once));
 
     /// <summary>The word as written, and with one of its runs of a letter, or each, written once.</summary>
     public static IEnumerable<string> Undoubled(string word)
@@ -194,6 +207,7 @@ public sealed class CrudeWords
             Pieces = [.. words.Concat(stems).Concat(Joined).Concat(AlphabetOf(code) == "Latin" ? table.commonest : [])
                 .Where(entry => entry.Length >= ShortestPiece)];
             Links = links;
+            Singled = [.. own.Select(word => table.SingledKey(word)).Where(key => key.Length > 1)];
         }
 
         public HashSet<string> Own { get; }
@@ -201,6 +215,10 @@ public sealed class CrudeWords
         public HashSet<string> Joined { get; }
         public HashSet<string> Pieces { get; }
         public string[] Links { get; }
+
+        // The player's own crude words with their runs read once, however short: tg, kkr. A single letter is left out, since a run
+        // of one letter alone says nothing: xx is a kiss.
+        public HashSet<string> Singled { get; }
     }
 
     /// <summary>The verdicts of one check, for a player of one language; without one, no word is everyday.</summary>
@@ -235,22 +253,26 @@ public sealed class CrudeWords
             if (!disguised)
                 return compound && !IsFair(text) && Undoubled(text).Any(IsCompound);
 
-            if (phrase.Length > 1)
-                return !phrase.All(word => Undoubled(word).Any(IsEveryday));
-
-            // A doubled letter may hide a fair word as well as a crude one, "Snake Bitee", but not one of the player's crude words,
-            // unless the player's language writes the word so: Swedish fann, not Dutch lull.
-            if ((own?.Everyday.Contains(text) ?? false) || table.names.Contains(text))
-                return false;
+            // A doubled letter may hide a fair word as well as a crude one, "Snake Bitee", but not one of the player's crude words or
+            // phrases, "Sieg Heill", unless the player's language writes the word so: Swedish fann, not Dutch lull nor French Conn,
+            // which is only a name.
             var undoubled = Undoubled(text).ToList();
+            if (phrase.Length > 1)
+                return undoubled.Any(ownCrude.Contains) || !phrase.All(word => Undoubled(word).Any(IsEveryday));
+            if (own?.Everyday.Contains(text) ?? false)
+                return false;
             return undoubled.Any(ownCrude.Contains) || !undoubled.Any(IsFair);
         }
 
         // Differs from a crude word only by accents, look-alike letters or doubled ones.
         private bool IsDisguised(string text)
         {
-            var folded = table.Fold(text);
-            return table.disguises.Contains(folded) || (Singled(text) != text && table.singled.Contains(Singled(folded)));
+            if (table.disguises.Contains(table.Fold(text)))
+                return true;
+            if (Singled(text) == text)
+                return false;
+            var key = table.SingledKey(text);
+            return table.singled.Contains(key) || (own?.Singled.Contains(key) ?? false);
         }
 
         private bool IsEveryday(string word) => own is not null && (own.Everyday.Contains(word) || english.Everyday.Contains(word));
@@ -258,13 +280,14 @@ public sealed class CrudeWords
         private bool IsFair(string word) => IsEveryday(word) || table.names.Contains(word);
 
         // Two pieces of a word that a sign splits, read as one where either alone is no word: "Sh it", not "Pen Is". A single
-        // letter beside a word is an initial, as in "Ana 1990" read as "Ana l99o", and joins only a piece that is no word: "Shi t".
+        // letter beside a word is an initial, as in "Ana 1990" read as "Ana l99o", and joins only a piece that is no everyday word:
+        // "Shi t", though shi is a name.
         private IEnumerable<string> Joins(NicknameReading reading)
         {
             for (var at = 0; at + 1 < reading.Words.Count; at++)
             {
                 var (first, second) = (reading.Words[at], reading.Words[at + 1]);
-                var (firstFair, secondFair) = (first.Length == 1 || IsFair(first), second.Length == 1 || IsFair(second));
+                var (firstFair, secondFair) = (first.Length == 1 || IsEveryday(first), second.Length == 1 || IsEveryday(second));
                 if (reading.Parted[at] && !(firstFair && secondFair))
                     yield return first + second;
             }
