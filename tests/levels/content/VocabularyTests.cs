@@ -42,6 +42,33 @@ public sealed class VocabularyTests : ToolTest
     }
 
     [Fact]
+    public void A_crude_stem_brings_every_form_that_a_nickname_can_hold_though_no_wheel_spells_it()
+    {
+        // Schweinehunden has more letters than a wheel, and the forms of Hund, which no list names, stay everyday.
+        var vocabulary = German(
+            roots: "Schweinehund/N\nHund/N\nTisch/E",
+            spoken: "Tisch\nHund",
+            naughty: "Schweinehund",
+            secondNaughty: "Schweinehund",
+            affixes: "SFX N Y 2\nSFX N 0 e .\nSFX N 0 en .\n");
+
+        Assert.Subset(vocabulary.CrudeForms.ToHashSet(), new HashSet<string> { "schweinehund", "schweinehunde", "schweinehunden" });
+        Assert.DoesNotContain("hunden", vocabulary.CrudeForms);
+    }
+
+    [Fact]
+    public void Slang_that_the_spell_checker_does_not_know_is_crude_for_nicknames_and_never_reaches_a_board()
+    {
+        // The exclusion list keeps Frechdachs as an everyday word; the spell checker knows Tisch.
+        Write("slang/de.txt", "Arschgesicht\nTisch\nFrechdachs\nk4cke");
+        var vocabulary = German(roots: "Tisch/E", spoken: "Tisch", naughty: "Arsch", secondNaughty: "Arsch");
+
+        Assert.Equal(["arschgesicht"], vocabulary.Slang);
+        Assert.Contains("arschgesicht", vocabulary.CrudeForms);
+        Assert.Equal(["tisch"], vocabulary.BoardWords.Select(word => word.Text));
+    }
+
+    [Fact]
     public void A_riddle_wheel_is_its_answer_with_any_one_decoy()
     {
         Write("Riddles/tr.json", """{"riddles":[{"ID":1,"riddle":"?","answer":"IŞIK"},{"ID":2,"riddle":"?","answer":"KELEBEK"}]}""");
