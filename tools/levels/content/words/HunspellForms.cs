@@ -27,12 +27,14 @@ public sealed class HunspellForms(WordList dictionary, int maxLength, Func<strin
 
     /// <summary>
     /// The forms of these roots up to this length that the spell checker confirms, as the dictionary writes them. A form may add
-    /// at most <see cref="MostGrowth"/> letters to its root: Hungarian stacks suffixes into millions of forms of a word.
+    /// at most <see cref="MostGrowth"/> letters to its root: Hungarian stacks suffixes into millions of forms of a word. The
+    /// library sorts out the forms that do not exist first, as the program spends long on suggestions for each.
     /// </summary>
     public static IReadOnlySet<string> Confirmed(WordList dictionary, SpellChecker checker, IEnumerable<string> roots, int maxLength) =>
         checker.Accepted(roots.GroupBy(root => Math.Min(maxLength, root.Length + MostGrowth))
             .SelectMany(group => new HunspellForms(dictionary, group.Key, _ => true).FormsOf(group))
-            .Distinct());
+            .Distinct()
+            .Where(dictionary.Check));
 
     public IEnumerable<string> All() => FormsOf(dictionary.RootWords.Where(root => root.Length <= maxLength + LongestCut));
 
