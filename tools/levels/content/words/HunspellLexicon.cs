@@ -62,6 +62,9 @@ internal sealed class HunspellLexicon : ILexicon
             entry => entry.Value.SelectMany(spelling => stems[spelling]).Select(AsWritten).Append(entry.Key).Distinct().ToArray());
     }
 
+    public IEnumerable<string> FormsOf(IEnumerable<string> stems, int maxLength) =>
+        HunspellForms.Confirmed(dictionary, reference, stems.SelectMany(Spellings), maxLength).Select(form => language.Lower(AsPlayed(form))).Distinct();
+
     /// <summary>A form is marked when its root is one that the dictionary will not suggest or forbids.</summary>
     public bool IsMarked(string word) =>
         Spellings(word).Select(spelling => (Spelling: spelling, Result: dictionary.CheckDetails(spelling)))
