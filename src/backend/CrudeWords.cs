@@ -47,7 +47,8 @@ public sealed class CrudeWords
     private readonly Lookalikes lookalikes;
     private readonly Func<string, IEnumerable<string>> accepted;
     private readonly Dictionary<string, HashSet<string>> crude = [];
-    private readonly Dictionary<string, HashSet<string>> listedEveryday = [];
+    // Kept as lines until a check in the language needs them.
+    private readonly Dictionary<string, List<string>> listedEveryday = [];
     private readonly HashSet<string> commonest = [];
     private readonly HashSet<string> anywhere;
     private readonly HashSet<string> disguises;
@@ -64,7 +65,7 @@ public sealed class CrudeWords
         this.lookalikes = lookalikes;
         this.accepted = accepted ?? (_ => []);
         this.roots = roots ?? CrudeRoots.None;
-        HashSet<string>? section = null;
+        ICollection<string>? section = null;
         foreach (var line in table.Where(line => line != "" && !line.StartsWith('#')))
         {
             if (line.StartsWith('[') && line.EndsWith(']'))
@@ -72,7 +73,7 @@ public sealed class CrudeWords
                 var name = line[1..^1];
                 section = name == Commonest ? commonest
                     : name.EndsWith(EverydaySuffix, StringComparison.Ordinal) ? listedEveryday[name[..^EverydaySuffix.Length]] = []
-                    : crude[name] = [];
+                    : (ICollection<string>)(crude[name] = []);
                 continue;
             }
 
@@ -187,11 +188,11 @@ public sealed class CrudeWords
         {
             var own = table.crude.GetValueOrDefault(code, NoWords);
             Own = own;
-            Everyday = [.. table.accepted(code).Select(Lower).Concat(table.listedEveryday.GetValueOrDefault(code, NoWords)).Where(word => !own.Contains(word))];
+            Everyday = [.. table.accepted(code).Select(Lower).Concat(table.listedEveryday.GetValueOrDefault(code, [])).Where(word => !own.Contains(word))];
             Joined = [.. own.Where(entry => entry.Contains(' ')).Select(entry => entry.Replace(" ", ""))];
             var (links, dropped) = Compounding.GetValueOrDefault(code, ([], []));
             var words = own.Where(entry => !entry.Contains(' ')).ToList();
-            var stems = words.SelectMany(word => dropped.Where(word.EndsWith).Select(ending => word[..^ending.Length]));
+            var stems = words.SelectMany(word => dropped.Where(ending => word.EndsWith(ending, StringComparison.Ordinal)).Select(ending => word[..^ending.Length]));
             Pieces = [.. words.Concat(stems).Concat(Joined).Concat(AlphabetOf(code) == "Latin" ? table.commonest : [])
                 .Where(entry => entry.Length >= ShortestPiece)];
             Links = links;
@@ -259,13 +260,14 @@ public sealed class CrudeWords
         private bool IsFair(string word) => IsEveryday(word) || table.names.Contains(word);
 
         // Two pieces of a word that a sign splits, read as one where either alone is no word: "Sh it", not "Pen Is". A single
-        // letter is an initial, as in "Ana 1990" read as "Ana l99o", when its neighbours are not single letters too.
+        // letter beside a word is an initial, as in "Ana 1990" read as "Ana l99o", and joins only a piece that is no word: "Shi t".
         private IEnumerable<string> Joins(NicknameReading reading)
         {
             for (var at = 0; at + 1 < reading.Words.Count; at++)
             {
                 var (first, second) = (reading.Words[at], reading.Words[at + 1]);
-                if (reading.Parted[at] && first.Length > 1 && second.Length > 1 && !(IsFair(first) && IsFair(second)))
+                var (firstFair, secondFair) = (first.Length == 1 || IsFair(first), second.Length == 1 || IsFair(second));
+                if (reading.Parted[at] && !(firstFair && secondFair))
                     yield return first + second;
             }
         }

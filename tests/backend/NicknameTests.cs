@@ -107,6 +107,7 @@ public class NicknameTests : TestServer
     [InlineData("en", "Fu ck", true)]
     [InlineData("en", "Sh it", true)]
     [InlineData("en", "Fu.ck", true)]
+    [InlineData("en", "Shi t", true)]
     [InlineData("en", "ЅНІТ", true)]
     [InlineData("de", "ВІТСН", true)]
     [InlineData("ru", "пи3дец", true)]
