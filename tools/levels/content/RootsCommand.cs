@@ -8,11 +8,7 @@ namespace Lexiweave.Levels;
 /// </summary>
 public sealed class RootsCommand : ContentCommand
 {
-    private readonly Option<DirectoryInfo> sources = new("--sources")
-    {
-        Description = "The folder that tools/levels/install-sources.sh filled.",
-        DefaultValueFactory = _ => new DirectoryInfo("artifacts/word-sources"),
-    };
+    private readonly Option<DirectoryInfo> sources = SourcesOption();
 
     private readonly Option<DirectoryInfo> lists = new("--lists")
     {
