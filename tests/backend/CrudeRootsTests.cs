@@ -8,7 +8,7 @@ public class CrudeRootsTests
         "[pl roots]", "kurw", "[pl prefixes]", "s", "w", "wy",
     ]);
 
-    private static readonly CrudeWords Crude = new(["[ru]", "сука", "[pl]", "kurwa", "[en]", "shit"], [], new Lookalikes([]), Roots);
+    private static readonly CrudeWords Crude = new(["[ru]", "сука", "[pl]", "kurwa", "[en]", "shit"], [], new Lookalikes([]), roots: Roots);
 
     [Theory]
     [InlineData("ru", "хуйня", true)]
