@@ -42,6 +42,21 @@ public sealed class VocabularyTests : ToolTest
     }
 
     [Fact]
+    public void A_crude_stem_brings_every_form_that_a_nickname_can_hold_though_no_wheel_spells_it()
+    {
+        // Schweinehunden has more letters than a wheel, and the forms of Hund, which no list names, stay everyday.
+        var vocabulary = German(
+            roots: "Schweinehund/N\nHund/N\nTisch/E",
+            spoken: "Tisch\nHund",
+            naughty: "Schweinehund",
+            secondNaughty: "Schweinehund",
+            affixes: "SFX N Y 2\nSFX N 0 e .\nSFX N 0 en .\n");
+
+        Assert.Subset(vocabulary.CrudeForms.ToHashSet(), new HashSet<string> { "schweinehund", "schweinehunde", "schweinehunden" });
+        Assert.DoesNotContain("hunden", vocabulary.CrudeForms);
+    }
+
+    [Fact]
     public void A_riddle_wheel_is_its_answer_with_any_one_decoy()
     {
         Write("Riddles/tr.json", """{"riddles":[{"ID":1,"riddle":"?","answer":"IŞIK"},{"ID":2,"riddle":"?","answer":"KELEBEK"}]}""");

@@ -32,6 +32,12 @@ internal sealed class CrudeWords
     /// </summary>
     public IReadOnlySet<string> Phrases { get; }
 
+    /// <summary>
+    /// Every form of the crude stems that a nickname's word can hold, whether a wheel can spell it or not, as people write them
+    /// in chat: pierdolę as well as pierdolić.
+    /// </summary>
+    public IEnumerable<string> Forms(int maxLength) => lexicon.FormsOf(stems, maxLength).Where(form => !exclusions.Accepts(form));
+
     /// <summary>The crude words among these.</summary>
     public IReadOnlySet<string> Among(IEnumerable<string> words)
     {

@@ -30,6 +30,9 @@ internal sealed class EnglishLexicon(Language language, string variant, WordSour
     public IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words) =>
         words.Distinct().ToDictionary(word => word, word => (string[])[word]);
 
+    /// <summary>The lists name each form, so that a stem has only itself.</summary>
+    public IEnumerable<string> FormsOf(IEnumerable<string> stems, int maxLength) => stems.Where(stem => stem.Length <= maxLength);
+
     public bool IsMarked(string word) => false;
 
     public IEnumerable<EverydayWord> EverydayWords()

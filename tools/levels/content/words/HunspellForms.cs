@@ -22,9 +22,11 @@ public sealed class HunspellForms(WordList dictionary, int maxLength, Func<strin
         dictionary.Affix.Prefixes.SelectMany(group => group, (group, entry) => (group.AFlag, entry))
             .ToLookup(pair => pair.AFlag, pair => pair.entry);
 
-    public IEnumerable<string> All() =>
-        from root in dictionary.RootWords
-        where root.Length <= maxLength + LongestCut
+    public IEnumerable<string> All() => FormsOf(dictionary.RootWords.Where(root => root.Length <= maxLength + LongestCut));
+
+    /// <summary>The forms of these roots, as the dictionary writes them; a word that it does not hold has none.</summary>
+    public IEnumerable<string> FormsOf(IEnumerable<string> roots) =>
+        from root in roots
         from entry in dictionary[root]
         from suffixed in Suffixed(root, entry.Flags, depth: 2)
         where suffixed.Word.Length <= maxLength

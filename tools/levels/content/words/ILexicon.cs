@@ -12,6 +12,9 @@ internal interface ILexicon
     /// <summary>Each word's stems, the word itself among them: the forms of one stem are one word's forms.</summary>
     IReadOnlyDictionary<string, string[]> Stems(IEnumerable<string> words);
 
+    /// <summary>The valid forms of these stems of up to this many letters, the stems among them when they are valid.</summary>
+    IEnumerable<string> FormsOf(IEnumerable<string> stems, int maxLength);
+
     /// <summary>Whether the source marks the word as one never to offer, as spelling dictionaries do with coarse ones.</summary>
     bool IsMarked(string word);
 

@@ -47,8 +47,15 @@ public sealed class Vocabulary
     /// <summary>The commonest valid words, which are accepted whatever the wheels, less those refused.</summary>
     public IReadOnlyList<string> Commonest { get; }
 
-    /// <summary>The crude words and phrases that the lists name and the forms of the words that were refused, in lower case.</summary>
-    public IEnumerable<string> CrudeForms => crude.Listed.Union(refusedCrude).Union(crude.Phrases);
+    /// <summary>The longest word that a nickname can hold.</summary>
+    public const int LongestNicknameWord = 20;
+
+    /// <summary>
+    /// The crude words and phrases that the lists name, every form of their stems up to a nickname's length, and the forms of the
+    /// words that were refused, in lower case.
+    /// </summary>
+    public IEnumerable<string> CrudeForms =>
+        crude.Listed.Union(crude.Forms(LongestNicknameWord)).Union(refusedCrude).Union(crude.Phrases);
 
     /// <summary>The valid words that at least one of the wheels can spell.</summary>
     public IEnumerable<string> SpelledBy(IEnumerable<string> wheels)
