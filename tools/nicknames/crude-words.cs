@@ -1,11 +1,15 @@
 // Writes content/nicknames/crude.txt, the server's table of crude words for nicknames: under [LANGUAGE] the crude words and phrases
 // of each of the game's languages with their forms, which `levels build` writes to content/nicknames/crude/; under
 // [LANGUAGE everyday] the words that the language's spell checker knows in lower case, and that its lists do not call crude, among
-// the others' crude words, the words of their phrases, and its own words that differ from one of those only by accents or
-// look-alike letters. Fill the word sources with tools/levels/install-sources.sh, run `levels build`, and then
+// the others' crude words, the words of their phrases, and its own words that differ from one of those only by accents, look-alike
+// letters or doubled ones; then its common words that the game's dictionary lacks, of which the server builds compound words, and
+// the words that the spell checker knows and the server would take for crude compounds, as shuttlecock; under [en commonest] the
+// crude words that English speaks most, which compounds are made of in every language. Fill the word sources with
+// tools/levels/install-sources.sh, run `levels build`, and then
 //     dotnet run tools/nicknames/crude-words.cs -- artifacts/word-sources
 #:project ../../src/backend/Lexiweave.Backend.csproj
 #:project ../levels/Lexiweave.Levels.csproj
+#:property JsonSerializerIsReflectionEnabledByDefault=true
 using System.Text.Json;
 using Brindlecast.Backend;
 using Lexiweave.Levels;
@@ -13,37 +17,95 @@ using Lexiweave.Levels;
 var sources = new WordSources(args.Length == 1 ? args[0] : throw new ArgumentException("Give the folder that tools/levels/install-sources.sh fills."));
 var content = Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "..", "..", "content");
 
-// English is spelled by SCOWL's lists up to their large size, as the level tool does.
+// English is spelled by SCOWL's lists up to their large size, as the level tool does; its common words are those of the medium
+// size that subtitles use often, and so are its commonest crude words; its everyday words, which a compound may be, are those up to
+// the size below the large one, which holds vulgar ones such as whoreson.
 const int ScowlSize = 70;
+const int CommonScowlSize = 50;
+const int EverydayScowlSize = 60;
+const int CommonCount = 20;
+const int CommonestCrudeCount = 100;
 
-var folding = new CrudeWords([], [], Lookalikes.Read(content));
+// Crude words that make any word crude that they are part of, though a spell checker knows it: shitload, whorehouses.
+string[] crudeInside = ["arse", "bullshit", "shit", "slut", "whore"];
+
+// A kiss ends many a fair name, "Anna xx": no crude word in a nickname, though the lists keep it off the boards.
+string[] kisses = ["xx"];
+
+var lookalikes = Lookalikes.Read(content);
+var folding = new CrudeWords([], [], lookalikes);
 var crude = Language.All.ToDictionary(language => language.Code, language => CrudeOf(language));
 var anywhere = crude.Values.SelectMany(words => words).ToHashSet();
 var phraseWords = anywhere.SelectMany(entry => entry.Split(' ')).ToHashSet();
 var disguises = phraseWords.Select(folding.Fold).ToHashSet();
+var singled = disguises.Select(CrudeWords.Singled).ToHashSet();
+var counts = sources.Subtlex().GroupBy(count => count.Word).ToDictionary(group => group.Key, group => group.Sum(count => count.Count));
+var commonest = crude["en"].Where(word => word.Length >= 3 && counts.GetValueOrDefault(word) >= CommonestCrudeCount).ToHashSet();
 
+var sections = new List<(string Code, HashSet<string> Own, HashSet<string> Everyday)>();
 List<string> lines = ["""
     # The crude words and phrases of the game's languages, with their forms, under [LANGUAGE]; then, under [LANGUAGE everyday], the
     # words of the other languages' crude words and phrases, and those that differ from one of them only by accents or look-alike
-    # letters, that the language's spell checker knows and its lists do not call crude. Made by tools/nicknames/crude-words.cs.
+    # letters, that the language's spell checker knows and its lists do not call crude; then its common words that the game's
+    # dictionary lacks, and the words that it knows made of crude and everyday ones. Under [en commonest], the crude words that
+    # English speaks most. Made by tools/nicknames/crude-words.cs.
     """];
 foreach (var language in Language.All)
 {
     var own = crude[language.Code];
-    var candidates = phraseWords.Concat(OwnWords(language).Where(word => disguises.Contains(folding.Fold(word))))
+    var candidates = phraseWords.Concat(OwnWords(language).Where(word => disguises.Contains(folding.Fold(word)) || singled.Contains(CrudeWords.Singled(folding.Fold(word)))))
         .Where(word => !own.Contains(word))
         .ToHashSet();
     // The words that the game accepts passed the spell checker too, German nouns with their capital.
     var known = Known(language, candidates).Union(candidates.Intersect(Accepted(language))).ToHashSet();
-    lines.Add($"[{language.Code}]");
-    lines.AddRange(own.Order(StringComparer.Ordinal));
-    lines.Add($"[{language.Code} everyday]");
-    lines.AddRange(known.Order(StringComparer.Ordinal));
-    var crudeElsewhere = known.Count(anywhere.Contains);
-    Console.WriteLine($"{language.Code}: {own.Count} crude; {known.Count} everyday words among the candidates, {crudeElsewhere} of them crude elsewhere.");
+    var accepted = Accepted(language).ToHashSet();
+    var common = Known(language, CommonWords(language).Where(word => !own.Contains(word) && !accepted.Contains(word)).ToHashSet());
+    sections.Add((language.Code, own, [.. known.Union(common)]));
+    Console.WriteLine($"{language.Code}: {own.Count} crude; {known.Count} everyday words among the candidates, {known.Count(anywhere.Contains)} of them crude elsewhere; {common.Count} common words besides the game's.");
 }
 
+// Readers name the everyday compounds that the sources do not.
+var readersCompounds = Language.All.ToDictionary(language => language.Code, _ => new List<string>());
+var readersSection = (List<string>?)null;
+foreach (var line in Lines(Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "everyday-compounds.txt")))
+{
+    if (line.StartsWith('[') && line.EndsWith(']'))
+        readersSection = readersCompounds[line[1..^1]];
+    else
+        (readersSection ?? throw new InvalidDataException($"The everyday compound '{line}' stands under no language.")).Add(Lower(line));
+}
+
+// The server's own rule finds the words that it would take for crude compounds; those that the spell checker knows are everyday.
+var compounds = new CrudeWords(Table(), [], lookalikes, code => Accepted(Language.Of(code)));
+foreach (var (code, own, everyday) in sections)
+{
+    var language = Language.Of(code);
+    var fair = Known(language, WrittenWords(language)
+        .Where(word => !own.Contains(word) && !crudeInside.Any(word.Contains) && compounds.IsCompound(word, code)).ToHashSet());
+    everyday.UnionWith(fair);
+    everyday.UnionWith(readersCompounds[code]);
+    if (fair.Count > 0)
+        Console.WriteLine($"{code}: {fair.Count} everyday words made of crude ones: {string.Join(", ", fair.Order(StringComparer.Ordinal))}.");
+}
+
+lines.AddRange(Table());
+
 File.WriteAllText(Path.Join(content, "nicknames", "crude.txt"), string.Join('\n', lines) + "\n");
+
+IEnumerable<string> Table() => sections
+    .SelectMany(section => (string[])[$"[{section.Code}]", .. section.Own.Order(StringComparer.Ordinal), $"[{section.Code} everyday]", .. section.Everyday.Order(StringComparer.Ordinal)])
+    .Concat(["[en commonest]", .. commonest.Order(StringComparer.Ordinal)]);
+
+// The language's common words: English's medium dictionary as far as subtitles use it often, the others' frequency list.
+IEnumerable<string> CommonWords(Language language) =>
+    (language.Scowl is { } variant
+        ? sources.Scowl(variant, CommonScowlSize).Where(word => counts.GetValueOrDefault(word) >= CommonCount)
+        : sources.Spoken(language.Spoken!).Select(language.Lower))
+    .Where(word => word.Length >= 2 && IsWritable(word));
+
+// The words that a nickname may write in the language, as far as the sources list them.
+IEnumerable<string> WrittenWords(Language language) =>
+    OwnWords(language).Concat(language.Scowl is { } variant ? sources.Scowl(variant, EverydayScowlSize).Where(IsWritable) : []).Distinct();
 
 // A language without its list would let all its crude words through, so that stops the tool. The lists write words as the wheels
 // show them; a German ss may stand for the ß that names write.
@@ -51,7 +113,7 @@ HashSet<string> CrudeOf(Language language)
 {
     var list = Path.Join(content, "nicknames", "crude", $"{language.Code}.txt");
     return File.Exists(list)
-        ? [.. Lines(list).Select(Lower).SelectMany(language.Spellings).Where(IsWritable)]
+        ? [.. Lines(list).Select(Lower).SelectMany(language.Spellings).Where(IsWritable).Except(kisses)]
         : throw new FileNotFoundException($"The crude words of {language.Code} are missing: run levels build first.", list);
 }
 
