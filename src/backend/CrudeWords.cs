@@ -55,13 +55,16 @@ public sealed class CrudeWords
     private readonly HashSet<string> singled;
     private readonly HashSet<string> names;
     private readonly ConcurrentDictionary<string, Lazy<Vocabulary>> vocabularies = [];
+    private readonly CrudeRoots roots;
 
     /// <param name="names">The first names and surnames, one a line.</param>
     /// <param name="accepted">The words that the game accepts in a language, by its code.</param>
-    public CrudeWords(IEnumerable<string> table, IEnumerable<string> names, Lookalikes lookalikes, Func<string, IEnumerable<string>>? accepted = null)
+    public CrudeWords(IEnumerable<string> table, IEnumerable<string> names, Lookalikes lookalikes, Func<string, IEnumerable<string>>? accepted = null,
+        CrudeRoots? roots = null)
     {
         this.lookalikes = lookalikes;
         this.accepted = accepted ?? (_ => []);
+        this.roots = roots ?? CrudeRoots.None;
         ICollection<string>? section = null;
         foreach (var line in table.Where(line => line != "" && !line.StartsWith('#')))
         {
@@ -88,7 +91,8 @@ public sealed class CrudeWords
     {
         var folder = Path.Combine(contentFolder, "nicknames");
         var names = new[] { "first-names.txt", "surnames.txt" }.Select(file => Path.Combine(folder, file)).Where(File.Exists).SelectMany(File.ReadLines);
-        return new(File.ReadLines(Path.Combine(folder, "crude.txt")), names, lookalikes, code => AcceptedWords(contentFolder, code));
+        return new(File.ReadLines(Path.Combine(folder, "crude.txt")), names, lookalikes, code => AcceptedWords(contentFolder, code),
+            CrudeRoots.Read(contentFolder));
     }
 
     /// <summary>The game's languages whose crude words the table holds.</summary>
@@ -112,7 +116,7 @@ public sealed class CrudeWords
         var alphabet = code is null ? "Latin" : AlphabetOf(code);
         var judge = new Judge(this, code is null ? null : VocabularyOf(code), VocabularyOf(English), alphabet == "Cyrillic");
         var culture = code is not null && DottedI.Contains(code) ? CultureInfo.GetCultureInfo(code) : CultureInfo.InvariantCulture;
-        return NicknameReadings.Of(nickname, culture, name => lookalikes.InAlphabet(name, alphabet)).Any(judge.Holds);
+        return NicknameReadings.Of(nickname, culture, name => lookalikes.InAlphabet(name, alphabet)).Any(reading => roots.Refuses(reading.Words, code) || judge.Holds(reading));
     }
 
     /// <summary>The word in lower case, without its accents, with ß as ss and each look-alike letter as the letter it passes for.</summary>

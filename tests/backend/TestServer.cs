@@ -42,10 +42,10 @@ public abstract class TestServer : IAsyncLifetime
             File.WriteAllText(path, text);
         }
 
-        // The game's own tables of crude words, names and look-alike letters, and the words of its dictionaries, which the tests of
+        // The game's own tables of crude words and roots, names and look-alike letters, and the words of its dictionaries, which the tests of
         // nicknames are about.
         var content = Path.Combine(AppContext.BaseDirectory, "content");
-        foreach (var table in (string[])["crude.txt", "first-names.txt", "surnames.txt", "lookalikes.tsv"])
+        foreach (var table in (string[])["crude.txt", CrudeRoots.File, "first-names.txt", "surnames.txt", "lookalikes.tsv"])
             if (File.Exists(Path.Combine(content, "nicknames", table)))
                 File.Copy(Path.Combine(content, "nicknames", table), Path.Combine(Folder, "nicknames", table));
         Directory.CreateSymbolicLink(Path.Combine(Folder, "Dictionaries"), Path.Combine(content, "Dictionaries"));

@@ -15,6 +15,7 @@ public static class LevelTool
             ImportCommand.Create(),
             new BuildCommand(),
             new CheckCommand(),
+            new RootsCommand(),
         };
 
         var configuration = new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false };

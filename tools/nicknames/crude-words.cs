@@ -34,6 +34,7 @@ string[] kisses = ["xx"];
 
 var lookalikes = Lookalikes.Read(content);
 var folding = new CrudeWords([], [], lookalikes);
+var english = Lines(Path.Join(content, "..", "tools", "levels", "content", "data", "english-crude.txt")).Select(line => line.Split(' ')).ToList();
 var crude = Language.All.ToDictionary(language => language.Code, language => CrudeOf(language));
 var anywhere = crude.Values.SelectMany(words => words).ToHashSet();
 var phraseWords = anywhere.SelectMany(entry => entry.Split(' ')).ToHashSet();
@@ -107,14 +108,39 @@ IEnumerable<string> CommonWords(Language language) =>
 IEnumerable<string> WrittenWords(Language language) =>
     OwnWords(language).Concat(language.Scowl is { } variant ? sources.Scowl(variant, EverydayScowlSize).Where(IsWritable) : []).Distinct();
 
+// The root rule of the languages that build their crude words on a few roots, with the everyday words that the readers of
+// tools/levels/content/data/roots/ kept, in all their forms.
+var rootLists = Path.Join(content, "..", "tools", "levels", "content", "data", "roots");
+List<string> rootLines = ["""
+    # The roots of each language's crude words under [LANGUAGE roots], the prefixes that may stand before them under
+    # [LANGUAGE prefixes], and under [LANGUAGE everyday] the words that start with one and are not crude, in all their forms.
+    # Made by tools/nicknames/crude-words.cs from the exclusion lists and the readers' lists of tools/levels/content/data/roots/.
+    """];
+foreach (var language in Language.All)
+{
+    var exclusions = Exclusions.Of(language);
+    if (exclusions.CrudeRoots.Count == 0)
+        continue;
+    var words = RootWords.Read(Path.Join(rootLists, $"{language.BaseCode}.txt"));
+    var everyday = words.EverydayForms(language, sources).ToHashSet();
+    rootLines.AddRange([$"[{language.Code} roots]", .. exclusions.CrudeRoots, $"[{language.Code} prefixes]", .. exclusions.RootPrefixes]);
+    rootLines.AddRange([$"[{language.Code} everyday]", .. everyday.Order(StringComparer.Ordinal)]);
+    Console.WriteLine($"{language.Code}: {exclusions.CrudeRoots.Count} crude roots; {everyday.Count} everyday forms; {words.Unread} words unread.");
+}
+
+File.WriteAllText(Path.Join(content, "nicknames", CrudeRoots.File), string.Join('\n', rootLines) + "\n");
+
 // A language without its list would let all its crude words through, so that stops the tool. The lists write words as the wheels
 // show them; a German ss may stand for the ß that names write.
 HashSet<string> CrudeOf(Language language)
 {
     var list = Path.Join(content, "nicknames", "crude", $"{language.Code}.txt");
-    return File.Exists(list)
-        ? [.. Lines(list).Select(Lower).SelectMany(language.Spellings).Where(IsWritable).Except(kisses)]
-        : throw new FileNotFoundException($"The crude words of {language.Code} are missing: run levels build first.", list);
+    if (!File.Exists(list))
+        throw new FileNotFoundException($"The crude words of {language.Code} are missing: run levels build first.", list);
+    var englishToo = language.Alphabet.StartsWith("abc", StringComparison.Ordinal) && language.BaseCode != "en"
+        ? english.Where(fields => !fields.Skip(1).Contains(language.Code)).Select(fields => fields[0])
+        : [];
+    return [.. Lines(list).Concat(englishToo).Select(Lower).SelectMany(language.Spellings).Where(IsWritable).Except(kisses)];
 }
 
 // The words that the game accepts in the language, and its commonest words of every length.

@@ -57,6 +57,18 @@ public sealed class VocabularyTests : ToolTest
     }
 
     [Fact]
+    public void Slang_that_the_spell_checker_does_not_know_is_crude_for_nicknames_and_never_reaches_a_board()
+    {
+        // The exclusion list keeps Frechdachs as an everyday word; the spell checker knows Tisch.
+        Write("slang/de.txt", "Arschgesicht\nTisch\nFrechdachs\nk4cke");
+        var vocabulary = German(roots: "Tisch/E", spoken: "Tisch", naughty: "Arsch", secondNaughty: "Arsch");
+
+        Assert.Equal(["arschgesicht"], vocabulary.Slang);
+        Assert.Contains("arschgesicht", vocabulary.CrudeForms);
+        Assert.Equal(["tisch"], vocabulary.BoardWords.Select(word => word.Text));
+    }
+
+    [Fact]
     public void A_riddle_wheel_is_its_answer_with_any_one_decoy()
     {
         Write("Riddles/tr.json", """{"riddles":[{"ID":1,"riddle":"?","answer":"IŞIK"},{"ID":2,"riddle":"?","answer":"KELEBEK"}]}""");

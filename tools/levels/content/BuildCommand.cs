@@ -5,11 +5,7 @@ namespace Lexiweave.Levels;
 /// <summary>Writes the shipped dictionaries and the game-data asset.</summary>
 public sealed class BuildCommand : ContentCommand
 {
-    private readonly Option<DirectoryInfo> sources = new("--sources")
-    {
-        Description = "The folder that tools/levels/install-sources.sh filled.",
-        DefaultValueFactory = _ => new DirectoryInfo("artifacts/word-sources"),
-    };
+    private readonly Option<DirectoryInfo> sources = SourcesOption();
 
     public BuildCommand() : base("build", "Makes the dictionaries, with their levels and packs, from the word sources.") => Add(sources);
 

@@ -36,6 +36,13 @@ public abstract class ContentCommand : Command
     /// <returns>The exit code.</returns>
     protected abstract int Run(ParseResult result, ContentFolder folder);
 
+    /// <summary>The folder of the word sources, for the commands that read them.</summary>
+    protected static Option<DirectoryInfo> SourcesOption() => new("--sources")
+    {
+        Description = "The folder that tools/levels/install-sources.sh filled.",
+        DefaultValueFactory = _ => new DirectoryInfo("artifacts/word-sources"),
+    };
+
     protected static Option<int> AtLeastOne(Option<int> option)
     {
         option.Validators.Add(result =>

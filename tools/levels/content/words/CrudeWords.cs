@@ -34,9 +34,10 @@ internal sealed class CrudeWords
 
     /// <summary>
     /// Every form of the crude stems that a nickname's word can hold, whether a wheel can spell it or not, as people write them
-    /// in chat: pierdolę as well as pierdolić.
+    /// in chat: pierdolę as well as pierdolić. French elisions, as n'bite, are words of their own to a nickname.
     /// </summary>
-    public IEnumerable<string> Forms(int maxLength) => lexicon.FormsOf(stems, maxLength).Where(form => !exclusions.Accepts(form));
+    public IEnumerable<string> Forms(int maxLength) =>
+        lexicon.FormsOf(stems, maxLength).Where(form => form.All(char.IsLetter) && !exclusions.Accepts(form));
 
     /// <summary>The crude words among these.</summary>
     public IReadOnlySet<string> Among(IEnumerable<string> words)

@@ -4,7 +4,9 @@ namespace Lexiweave.Levels;
 /// A language's hand-kept exclusion list. Its words never stand on a board; those under [refused] do not count as extra words either.
 /// A regional variant adds its own list to the language's, for the other variant's spellings. Words under [fit] are everyday words
 /// that the lists of offensive words hold too, or that a spelling dictionary marks. Under [refused phrases] stand crude phrases, one
-/// a line, which no board can hold but nicknames may.
+/// a line, which no board can hold but nicknames may. Under [crude roots] and [root prefixes] stand the roots that the language
+/// builds its crude words on and the prefixes that go before them: a nickname's word that starts with a root, alone or after
+/// prefixes, is crude unless data/roots/LANGUAGE.txt keeps it as an everyday word. Neither keeps a word off the boards.
 /// </summary>
 public sealed class Exclusions
 {
@@ -12,12 +14,16 @@ public sealed class Exclusions
     private const string FitSection = "[fit]";
     private const string UnsuitableSection = "[unsuitable]";
     private const string PhrasesSection = "[refused phrases]";
+    private const string RootsSection = "[crude roots]";
+    private const string PrefixesSection = "[root prefixes]";
 
     private readonly HashSet<string> offBoard = [];
     private readonly HashSet<string> refused = [];
     private readonly HashSet<string> fit = [];
     private readonly HashSet<string> unsuitable = [];
     private readonly HashSet<string> phrases = [];
+    private readonly SortedSet<string> roots = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> prefixes = new(StringComparer.Ordinal);
 
     public Exclusions(IEnumerable<string> lines)
     {
@@ -44,6 +50,12 @@ public sealed class Exclusions
                 continue;
             }
 
+            if (section is RootsSection or PrefixesSection)
+            {
+                (section == RootsSection ? roots : prefixes).UnionWith(words);
+                continue;
+            }
+
             offBoard.UnionWith(words);
             if (section == RefusedSection)
                 refused.UnionWith(words);
@@ -64,6 +76,12 @@ public sealed class Exclusions
 
     /// <summary>The crude phrases, their words one space apart.</summary>
     public IEnumerable<string> RefusedPhrases => phrases;
+
+    /// <summary>The roots of the language's crude words, in lower case.</summary>
+    public IReadOnlySet<string> CrudeRoots => roots;
+
+    /// <summary>The prefixes that may stand before a crude root.</summary>
+    public IReadOnlySet<string> RootPrefixes => prefixes;
 
     /// <summary>
     /// Whether the list accepts the word although a list of offensive words may hold it: for boards under [fit], as an extra word

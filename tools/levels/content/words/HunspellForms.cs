@@ -22,6 +22,10 @@ public sealed class HunspellForms(WordList dictionary, int maxLength, Func<strin
         dictionary.Affix.Prefixes.SelectMany(group => group, (group, entry) => (group.AFlag, entry))
             .ToLookup(pair => pair.AFlag, pair => pair.entry);
 
+    /// <summary>The forms of these roots up to this length that the spell checker confirms, as the dictionary writes them.</summary>
+    public static IReadOnlySet<string> Confirmed(WordList dictionary, SpellChecker checker, IEnumerable<string> roots, int maxLength) =>
+        checker.Accepted(new HunspellForms(dictionary, maxLength, _ => true).FormsOf(roots).Distinct());
+
     public IEnumerable<string> All() => FormsOf(dictionary.RootWords.Where(root => root.Length <= maxLength + LongestCut));
 
     /// <summary>The forms of these roots, as the dictionary writes them; a word that it does not hold has none.</summary>

@@ -62,11 +62,8 @@ internal sealed class HunspellLexicon : ILexicon
             entry => entry.Value.SelectMany(spelling => stems[spelling]).Select(AsWritten).Append(entry.Key).Distinct().ToArray());
     }
 
-    public IEnumerable<string> FormsOf(IEnumerable<string> stems, int maxLength)
-    {
-        var forms = new HunspellForms(dictionary, maxLength, _ => true).FormsOf(stems.SelectMany(Spellings)).Distinct().ToList();
-        return reference.Accepted(forms).Select(form => language.Lower(AsPlayed(form))).Distinct();
-    }
+    public IEnumerable<string> FormsOf(IEnumerable<string> stems, int maxLength) =>
+        HunspellForms.Confirmed(dictionary, reference, stems.SelectMany(Spellings), maxLength).Select(form => language.Lower(AsPlayed(form))).Distinct();
 
     /// <summary>A form is marked when its root is one that the dictionary will not suggest or forbids.</summary>
     public bool IsMarked(string word) =>

@@ -40,7 +40,16 @@ public sealed class Vocabulary
             .Where(word => exclusions.Clears(word.Text) || !coarse.Contains(word.Text))
             .ToList();
         Commonest = [.. Accepted(lexicon.Valid(common).Take(CommonestCount))];
+
+        // The slang lists hold everyday words too, as Spanish burro: only those that the spell checker does not know are taken.
+        var slang = sources.Slang(language.Code).Select(word => language.Lower(language.Respell(word)))
+            .Where(word => word.All(char.IsLetter) && !exclusions.Accepts(word)).Distinct().ToList();
+        var known = lexicon.Valid(slang).ToHashSet();
+        Slang = slang.FindAll(word => !known.Contains(word));
     }
+
+    /// <summary>Crude slang and chat words that the spell checker does not know, for nicknames alone.</summary>
+    public IReadOnlyList<string> Slang { get; }
 
     public IReadOnlyList<BoardWord> BoardWords { get; }
 
@@ -51,11 +60,11 @@ public sealed class Vocabulary
     public const int LongestNicknameWord = 20;
 
     /// <summary>
-    /// The crude words and phrases that the lists name, every form of their stems up to a nickname's length, and the forms of the
-    /// words that were refused, in lower case.
+    /// The crude words and phrases that the lists name, every form of their stems up to a nickname's length, the forms of the
+    /// words that were refused, and the slang, in lower case.
     /// </summary>
     public IEnumerable<string> CrudeForms =>
-        crude.Listed.Union(crude.Forms(LongestNicknameWord)).Union(refusedCrude).Union(crude.Phrases);
+        crude.Listed.Union(crude.Forms(LongestNicknameWord)).Union(refusedCrude).Union(Slang).Union(crude.Phrases);
 
     /// <summary>The valid words that at least one of the wheels can spell.</summary>
     public IEnumerable<string> SpelledBy(IEnumerable<string> wheels)

@@ -49,6 +49,13 @@ public sealed class WordSources(string folder)
             .Concat(File.Exists(second) ? File.ReadLines(second) : []);
     }
 
+    /// <summary>Crude slang and chat words that only nicknames refuse, by game language; empty for the languages that have none.</summary>
+    public IEnumerable<string> Slang(string code)
+    {
+        var list = Path.Combine(folder, "slang", $"{code}.txt");
+        return File.Exists(list) ? File.ReadLines(list) : [];
+    }
+
     private string Find(string source, string name)
     {
         var path = Path.Combine(folder, source, name);
