@@ -9,6 +9,9 @@ namespace Lexiweave.Levels;
 /// <param name="canSpell">Whether some wheel holds these letters; a stem whose middle none holds is not followed.</param>
 public sealed class HunspellForms(WordList dictionary, int maxLength, Func<string, bool> canSpell)
 {
+    /// <summary>Enough for a case ending on a plural, as Hungarian faszokat or Polish chujowego.</summary>
+    public const int MostGrowth = 5;
+
     /// <summary>A suffix may shorten a word, as an infinitive loses its ending, so longer stems are followed too.</summary>
     private const int LongestCut = 4;
     private const int LongestSecondCut = 1;
@@ -22,9 +25,14 @@ public sealed class HunspellForms(WordList dictionary, int maxLength, Func<strin
         dictionary.Affix.Prefixes.SelectMany(group => group, (group, entry) => (group.AFlag, entry))
             .ToLookup(pair => pair.AFlag, pair => pair.entry);
 
-    /// <summary>The forms of these roots up to this length that the spell checker confirms, as the dictionary writes them.</summary>
+    /// <summary>
+    /// The forms of these roots up to this length that the spell checker confirms, as the dictionary writes them. A form may add
+    /// at most <see cref="MostGrowth"/> letters to its root: Hungarian stacks suffixes into millions of forms of a word.
+    /// </summary>
     public static IReadOnlySet<string> Confirmed(WordList dictionary, SpellChecker checker, IEnumerable<string> roots, int maxLength) =>
-        checker.Accepted(new HunspellForms(dictionary, maxLength, _ => true).FormsOf(roots).Distinct());
+        checker.Accepted(roots.GroupBy(root => Math.Min(maxLength, root.Length + MostGrowth))
+            .SelectMany(group => new HunspellForms(dictionary, group.Key, _ => true).FormsOf(group))
+            .Distinct());
 
     public IEnumerable<string> All() => FormsOf(dictionary.RootWords.Where(root => root.Length <= maxLength + LongestCut));
 
