@@ -24,8 +24,11 @@ public sealed class SpellChecker(string dictionary)
     {
         var list = words.ToList();
         var asked = list.Where(word => !accepted.ContainsKey(word)).Distinct().ToList();
-        foreach (var (word, answer) in asked.Zip(InChunks(asked, chunk => Blocks(["-a"], chunk.Select(word => "^" + word), skipHeader: true))))
-            accepted[word] = answer is [[var mark, ..]] && mark is '*' or '+' or '-';
+        // Only the words that it accepts come back: asked for more, it would look for suggestions for each word that it does not
+        // know, which takes the Hungarian dictionary seconds a word.
+        var correct = InChunks(asked, chunk => Lines(["-G"], chunk)).ToHashSet(StringComparer.Ordinal);
+        foreach (var word in asked)
+            accepted[word] = correct.Contains(word);
         return list.Where(word => accepted[word]).ToHashSet(StringComparer.Ordinal);
     }
 
@@ -46,10 +49,10 @@ public sealed class SpellChecker(string dictionary)
     }
 
     /// <summary>Some dictionaries, the Hungarian above all, take long over each word, so that long lists are shared out.</summary>
-    private static List<string[]> InChunks(List<string> words, Func<IEnumerable<string>, List<string[]>> ask)
+    private static List<T> InChunks<T>(List<string> words, Func<IEnumerable<string>, List<T>> ask)
     {
         var chunks = words.Chunk(ChunkSize).ToArray();
-        var answers = new List<string[]>[chunks.Length];
+        var answers = new List<T>[chunks.Length];
         Parallel.For(0, chunks.Length, new ParallelOptions { MaxDegreeOfParallelism = Parallelism }, index => answers[index] = ask(chunks[index]));
         return [.. answers.SelectMany(blocks => blocks)];
     }
@@ -60,27 +63,7 @@ public sealed class SpellChecker(string dictionary)
         var input = string.Join('\n', lines);
         if (input.Length == 0)
             return [];
-
-        var start = new ProcessStartInfo(Program, [.. mode, "-i", "UTF-8", "-d", dictionary])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardInputEncoding = new UTF8Encoding(false),
-            StandardOutputEncoding = Encoding.UTF8,
-        };
-        using var process = StartOrExplain(start);
-        var writing = Task.Run(() =>
-        {
-            process.StandardInput.Write(input + "\n");
-            process.StandardInput.Close();
-        });
-        var error = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd().Split('\n');
-        writing.Wait();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"hunspell failed on {dictionary}: {error.Result}");
+        var output = Run(mode, input);
 
         List<string[]> blocks = [];
         List<string> block = [];
@@ -101,6 +84,37 @@ public sealed class SpellChecker(string dictionary)
         return blocks.Count >= asked
             ? blocks[..asked]
             : throw new InvalidOperationException($"hunspell answered fewer words than it was asked on {dictionary}.");
+    }
+
+    /// <summary>Runs hunspell over one word a line, and gives the lines of its answer that are not empty.</summary>
+    private List<string> Lines(string[] mode, IEnumerable<string> lines)
+    {
+        var input = string.Join('\n', lines);
+        return input.Length == 0 ? [] : [.. Run(mode, input).Where(line => line.Length > 0)];
+    }
+
+    private string[] Run(string[] mode, string input)
+    {
+
+        var start = new ProcessStartInfo(Program, [.. mode, "-i", "UTF-8", "-d", dictionary])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = Encoding.UTF8,
+        };
+        using var process = StartOrExplain(start);
+        var writing = Task.Run(() =>
+        {
+            process.StandardInput.Write(input + "\n");
+            process.StandardInput.Close();
+        });
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd().Split('\n');
+        writing.Wait();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"hunspell failed on {dictionary}: {error.Result}");
     }
 
     private static Process StartOrExplain(ProcessStartInfo start)
