@@ -46,10 +46,14 @@ public sealed class CrudeRoots
         return System.IO.File.Exists(path) ? new(System.IO.File.ReadLines(path)) : None;
     }
 
-    /// <summary>Whether a player of the language (a code of the table) may not hold one of these lower-case words.</summary>
-    public bool Refuses(IEnumerable<string> words, string? language) =>
+    /// <summary>
+    /// Whether a player of the language (a code of the table) may not hold one of these lower-case words. A fair word, a name or one
+    /// of the game's words, passes unless it is a root itself: Аманда passes, hui does not.
+    /// </summary>
+    public bool Refuses(IEnumerable<string> words, string? language, Func<string, bool>? fair = null) =>
         language is not null && rules.TryGetValue(language, out var rule)
-        && words.Any(word => !rule.Everyday.Contains(word) && RootOf(word, rule.Roots, rule.Prefixes) is not null);
+        && words.Any(word => !rule.Everyday.Contains(word) && RootOf(word, rule.Roots, rule.Prefixes) is { } root
+                             && (root == word || !(fair?.Invoke(word) ?? false)));
 
     /// <summary>The root that the word starts with, alone or after at most three of the prefixes; null for none.</summary>
     public static string? RootOf(string word, IReadOnlyCollection<string> roots, IReadOnlyCollection<string> prefixes, int depth = MostPrefixes)

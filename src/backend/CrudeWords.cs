@@ -124,7 +124,21 @@ public sealed class CrudeWords
         var alphabet = code is null ? "Latin" : AlphabetOf(code);
         var judge = new Judge(this, code is null ? null : VocabularyOf(code), VocabularyOf(English), alphabet == "Cyrillic");
         var culture = code is not null && DottedI.Contains(code) ? CultureInfo.GetCultureInfo(code) : CultureInfo.InvariantCulture;
-        return NicknameReadings.Of(nickname, culture, name => lookalikes.InAlphabet(name, alphabet)).Any(reading => roots.Refuses(reading.Words, code) || judge.Holds(reading));
+        return NicknameReadings.Of(nickname, culture, name => lookalikes.InAlphabet(name, alphabet))
+                .Any(reading => roots.Refuses(reading.Words, code, judge.IsNameOrAccepted) || judge.Holds(reading))
+            || (alphabet != "Latin" && HoldsEnglishInLatin(nickname));
+    }
+
+    // Cyrillic capitals that all look like Latin ones spell English words as well, ЅНІТ and ВІТСН, for a player of any alphabet;
+    // read so, a name counts only for the English crude words that it spells, since many fair Russian words look like Latin ones.
+    private bool HoldsEnglishInLatin(string nickname)
+    {
+        var latin = lookalikes.InAlphabet(nickname, "Latin");
+        if (latin == nickname)
+            return false;
+        var english = crude.GetValueOrDefault(English, NoWords);
+        return NicknameReadings.Words(latin).Concat([latin])
+            .Any(word => Undoubled(Lower(word)).Any(form => english.Contains(form) || commonest.Contains(form)));
     }
 
     /// <summary>The word in lower case, without its accents, with ß as ss and each look-alike letter as the letter it passes for.</summary>
@@ -199,7 +213,8 @@ public sealed class CrudeWords
         {
             var own = table.crude.GetValueOrDefault(code, NoWords);
             Own = own;
-            Everyday = [.. table.accepted(code).Select(Lower).Concat(table.listedEveryday.GetValueOrDefault(code, [])).Where(word => !own.Contains(word))];
+            Accepted = [.. table.accepted(code).Select(Lower).Where(word => !own.Contains(word))];
+            Everyday = [.. Accepted.Concat(table.listedEveryday.GetValueOrDefault(code, [])).Where(word => !own.Contains(word))];
             Joined = [.. own.Where(entry => entry.Contains(' ')).Select(entry => entry.Replace(" ", ""))];
             var (links, dropped) = Compounding.GetValueOrDefault(code, ([], []));
             var words = own.Where(entry => !entry.Contains(' ')).ToList();
@@ -212,6 +227,9 @@ public sealed class CrudeWords
 
         public HashSet<string> Own { get; }
         public HashSet<string> Everyday { get; }
+
+        // The words that the game's dictionary accepts: unlike the spell checker's, they hold none built on a crude root.
+        public HashSet<string> Accepted { get; }
         public HashSet<string> Joined { get; }
         public HashSet<string> Pieces { get; }
         public string[] Links { get; }
@@ -278,6 +296,9 @@ public sealed class CrudeWords
         private bool IsEveryday(string word) => own is not null && (own.Everyday.Contains(word) || english.Everyday.Contains(word));
 
         private bool IsFair(string word) => IsEveryday(word) || table.names.Contains(word);
+
+        // A name or a word of the game's dictionary passes the root rule too: Аманда, not а + манд.
+        public bool IsNameOrAccepted(string word) => table.names.Contains(word) || (own?.Accepted.Contains(word) ?? false);
 
         // Two pieces of a word that a sign splits, read as one where either alone is no word: "Sh it", not "Pen Is". A single
         // letter beside a word is an initial, as in "Ana 1990" read as "Ana l99o", and joins only a piece that is no everyday word:

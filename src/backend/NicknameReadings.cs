@@ -107,11 +107,11 @@ public static partial class NicknameReadings
 
     // A name in a gamer's frame, a letter twice or more in both cases at each end, as xXAnnaXx or oO_Anna_Oo, is read without it
     // alone, since the frame's letters would join the word; a name ending in a kiss, xx, is read with it and without.
+    // Frames may nest, as xXzZ…ZzXx, and are left off one after another.
     private static IEnumerable<string> WithoutFrame(string name)
     {
-        var ends = Run(name, 0, 1);
-        if (ends >= 2 && Run(name, name.Length - 1, -1) >= ends && name.Length > 2 * ends && char.ToLowerInvariant(name[0]) == char.ToLowerInvariant(name[^1])
-            && IsMixed(name[..ends]) && IsMixed(name[^ends..]))
+        while (Run(name, 0, 1) is var ends && ends >= 2 && Run(name, name.Length - 1, -1) >= ends && name.Length > 2 * ends
+               && char.ToLowerInvariant(name[0]) == char.ToLowerInvariant(name[^1]) && IsMixed(name[..ends]) && IsMixed(name[^ends..]))
             name = name[ends..^ends];
         yield return name;
         if (name.Length > 2 && name.EndsWith("xx", StringComparison.OrdinalIgnoreCase))

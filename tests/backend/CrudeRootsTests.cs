@@ -4,11 +4,12 @@ public class CrudeRootsTests
 {
     private static readonly CrudeRoots Roots = new(
     [
-        "[ru roots]", "хуй", "трах", "[ru prefixes]", "на", "по", "с", "[ru everyday]", "страхуй", "страховка",
+        "[ru roots]", "хуй", "трах", "манд", "[ru prefixes]", "на", "по", "с", "а", "[ru everyday]", "страхуй", "страховка",
         "[pl roots]", "kurw", "[pl prefixes]", "s", "w", "wy",
     ]);
 
-    private static readonly CrudeWords Crude = new(["[ru]", "сука", "[pl]", "kurwa", "[en]", "shit"], [], new Lookalikes([]), roots: Roots);
+    private static readonly CrudeWords Crude = new(
+        ["[ru]", "сука", "[pl]", "kurwa", "[en]", "shit"], ["аманда"], new Lookalikes([]), code => code == "ru" ? ["страхование"] : [], Roots);
 
     [Theory]
     [InlineData("ru", "хуйня", true)]
@@ -17,6 +18,9 @@ public class CrudeRootsTests
     [InlineData("ru", "страхуй", false)]
     [InlineData("ru", "Страховка Плюс", false)]
     [InlineData("ru", "трахаль", true)]
+    [InlineData("ru", "Аманда", false)]
+    [InlineData("ru", "Амандой", true)]
+    [InlineData("ru", "Страхование", false)]
     [InlineData("pl", "skurwiel", true)]
     [InlineData("pl", "wkurwiony", true)]
     [InlineData("pl", "wyskurwiony", true)]

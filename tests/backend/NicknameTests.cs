@@ -131,6 +131,23 @@ public class NicknameTests : TestServer
     [InlineData("en", "Got Talent", false)]
     [InlineData("en", "Aaron Baa", false)]
     [InlineData("ru", "Віта", false)]
+    [InlineData("vi", "đụụ", true)]
+    [InlineData("vi", "đĩĩ", true)]
+    [InlineData("vi", "chó đẻẻ", true)]
+    [InlineData("vi", "đồ chóó", true)]
+    [InlineData("ru", "долбоёбб", true)]
+    [InlineData("uk", "довбойобб", true)]
+    [InlineData("hu", "faszomm", true)]
+    [InlineData("ru", "ЅНІТ", true)]
+    [InlineData("ru", "ВІТСН", true)]
+    [InlineData("uk", "ЅНІТ", true)]
+    [InlineData("uk", "ВІТСН", true)]
+    [InlineData("pl", "OOKURWAOO", true)]
+    [InlineData("hu", "xXzZfaszZzXx", true)]
+    [InlineData("en", "OOPS", false)]
+    [InlineData("en", "Xxander", false)]
+    [InlineData("en", "ZZ Top", false)]
+    [InlineData("uk", "ВІТА", false)]
     public async Task A_crude_word_is_refused_however_the_name_writes_it_but_not_inside_another_word(string language, string nickname, bool refused)
     {
         var ana = await Join("ana");
