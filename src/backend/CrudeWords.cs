@@ -11,8 +11,9 @@ namespace Brindlecast.Backend;
 /// differs from it only by doubled letters, unless it is an everyday word of the language as written. A word that only
 /// other languages count crude, or that differs from such a word only by its accents, by look-alike letters or by doubled ones,
 /// passes when it is an everyday word of the player's language or of English, or a first name or surname of any; otherwise it is
-/// refused too. A word made of a crude word of the language, or one of English's commonest, and everyday or crude words, or a
-/// refused phrase written as one word, is refused unless the whole of it is an everyday word or a name.
+/// refused too. A word made of a crude word of the language, or one of English's commonest that is no everyday word of the language,
+/// and everyday or crude words, or a refused phrase written as one word, is refused unless the whole of it is an everyday word or a
+/// name.
 /// tools/nicknames/crude-words.cs makes the table, content/nicknames/crude.txt: under [LANGUAGE] a language's crude words, under
 /// [LANGUAGE everyday] the everyday words that its spell checker knows and the game's dictionary lacks, among them the others'
 /// crude words, and under [en commonest] the crude words that English speaks most. The everyday words of a language are those and
@@ -219,8 +220,9 @@ public sealed class CrudeWords
             var (links, dropped) = Compounding.GetValueOrDefault(code, ([], []));
             var words = own.Where(entry => !entry.Contains(' ')).ToList();
             var stems = words.SelectMany(word => dropped.Where(ending => word.EndsWith(ending, StringComparison.Ordinal)).Select(ending => word[..^ending.Length]));
-            Pieces = [.. words.Concat(stems).Concat(Joined).Concat(AlphabetOf(code) == "Latin" ? table.commonest : [])
-                .Where(entry => entry.Length >= ShortestPiece)];
+            // English's commonest crude words are no pieces where one is a native everyday word: Swedish slut, German dick.
+            var commonest = AlphabetOf(code) == "Latin" ? table.commonest.Where(word => !Everyday.Contains(word)) : [];
+            Pieces = [.. words.Concat(stems).Concat(Joined).Concat(commonest).Where(entry => entry.Length >= ShortestPiece)];
             Links = links;
             Singled = [.. own.Select(word => table.SingledKey(word)).Where(key => key.Length > 1)];
         }

@@ -5,8 +5,8 @@ public sealed class NicknameNameTests : IDisposable
 {
     private static readonly Dictionary<string, string> Tables = new()
     {
-        ["crude.txt"] = "[hu]\npina\n[it]\ncazzo\n[it everyday]\nnonna\n[sv]\npitt\nfitta\nhora\n[sv everyday]\nhuvud\n"
-            + "[en]\ncock\nfuck\n[en everyday]\nbrad\nshuttlecock\nyou\n[en commonest]\ncock\nfuck\n",
+        ["crude.txt"] = "[hu]\npina\n[it]\ncazzo\n[it everyday]\nnonna\n[sv]\npitt\nfitta\nhora\n[sv everyday]\nhuvud\npunkt\nslut\n"
+            + "[en]\ncock\nfuck\nslut\n[en everyday]\nbrad\nshuttlecock\nyou\n[en commonest]\ncock\nfuck\nslut\n",
         ["first-names.txt"] = "# First names.\npina\n",
         ["surnames.txt"] = "# Surnames.\npitt\nhancock\n",
         ["lookalikes.tsv"] = "# None.\n",
@@ -30,6 +30,9 @@ public sealed class NicknameNameTests : IDisposable
     [InlineData("sv", "Fitthuvud", true)]
     [InlineData("sv", "Fittshora", true)]
     [InlineData("sv", "Huvudhuvud", false)]
+    [InlineData("sv", "Slutpunkt", false)]
+    [InlineData("sv", "Slutcock", true)]
+    [InlineData("en", "Slutyou", true)]
     [InlineData("en", "Cockatoo", false)]
     public void A_word_that_only_others_count_crude_passes_as_a_first_name_or_surname_and_a_compound_of_crude_ones_is_refused(
         string language, string nickname, bool refused)

@@ -229,6 +229,19 @@ public class NicknameTests : TestServer
     [InlineData("en", "Peacock", false)]
     [InlineData("de", "Cockpit", false)]
     [InlineData("nl", "Lull", true)]
+    [InlineData("nl", "Waterpistool", false)]
+    [InlineData("nl", "Handelszone", false)]
+    [InlineData("sv", "Slutpunkt", false)]
+    [InlineData("sv", "Fangrupp", false)]
+    [InlineData("de", "Joghurt", false)]
+    [InlineData("de", "Dickleibig", false)]
+    [InlineData("fr", "Bionique", false)]
+    [InlineData("fr", "Congrès", false)]
+    [InlineData("it", "Fagotto", false)]
+    [InlineData("nl", "Kutweer", true)]
+    [InlineData("sv", "Jättearsle", true)]
+    [InlineData("de", "Hitlerjugend", true)]
+    [InlineData("fr", "Foutredieu", true)]
     public async Task The_commonest_crude_words_and_phrases_are_refused_in_the_forms_people_type_and_their_everyday_neighbours_are_not(
         string language, string nickname, bool refused)
     {

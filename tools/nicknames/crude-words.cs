@@ -3,7 +3,8 @@
 // [LANGUAGE everyday] the words that the language's spell checker knows in lower case, and that its lists do not call crude, among
 // the others' crude words, the words of their phrases, and its own words that differ from one of those only by accents, look-alike
 // letters or doubled ones; then its common words that the game's dictionary lacks, of which the server builds compound words, and
-// the words that the spell checker knows and the server would take for crude compounds, as shuttlecock; under [en commonest] the
+// the words that the spell checker knows, its headwords among them, and the server would take for crude compounds, as shuttlecock
+// or Dutch waterpistool (the crude ones that readers find among them the exclusion lists refuse); under [en commonest] the
 // crude words that English speaks most, which compounds are made of in every language. Fill the word sources with
 // tools/levels/install-sources.sh, run `levels build`, and then
 //     dotnet run tools/nicknames/crude-words.cs -- artifacts/word-sources
@@ -76,14 +77,20 @@ foreach (var line in Lines(Path.Join(AppContext.GetData("EntryPointFileDirectory
         (readersSection ?? throw new InvalidDataException($"The everyday compound '{line}' stands under no language.")).Add(Lower(line));
 }
 
-// The server's own rule finds the words that it would take for crude compounds; those that the spell checker knows are everyday.
-var compounds = new CrudeWords(Table(), [], lookalikes, code => Accepted(Language.Of(code)));
+// The server's own rule finds the words that it would take for crude compounds; those that the spell checker knows are everyday,
+// all its headwords but for those that the language's lists call crude. It prints them for its readers.
+var acceptedWords = Language.All.ToDictionary(language => language.Code, language => Accepted(language).ToHashSet());
+var compounds = new CrudeWords(Table(), [], lookalikes, code => acceptedWords[code]);
 foreach (var (code, own, everyday) in sections)
 {
     var language = Language.Of(code);
-    var fair = Known(language, WrittenWords(language)
-        .Where(word => !own.Contains(word) && !crudeInside.Any(word.Contains) && compounds.IsCompound(word, code)).ToHashSet());
+    var headwords = Headwords(language);
+    var refused = WrittenWords(language).Concat(headwords).Distinct()
+        .Where(word => !own.Contains(word) && !crudeInside.Any(word.Contains) && compounds.IsCompound(word, code)).ToHashSet();
+    var fair = Known(language, refused).Union(refused.Intersect(headwords)).ToHashSet();
     everyday.UnionWith(fair);
+    var fairPieces = commonest.Where(word => !own.Contains(word) && (everyday.Contains(word) || acceptedWords[code].Contains(word)));
+    Console.WriteLine($"{code}: English's crude words that are everyday words here: {string.Join(", ", fairPieces.Order(StringComparer.Ordinal))}.");
     everyday.UnionWith(readersCompounds[code]);
     if (fair.Count > 0)
         Console.WriteLine($"{code}: {fair.Count} everyday words made of crude ones: {string.Join(", ", fair.Order(StringComparer.Ordinal))}.");
@@ -103,6 +110,20 @@ IEnumerable<string> CommonWords(Language language) =>
         ? sources.Scowl(variant, CommonScowlSize).Where(word => counts.GetValueOrDefault(word) >= CommonCount)
         : sources.Spoken(language.Spoken!).Select(language.Lower))
     .Where(word => word.Length >= 2 && IsWritable(word));
+
+// The headwords of the language's spell checker that a nickname may write, in lower case, but for those that it marks as words
+// never to suggest or forbidden, as coarse ones; English's lists have none.
+HashSet<string> Headwords(Language language)
+{
+    if (language.Hunspell is not { } name)
+        return [];
+    var dictionary = sources.Hunspell(name);
+    var (noSuggest, forbidden) = (dictionary.Affix.NoSuggest, dictionary.Affix.ForbiddenWord);
+    return [.. dictionary.RootWords
+        .Where(root => !dictionary[root].Any(entry => (noSuggest.HasValue && entry.Flags.Contains(noSuggest)) || (forbidden.HasValue && entry.Flags.Contains(forbidden))))
+        .Select(root => language.Lower(root))
+        .Where(IsWritable)];
+}
 
 // The words that a nickname may write in the language, as far as the sources list them.
 IEnumerable<string> WrittenWords(Language language) =>
