@@ -36,6 +36,24 @@ string[] kisses = ["xx"];
 var lookalikes = Lookalikes.Read(content);
 var folding = new CrudeWords([], [], lookalikes);
 var english = Lines(Path.Join(content, "..", "tools", "levels", "content", "data", "english-crude.txt")).Select(line => line.Split(' ')).ToList();
+// The words that readers call everyday, though they are forms of a crude word or made of one: those of the root lists in all
+// their forms, and the everyday compounds that they name.
+var rootLists = Path.Join(content, "..", "tools", "levels", "content", "data", "roots");
+var rootWords = Language.All.Where(language => Exclusions.Of(language).CrudeRoots.Count > 0)
+    .ToDictionary(language => language.Code, language => RootWords.Read(Path.Join(rootLists, $"{language.BaseCode}.txt")));
+var rootEveryday = rootWords.ToDictionary(entry => entry.Key, entry => entry.Value.EverydayForms(Language.Of(entry.Key), sources).ToHashSet());
+var readersCompounds = Language.All.ToDictionary(language => language.Code, _ => new List<string>());
+var readersSection = (List<string>?)null;
+foreach (var line in Lines(Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "everyday-compounds.txt")))
+{
+    if (line.StartsWith('[') && line.EndsWith(']'))
+        readersSection = readersCompounds[line[1..^1]];
+    else
+        (readersSection ?? throw new InvalidDataException($"The everyday compound '{line}' stands under no language.")).Add(Lower(line));
+}
+
+var readersEveryday = Language.All.ToDictionary(
+    language => language.Code, language => readersCompounds[language.Code].Concat(rootEveryday.GetValueOrDefault(language.Code) ?? []).ToHashSet());
 var crude = Language.All.ToDictionary(language => language.Code, language => CrudeOf(language));
 var anywhere = crude.Values.SelectMany(words => words).ToHashSet();
 var phraseWords = anywhere.SelectMany(entry => entry.Split(' ')).ToHashSet();
@@ -66,17 +84,6 @@ foreach (var language in Language.All)
     Console.WriteLine($"{language.Code}: {own.Count} crude; {known.Count} everyday words among the candidates, {known.Count(anywhere.Contains)} of them crude elsewhere; {common.Count} common words besides the game's.");
 }
 
-// Readers name the everyday compounds that the sources do not.
-var readersCompounds = Language.All.ToDictionary(language => language.Code, _ => new List<string>());
-var readersSection = (List<string>?)null;
-foreach (var line in Lines(Path.Join(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "everyday-compounds.txt")))
-{
-    if (line.StartsWith('[') && line.EndsWith(']'))
-        readersSection = readersCompounds[line[1..^1]];
-    else
-        (readersSection ?? throw new InvalidDataException($"The everyday compound '{line}' stands under no language.")).Add(Lower(line));
-}
-
 // The server's own rule finds the words that it would take for crude compounds; those that the spell checker knows are everyday,
 // all its headwords but for those that the language's lists call crude. It prints them for its readers.
 var acceptedWords = Language.All.ToDictionary(language => language.Code, language => Accepted(language).ToHashSet());
@@ -91,7 +98,7 @@ foreach (var (code, own, everyday) in sections)
     everyday.UnionWith(fair);
     var fairPieces = commonest.Where(word => !own.Contains(word) && (everyday.Contains(word) || acceptedWords[code].Contains(word)));
     Console.WriteLine($"{code}: English's crude words that are everyday words here: {string.Join(", ", fairPieces.Order(StringComparer.Ordinal))}.");
-    everyday.UnionWith(readersCompounds[code]);
+    everyday.UnionWith(readersEveryday[code]);
     if (fair.Count > 0)
         Console.WriteLine($"{code}: {fair.Count} everyday words made of crude ones: {string.Join(", ", fair.Order(StringComparer.Ordinal))}.");
 }
@@ -131,7 +138,6 @@ IEnumerable<string> WrittenWords(Language language) =>
 
 // The root rule of the languages that build their crude words on a few roots, with the everyday words that the readers of
 // tools/levels/content/data/roots/ kept, in all their forms.
-var rootLists = Path.Join(content, "..", "tools", "levels", "content", "data", "roots");
 List<string> rootLines = ["""
     # The roots of each language's crude words under [LANGUAGE roots], the prefixes that may stand before them under
     # [LANGUAGE prefixes], and under [LANGUAGE everyday] the words that start with one and are not crude, in all their forms.
@@ -142,8 +148,7 @@ foreach (var language in Language.All)
     var exclusions = Exclusions.Of(language);
     if (exclusions.CrudeRoots.Count == 0)
         continue;
-    var words = RootWords.Read(Path.Join(rootLists, $"{language.BaseCode}.txt"));
-    var everyday = words.EverydayForms(language, sources).ToHashSet();
+    var (words, everyday) = (rootWords[language.Code], rootEveryday[language.Code]);
     rootLines.AddRange([$"[{language.Code} roots]", .. exclusions.CrudeRoots, $"[{language.Code} prefixes]", .. exclusions.RootPrefixes]);
     rootLines.AddRange([$"[{language.Code} everyday]", .. everyday.Order(StringComparer.Ordinal)]);
     Console.WriteLine($"{language.Code}: {exclusions.CrudeRoots.Count} crude roots; {everyday.Count} everyday forms; {words.Unread} words unread.");
@@ -161,7 +166,8 @@ HashSet<string> CrudeOf(Language language)
     var englishToo = language.Alphabet.StartsWith("abc", StringComparison.Ordinal) && language.BaseCode != "en"
         ? english.Where(fields => !fields.Skip(1).Contains(language.Code)).Select(fields => fields[0])
         : [];
-    return [.. Lines(list).Concat(englishToo).Select(Lower).SelectMany(language.Spellings).Where(IsWritable).Except(kisses)];
+    return [.. Lines(list).Concat(englishToo).Select(Lower).SelectMany(language.Spellings).Where(IsWritable).Except(kisses)
+        .Except(readersEveryday[language.Code])];
 }
 
 // The words that the game accepts in the language, and its commonest words of every length.
