@@ -38,7 +38,8 @@ public sealed class AccountJourneys : OnlineJourney, IDisposable
         Assert.True(game.Tap("settings").Shows("Player ID: local-account1"));
         game.Tap("logout");
         Assert.Empty(game.Tap("logout").Popups);
-        Assert.Equal(before + 250, SignIn(game, "account2").Wallet.Coins);
+        // The reward is not paid again, and the new account starts with its own balances, not account1's.
+        Assert.Equal(before, SignIn(game, "account2").Wallet.Coins);
     }
 
     [Fact]

@@ -122,11 +122,14 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
     [Fact]
     public void After_the_update_the_balances_of_the_computer_that_wrote_the_backup_are_not_added_again()
     {
+        // Signed in offline, so that neither writes a backup of this version before the one of the version before is laid down.
         using var writer = LaunchAtHome(OnSharedDocuments, levels: 6);
+        writer.Service("documents", "fail");
         SignIn(writer);
         var written = writer.Back();
         writer.Kill();
         using var other = LaunchAtHome(OnSharedDocuments with { Locale = "fr-FR" }, levels: 2);
+        other.Service("documents", "fail");
         var own = Minus(SignIn(other).Wallet, Starting);
         other.Kill();
         Directory.CreateDirectory(Path.GetDirectoryName(BackupFile)!);
@@ -257,6 +260,26 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
     }
 
     /// <summary>
+    /// Account2 has no backup yet: once the sign-in has found none, this computer holds and shows account2's balances, not the
+    /// coins that account1 left here, which could otherwise be spent before the next upload.
+    /// </summary>
+    [Fact]
+    public void Signing_in_to_an_account_without_a_backup_shows_its_own_balances_as_soon_as_its_backup_is_found_absent()
+    {
+        using var game = LaunchAtHome(Undisturbed, levels: 3);
+        SignInAndUpload(game);
+        var account1 = PlayNextLevel(game).Wallet;
+        Assert.Empty(SignOut(game).Popups);
+
+        var signedIn = SignIn(game, account: "account2");
+        Assert.Equal((Starting, Starting.Coins), (signedIn.Wallet, signedIn.CounterCoins));
+        Assert.Equal(Starting, WalletIn(game, "account2"));
+        game.Back();
+        Assert.Equal((Starting, Starting), (game.Focus(false).Wallet, WalletIn(game, "account2")));
+        Assert.Equal(account1, WalletIn(game));
+    }
+
+    /// <summary>
     /// What account1 earns or buys offline and keeps on this computer through its sign-out is account1's alone: account2, which
     /// signs in next, brings only what was earned while nobody was signed in, and account1 gets the rest at its next sign-in here,
     /// once, however often the two accounts take turns.
@@ -317,8 +340,8 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
     }
 
     /// <summary>
-    /// The kill comes at a given change to the data folder as account1 signs out offline, or as account2 signs in after it; the
-    /// relaunch goes on from where the kill left it. Account2 never gets what account1 earned, and account1 gets it once.
+    /// The kill comes at a given change to the data folder as account1 signs out offline, or as account2 signs in after it and its
+    /// first backup is written; the relaunch goes on from where the kill left it. Account2 never gets what account1 earned, and account1 gets it once.
     /// </summary>
     [Theory]
     [MemberData(nameof(SignOutAndInKills))]
@@ -371,7 +394,7 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         var kills = new TheoryData<string, int>();
         foreach (var change in (int[])[1, 2, 3, 4, 5, 6, 7, 8, KillPoint.AfterAll])
             kills.Add("sign-out", change);
-        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, KillPoint.AfterAll])
+        foreach (var change in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, KillPoint.AfterAll])
             kills.Add("sign-in", change);
         return kills;
     }
@@ -394,8 +417,11 @@ public sealed class AccountWalletJourneys : OnlineJourney, IDisposable
         }
         else
         {
+            // Signed in offline, the account's backup is read again, found absent and written at the loss of focus.
+            game.Service("documents", "fail");
             SignIn(game);
             uploaded = game.Back().Wallet;
+            game.Service("documents", "ok");
         }
 
         var kill = game.KillAtChange("focus off", fatalChange);

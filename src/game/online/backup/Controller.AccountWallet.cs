@@ -41,16 +41,22 @@ public sealed partial class Controller
 
     /// <summary>
     /// Syncs this computer's balances with the account's backup, if that backup can be used, and shows the account's balances here.
+    /// An account without a backup gets its first one, so that what joining it brings is decided now and not at the next upload.
     /// Returns the backup as written, or the one given when nothing was written.
     /// </summary>
     private static UserData? SyncWallet(string userId, UserData? read)
     {
-        if (read is null || !WalletManager.Instance.CanSync)
+        if (!WalletManager.Instance.CanSync)
             return read;
         SyncedWallet? synced = null;
         var written = FirestoreManager.Instance.UpdateBackupData(userId, backup =>
         {
-            synced = backup is not null && Judge(backup).Verdict == BackupVerdict.Usable ? WithAccountWallet(backup, backup, userId) : null;
+            synced = backup switch
+            {
+                null => WithAccountWallet(null, FirstBackup(userId), userId),
+                _ when Judge(backup).Verdict == BackupVerdict.Usable => WithAccountWallet(backup, backup, userId),
+                _ => null,
+            };
             return synced is { ChangesBackup: true } ? synced.Backup : null;
         });
         if (!written || synced is null)

@@ -81,6 +81,10 @@ public sealed partial class Controller
             Instance.CheckBackup(userId);
     }
 
+    /// <summary>What the first upload to an account without a backup writes, before the account's balances are set in it.</summary>
+    private static UserData FirstBackup(string userId) =>
+        MergedInto(null, TakeSnapshot(userId)) with { timestamp = Time.UtcNow.ToFileTimeUtc() };
+
     private static UserData TakeSnapshot(string userId)
     {
         var wallet = WalletManager.Instance;
