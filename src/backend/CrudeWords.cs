@@ -45,7 +45,6 @@ public sealed class CrudeWords
     // The languages whose capital I is a dotless ı in small letters, and whose dotted İ is i.
     private static readonly HashSet<string> DottedI = ["tr", "az"];
 
-
     private readonly Lookalikes lookalikes;
     private readonly Func<string, IEnumerable<string>> accepted;
     private readonly Dictionary<string, HashSet<string>> crude = [];

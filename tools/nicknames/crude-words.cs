@@ -62,6 +62,9 @@ var singled = disguises.Select(CrudeWords.Singled).ToHashSet();
 var counts = sources.Subtlex().GroupBy(count => count.Word).ToDictionary(group => group.Key, group => group.Sum(count => count.Count));
 var commonest = crude["en"].Where(word => word.Length >= 3 && counts.GetValueOrDefault(word) >= CommonestCrudeCount).ToHashSet();
 
+// The words that the game accepts in each language, read once from its dictionary.
+var acceptedWords = Language.All.ToDictionary(language => language.Code, language => Accepted(language).ToHashSet());
+
 var sections = new List<(string Code, HashSet<string> Own, HashSet<string> Everyday)>();
 List<string> lines = ["""
     # The crude words and phrases of the game's languages, with their forms, under [LANGUAGE]; then, under [LANGUAGE everyday], the
@@ -77,8 +80,8 @@ foreach (var language in Language.All)
         .Where(word => !own.Contains(word))
         .ToHashSet();
     // The words that the game accepts passed the spell checker too, German nouns with their capital.
-    var known = Known(language, candidates).Union(candidates.Intersect(Accepted(language))).ToHashSet();
-    var accepted = Accepted(language).ToHashSet();
+    var accepted = acceptedWords[language.Code];
+    var known = Known(language, candidates).Union(candidates.Intersect(accepted)).ToHashSet();
     var common = Known(language, CommonWords(language).Where(word => !own.Contains(word) && !accepted.Contains(word)).ToHashSet());
     sections.Add((language.Code, own, [.. known.Union(common)]));
     Console.WriteLine($"{language.Code}: {own.Count} crude; {known.Count} everyday words among the candidates, {known.Count(anywhere.Contains)} of them crude elsewhere; {common.Count} common words besides the game's.");
@@ -86,7 +89,6 @@ foreach (var language in Language.All)
 
 // The server's own rule finds the words that it would take for crude compounds; those that the spell checker knows are everyday,
 // all its headwords but for those that the language's lists call crude. It prints them for its readers.
-var acceptedWords = Language.All.ToDictionary(language => language.Code, language => Accepted(language).ToHashSet());
 var compounds = new CrudeWords(Table(), [], lookalikes, code => acceptedWords[code]);
 foreach (var (code, own, everyday) in sections)
 {
@@ -171,7 +173,7 @@ HashSet<string> CrudeOf(Language language)
 }
 
 // The words that the game accepts in the language, and its commonest words of every length.
-IEnumerable<string> OwnWords(Language language) => Accepted(language).Concat(sources.Spoken(language.Spoken!).Select(language.Lower).Where(IsWritable));
+IEnumerable<string> OwnWords(Language language) => acceptedWords[language.Code].Concat(sources.Spoken(language.Spoken!).Select(language.Lower).Where(IsWritable));
 
 IEnumerable<string> Accepted(Language language)
 {
